@@ -1,0 +1,2 @@
+// The device and the game's managers are process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
