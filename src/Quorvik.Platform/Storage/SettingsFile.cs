@@ -1,0 +1,166 @@
+using System.Text.Json;
+
+namespace Quorvik.Platform;
+
+/// <summary>
+/// The settings on disk: one JSON object and a spare copy of it. Each is only ever replaced by renaming a finished file over it,
+/// so a kill at any moment leaves both whole.
+/// </summary>
+sealed class SettingsFile : IDisposable
+{
+    readonly string folder;
+    readonly TextWriter errors;
+    readonly FileStream? folderLock;
+
+    /// <summary>False when writing could destroy progress: the folder is not ours, or a file we could not read is still in place.</summary>
+    bool mayWrite;
+    bool warned;
+
+    public SettingsFile(string folder, TextWriter errors)
+    {
+        this.folder = folder;
+        this.errors = errors;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            // The system drops this lock with the process, so a crash leaves nothing stale behind.
+            folderLock = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            mayWrite = true;
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            WarnUnwritable(e);
+        }
+    }
+
+    string MainPath => Path.Combine(folder, "settings.json");
+
+    string SparePath => Path.Combine(folder, "settings.last-good.json");
+
+    /// <summary>The stored values, and whether they had to be taken from the spare copy.</summary>
+    public (Dictionary<string, object> Values, bool Recovered) Load()
+    {
+        if (TryRead(MainPath) is { } values)
+            return (values, false);
+
+        var spare = TryRead(SparePath);
+        string trouble;
+        if (File.Exists(MainPath))
+            trouble = SetAside(MainPath);
+        else if (File.Exists(SparePath))
+            trouble = $"{MainPath} is missing";
+        else
+            return ([], false);
+
+        if (spare is not null)
+            errors.WriteLine($"{trouble}; going on from the last good copy.");
+        else if (File.Exists(SparePath))
+            errors.WriteLine($"{trouble}; {SetAside(SparePath)}; starting a new game.");
+        else
+            errors.WriteLine($"{trouble}; there is no good copy, so starting a new game.");
+        return (spare ?? [], spare is not null);
+    }
+
+    public bool TryWrite(Dictionary<string, object> values)
+    {
+        if (!mayWrite)
+            return false;
+        try
+        {
+            var bytes = Serialize(values);
+            Replace(MainPath, bytes);
+            Replace(SparePath, bytes);
+            return true;
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            WarnUnwritable(e);
+            return false;
+        }
+    }
+
+    public void Dispose() => folderLock?.Dispose();
+
+    static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            using var json = JsonDocument.Parse(stream);
+            Dictionary<string, object> values = [];
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            return values;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsDiskTrouble(e))
+        {
+            return null;
+        }
+    }
+
+    static byte[] Serialize(Dictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    static void Replace(string path, byte[] bytes)
+    {
+        var unfinished = path + ".tmp";
+        using (var stream = File.Create(unfinished))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    /// <summary>Moves a damaged file to a name not yet taken, and says what became of it.</summary>
+    string SetAside(string path)
+    {
+        if (mayWrite)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+            try
+            {
+                File.Move(path, aside);
+                return $"{path} is damaged and was set aside as {Path.GetFileName(aside)}";
+            }
+            catch (Exception e) when (IsDiskTrouble(e))
+            {
+                mayWrite = false;
+                WarnUnwritable(e);
+            }
+        }
+        return $"{path} is damaged";
+    }
+
+    void WarnUnwritable(Exception cause)
+    {
+        if (!warned)
+            errors.WriteLine($"Warning: progress cannot be saved in {folder}: {cause.Message}");
+        warned = true;
+    }
+
+    static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
+    static bool IsHeldElsewhere(IOException e) =>
+        e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+}
