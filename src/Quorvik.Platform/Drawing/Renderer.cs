@@ -1,0 +1,189 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvik.Platform;
+
+/// <summary>
+/// Draws scenes, one over the other. It lists what is visible, compares the list with the last one, and repaints only
+/// the places where they differ, so nodes need no dirty flags and a still screen costs no drawing.
+/// </summary>
+public sealed class Renderer(params Scene[] scenes)
+{
+    const int MostPatches = 6;
+
+    enum Kind { Draw, BeginClip, EndClip }
+
+    readonly record struct Item(Kind Kind, Look Look, Matrix3x2 Matrix, Rect Box, Rect Reach, float ClipRadius = 0);
+
+    readonly List<Rect> damage = [];
+    List<Item> items = [], previous = [];
+    Color background;
+
+    Rect Screen => new(Vec2.Zero, scenes[0].ScreenSize);
+
+    /// <summary>Looks at the scenes; true when something has changed since the last <see cref="Draw"/>.</summary>
+    public bool Update()
+    {
+        (items, previous) = (previous, items);
+        items.Clear();
+        foreach (var scene in scenes)
+        {
+            List(scene.World, scene.Camera.Matrix, 1, Screen);
+            List(scene.Canvas, Matrix3x2.Identity, 1, Screen);
+        }
+        if (background != scenes[0].Background)
+            Damage(Screen);
+        background = scenes[0].Background;
+        Compare();
+        return damage.Count > 0;
+    }
+
+    /// <summary>
+    /// Paints the screen into <paramref name="target"/> of a canvas that still holds the last frame, or all of it with
+    /// <paramref name="everything"/>. Returns the boxes of the canvas that it touched.
+    /// </summary>
+    public List<SKRectI> Draw(SKCanvas canvas, SKRectI target, bool everything = false)
+    {
+        if (everything)
+            Damage(Screen);
+        var view = SKMatrix.CreateScaleTranslation(target.Width / Screen.Size.X, target.Height / Screen.Size.Y, target.Left, target.Bottom);
+        List<SKRectI> painted = [];
+        foreach (var area in damage)
+        {
+            var patch = SKRectI.Intersect(target, SKRectI.Inflate(SKRectI.Ceiling(view.MapRect(area.Flipped()), true), 2, 2));
+            int depth = canvas.Save();
+            canvas.ClipRect(patch);
+            canvas.Clear(background.ToSkia());
+            canvas.Concat(view);
+            foreach (var item in items)
+                Paint(canvas, item);
+            canvas.RestoreToCount(depth);
+            painted.Add(patch);
+        }
+        damage.Clear();
+        return painted;
+    }
+
+    /// <summary>The whole screen as it is now, scaled to a width in pixels.</summary>
+    public SKImage Snapshot(int? width = null)
+    {
+        float scale = (width ?? Screen.Size.X) / Screen.Size.X;
+        var info = new SKImageInfo((int)MathF.Round(Screen.Size.X * scale), (int)MathF.Round(Screen.Size.Y * scale));
+        using var surface = SKSurface.Create(info);
+        var fresh = new Renderer(scenes);
+        fresh.Update();
+        fresh.Draw(surface.Canvas, info.Rect, everything: true);
+        return surface.Snapshot();
+    }
+
+    public byte[] ToPng(Rect? area = null)
+    {
+        using var screen = Snapshot();
+        var part = SKRectI.Round((area ?? Screen).Flipped());
+        part.Offset(0, screen.Height);
+        using var pixels = screen.PeekPixels();
+        using var cut = pixels.ExtractSubset(SKRectI.Intersect(part, screen.Info.Rect));
+        using var data = (cut ?? pixels).Encode(SKEncodedImageFormat.Png, 100)!;
+        return data.ToArray();
+    }
+
+    void List(Node node, Matrix3x2 parent, float alpha, Rect clip)
+    {
+        alpha *= node.Alpha;
+        if (!node.Active || alpha <= 0 || node.Scale.X * node.Scale.Y == 0)
+            return;
+        var matrix = node.LocalMatrix * parent;
+        if (node is Graphic graphic)
+        {
+            if (graphic.DrawShift is var shift && shift != Vec2.Zero)
+                matrix = Matrix3x2.CreateTranslation(shift.X, shift.Y) * matrix;
+            if (graphic.Look is { Drawing: { } drawing, Color.A: > 0, RingFill: > 0 } look)
+            {
+                var box = node.LocalRect;
+                var reach = Node.Transform(drawing.Reach(box, look), matrix);
+                if (reach.Overlaps(clip))
+                    items.Add(new(Kind.Draw, look with { Color = look.Color.WithAlpha(look.Color.A * alpha) }, matrix, box, Common(reach, clip)));
+            }
+        }
+        if (node.ClipsChildren)
+        {
+            var reach = Node.Transform(node.LocalRect, matrix);
+            if (!reach.Overlaps(clip))
+                return;
+            clip = Common(reach, clip);
+            items.Add(new(Kind.BeginClip, default, matrix, node.LocalRect, clip, node.ClipRadius));
+        }
+        foreach (var child in node.ChildList)
+            List(child, matrix, alpha, clip);
+        if (node.ClipsChildren)
+            items.Add(new(Kind.EndClip, default, default, default, clip));
+    }
+
+    void Compare()
+    {
+        // Past the common tail, items are compared by place: that finds every change, and a little more when one is inserted.
+        int now = items.Count, before = previous.Count;
+        while (now > 0 && before > 0 && items[now - 1] == previous[before - 1])
+            (now, before) = (now - 1, before - 1);
+        for (int i = 0; i < Math.Max(now, before); i++)
+        {
+            if (i < now && i < before && items[i] == previous[i])
+                continue;
+            if (i < now)
+                Damage(items[i].Reach);
+            if (i < before)
+                Damage(previous[i].Reach);
+        }
+    }
+
+    void Damage(Rect area)
+    {
+        for (int i = damage.Count - 1; i >= 0; i--)
+        {
+            if (damage.Count < MostPatches && !damage[i].Overlaps(area))
+                continue;
+            area = Rect.Around(area.Min, area.Max, damage[i].Min, damage[i].Max);
+            damage.RemoveAt(i);
+            i = damage.Count;
+        }
+        damage.Add(area);
+    }
+
+    static void Paint(SKCanvas canvas, in Item item)
+    {
+        if (item.Kind == Kind.EndClip)
+        {
+            canvas.Restore();
+            return;
+        }
+        if (item.Kind == Kind.Draw && canvas.QuickReject(item.Reach.Flipped()))
+            return;
+        var (m, box, view) = (item.Matrix, item.Box.Flipped(), canvas.TotalMatrix);
+        canvas.Save();
+        canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+        if (item.Kind == Kind.BeginClip)
+        {
+            using var shape = new SKRoundRect(box, item.ClipRadius);
+            canvas.ClipRoundRect(shape, antialias: item.ClipRadius > 0);
+            canvas.SetMatrix(view);
+            return;
+        }
+        if (item.Look.RingFill < 1)
+            ClipToWedge(canvas, box, item.Look.RingFill);
+        item.Look.Drawing!.Draw(canvas, box, item.Look);
+        canvas.Restore();
+    }
+
+    static void ClipToWedge(SKCanvas canvas, SKRect box, float share)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * share, false);
+        builder.Close();
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    static Rect Common(Rect a, Rect b) => Rect.Around(
+        new Vec2(Math.Max(a.Min.X, b.Min.X), Math.Max(a.Min.Y, b.Min.Y)), new Vec2(Math.Min(a.Max.X, b.Max.X), Math.Min(a.Max.Y, b.Max.Y)));
+}

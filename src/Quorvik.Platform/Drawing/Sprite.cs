@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvik.Platform;
+
+/// <summary>Something a picture can show. A path such as <c>"food/apple"</c> stands for that drawing under assets/Pictures.</summary>
+public abstract class Sprite : IDrawing
+{
+    static readonly ConcurrentDictionary<string, Sprite> loaded = new();
+
+    /// <summary>A plain rectangle in the picture's colour.</summary>
+    public static readonly Sprite Solid = new Frame(radius: 0, outline: 0);
+
+    /// <summary>The file name without folder and extension; pictures are named after it.</summary>
+    public virtual string Name => "";
+
+    public virtual Vec2 Size => Vec2.Zero;
+
+    public static implicit operator Sprite(string path) => Load(path);
+
+    public static Sprite Load(string path)
+    {
+        if (loaded.TryGetValue(path, out var sprite))
+            return sprite;
+        string file = Assets.PathOf($"Pictures/{path}.svg");
+        if (File.Exists(file))
+            return loaded.GetOrAdd(path, new VectorSprite(file));
+        Log.Fault($"Missing picture: {path}");
+        return Solid;
+    }
+
+    /// <summary>A sprite from PNG or JPEG data, or null when the data is no image.</summary>
+    public static Sprite? Decode(byte[] data) => data.Length > 0 && SKImage.FromEncodedData(data) is { } image ? new BitmapSprite(image) : null;
+
+    void IDrawing.Draw(SKCanvas canvas, SKRect box, in Look look) => Paint(canvas, box, look.Color);
+
+    internal abstract void Paint(SKCanvas canvas, SKRect box, Color tint);
+
+    /// <summary>Null for plain white, which needs no extra pass.</summary>
+    static SKPaint? Tinting(Color tint) => tint == Color.White ? null : new()
+    {
+        Color = Color.White.WithAlpha(tint.A).ToSkia(),
+        ColorFilter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate),
+    };
+
+    sealed class VectorSprite(string file) : Sprite
+    {
+        readonly Lazy<(SKPicture Picture, Vec2 Size)> drawing = new(() =>
+        {
+            var picture = new SKSvg().Load(file) ?? throw new InvalidDataException($"Not a picture: {file}");
+            return (picture, new(picture.CullRect.Width, picture.CullRect.Height));
+        });
+
+        public override string Name => Path.GetFileNameWithoutExtension(file);
+
+        public override Vec2 Size => drawing.Value.Size;
+
+        internal override void Paint(SKCanvas canvas, SKRect box, Color tint)
+        {
+            using var paint = Tinting(tint);
+            var fit = SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top);
+            canvas.DrawPicture(drawing.Value.Picture, fit, paint);
+        }
+    }
+
+    sealed class BitmapSprite(SKImage image) : Sprite
+    {
+        public override Vec2 Size => new(image.Width, image.Height);
+
+        internal override void Paint(SKCanvas canvas, SKRect box, Color tint)
+        {
+            using var paint = Tinting(tint);
+            canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
+    }
+}
+
+/// <summary>
+/// A rounded box that stretches to any size: filled with the picture's colour and outlined in ink. The lip is the
+/// darker lower edge that makes it look like a button.
+/// </summary>
+public sealed class Frame(float radius, float outline = 7, float lip = 0) : Sprite
+{
+    static readonly Color Shade = new(0.87f, 0.85f, 0.92f);
+
+    internal override void Paint(SKCanvas canvas, SKRect box, Color tint)
+    {
+        box.Inflate(-outline / 2, -outline / 2);
+        float corner = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+        using var paint = new SKPaint { IsAntialias = radius > 0 || !canvas.TotalMatrix.IsUpright(), Color = (lip > 0 ? tint * Shade : tint).ToSkia() };
+        canvas.DrawRoundRect(box, corner, corner, paint);
+        if (lip > 0)
+        {
+            paint.Color = tint.ToSkia();
+            canvas.DrawRoundRect(box with { Bottom = box.Bottom - lip }, corner, corner, paint);
+        }
+        if (outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, outline, Palette.Ink.WithAlpha(tint.A).ToSkia());
+            canvas.DrawRoundRect(box, corner, corner, paint);
+        }
+    }
+}
