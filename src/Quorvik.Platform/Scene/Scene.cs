@@ -19,6 +19,7 @@ public sealed class Scene
         Camera = new(screenSize);
         Physics = new(this);
         pointer = new(this);
+        Camera.Enter(this);
         World.Enter(this);
         Canvas.Enter(this);
     }
