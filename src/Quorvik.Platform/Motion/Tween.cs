@@ -95,8 +95,8 @@ public class Tween
         float laps = Math.Max(0, time - delay) / Duration;
         int lap = ended ? Math.Max(loops, 1) - 1 : (int)laps;
         float fraction = ended ? 1 : laps - lap;
-        if (!yoyo && lap > shownLap)
-            apply(1);
+        if (lap > shownLap)
+            apply(yoyo && shownLap % 2 == 1 ? 0 : 1);
         shownLap = lap;
         apply(ease.At(yoyo && lap % 2 == 1 ? 1 - fraction : fraction));
     }
@@ -137,6 +137,8 @@ public sealed class Sequence : Tween
 
     Sequence Insert(float start, Tween tween)
     {
+        if (float.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("A step of a sequence must end: loop the sequence, or start the tween from a call.", nameof(tween));
         tween.Kill(); // From now on only this timeline moves it.
         entries.Add((start, tween, null));
         Duration = Math.Max(Duration, start + tween.TotalDuration);

@@ -98,7 +98,10 @@ public partial class Node
         }
     }
 
-    Vec2 AnchorSpan => AnchorMin == AnchorMax || Parent is null ? Vec2.Zero : Parent.Size * (AnchorMax - AnchorMin);
+    /// <summary>A group measures itself by its children, so they can only stretch over the width or height that it was given.</summary>
+    Vec2 AnchorSpan => AnchorMin == AnchorMax || Parent is null
+        ? Vec2.Zero
+        : (Parent is LayoutGroup ? Parent.GivenSize : Parent.Size) * (AnchorMax - AnchorMin);
 
     Vec2 AnchorPoint
     {

@@ -64,7 +64,7 @@ public partial class Node
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children is not { } siblings)
+            if (IsDestroyed || Parent?.children is not { } siblings)
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
@@ -78,10 +78,12 @@ public partial class Node
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local placement.</summary>
     public T Add<T>(T child) where T : Node
     {
+        if (child.IsDestroyed)
+            return child;
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
-        if (Scene is not null && child.Scene is null && !child.IsDestroyed)
+        if (Scene is not null && child.Scene is null)
             child.Enter(Scene);
         else if (child.Scene is not null && !ActiveInScene)
             child.Suspend();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvik.Platform;
 
 /// <summary>One line of typed text. A click gives it the keyboard; a touch anywhere else takes it away.</summary>
@@ -42,13 +44,13 @@ public class TextField : Button
 
     internal void Type(string keys)
     {
-        foreach (char key in keys)
+        foreach (var key in keys.EnumerateRunes())
         {
-            if (key == '\n')
+            if (key.Value == '\n')
                 Log.Guard(Submitted);
-            else if (key == '\b' && Text.Length > 0)
+            else if (key.Value == '\b' && Text.Length > 0)
                 Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-            else if (!char.IsControl(key) && Text.Length < MaxLength)
+            else if (!Rune.IsControl(key) && Text.Length + key.Utf16SequenceLength <= MaxLength)
                 Text += key;
         }
     }

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Quorvik.Tests.Platform;
+
+public class RendererTests : SceneFixture
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    static Picture Square(Color color, float side) => new(Sprite.Solid) { Color = color, Size = (side, side) };
+
+    static SKBitmap Window() => new(270, 480);
+
+    static List<SKRectI> Paint(Renderer renderer, SKBitmap window, bool everything = false)
+    {
+        using var canvas = new SKCanvas(window);
+        renderer.Update();
+        return renderer.Draw(canvas, window.Info.Rect, everything);
+    }
+
+    [Fact]
+    public void A_capture_shows_later_siblings_on_top_the_world_beneath_and_only_what_masks_and_rings_let_through()
+    {
+        Scene.Background = Color.White;
+        Scene.World.Add(Square(Color.Black, 1.5f));
+        Canvas.With(
+            Square(Red, 200),
+            new Node { Size = (100, 100), ClipsChildren = true }.With(Square(Blue, 900)),
+            new Picture(Sprite.Solid) { Color = Red, Size = (100, 100), RingFill = 0.25f }.At((0, 300)));
+
+        using var shot = SKBitmap.Decode(Device.CaptureScreen(new Rect((340, 960), (400, 400))));
+        Assert.Equal((400, 400), (shot.Width, shot.Height));
+        (int X, int Y)[] points = [(0, 10), (0, 70), (0, 120), (0, 170), (20, 320), (-20, 320), (20, 280)];
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.Black, SKColors.White, SKColors.Red, SKColors.White, SKColors.White],
+            points.Select(point => shot.GetPixel(200 + point.X, 400 - point.Y)));
+    }
+
+    [Fact]
+    public void A_still_screen_is_not_drawn_and_a_small_change_repaints_a_small_place()
+    {
+        var square = Square(Red, 100);
+        Canvas.With(Square(Blue, 2000), square, new Label("Still").At((0, 500)));
+        var renderer = new Renderer(Scene);
+        using var window = Window();
+        Paint(renderer, window, everything: true);
+        Step();
+        Assert.False(renderer.Update());
+
+        square.LocalPosition = (8, 0);
+        Assert.InRange(Paint(renderer, window).Sum(patch => patch.Width * patch.Height), 25 * 27, 40 * 40);
+    }
+
+    [Fact]
+    public void After_any_changes_the_patched_window_matches_one_drawn_afresh()
+    {
+        Picture apple = new("food/apple"), card = new(new Frame(30, lip: 10)) { Size = (300, 200) };
+        var label = new Label("Wjgy Åf", 90) { OutlineWidth = 8, Color = Red };
+        var mask = new Node { Size = (400, 400), ClipsChildren = true, ClipRadius = 60 }.With(Square(Blue, 500), new Picture("nature/tree"));
+        Canvas.With(card, mask, apple, label, Square(Red, 150));
+        Scene.World.Add(Square(Blue, 2));
+        Node[] nodes = [.. Canvas.Descendants()];
+        Action<Node>[] changes =
+        [
+            node => node.LocalPosition = (Rng.Range(-500f, 500f), Rng.Range(-700f, 700f)),
+            node => node.Rotation = Rng.Range(0, 8) * 45,
+            node => node.Scale = (Rng.Pick([-1, 0.5f, 1.5f]), 1),
+            node => node.Active = Rng.Range(0, 3) > 0,
+            node => node.Alpha = Rng.Pick([0.5f, 1]),
+            node => node.MoveToBack(),
+            _ => label.Text = Rng.Pick(["", "j", "Two\n<size=150>lines</size>"]),
+            _ => apple.RingFill = Rng.Range(0f, 1.5f),
+            _ => card.SetParent(Rng.Pick([mask, Canvas])),
+            _ => mask.ClipRadius = Rng.Range(0, 3) * 90,
+            _ => Scene.Camera.Position = (Rng.Range(-2f, 2f), 0),
+        ];
+
+        var renderer = new Renderer(Scene);
+        using SKBitmap window = Window(), fresh = Window();
+        Paint(renderer, window, everything: true);
+        for (int round = 0; round < 200; round++)
+        {
+            for (int count = Rng.Range(1, 4); count > 0; count--)
+                Rng.Pick(changes)(Rng.Pick(nodes));
+            Paint(renderer, window);
+            Paint(new Renderer(Scene), fresh, everything: true);
+
+            // Smoothed edges come out a shade different where a patch cuts them; a stale or missing piece is far more.
+            ReadOnlySpan<byte> patched = window.GetPixelSpan(), expected = fresh.GetPixelSpan();
+            int wrong = 0;
+            for (int i = 0; i < patched.Length; i++)
+                wrong += Math.Abs(patched[i] - expected[i]) > 64 ? 1 : 0;
+            Assert.True(wrong == 0, $"{wrong} values differ in round {round}.");
+        }
+    }
+}
