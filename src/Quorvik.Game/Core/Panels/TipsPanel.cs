@@ -1,0 +1,140 @@
+namespace Quorvik.Game;
+
+public enum TipType { Message, UpdateKey }
+
+/// <param name="callBack">Runs once, when this toast is done.</param>
+public sealed record TipMessage(TipType tipType, string message, ActionNone? callBack = null);
+
+/// <summary>Toasts and key messages. They float above every panel, take no hits, and fly on when this panel hides.</summary>
+public sealed class TipsPanel : UIPanelBase
+{
+    const float timeCold = 0.2f, FlightTime = 1;
+
+    static readonly Vec2[] startTrans = [(0, -60), (-170, -150), (170, -150)];
+    static readonly Vec2 Rise = (0, 260);
+
+    readonly OptionsPool<MessageCell> textMessagePools = new(() => new());
+    readonly OptionsPool<TipKeyMessage> keyMessPools = new(() => new());
+    readonly OptionsPool<Picture> keyCellPools = new(() => new("ui/bulb-small"));
+    readonly Node keyCellTarget;
+    int index;
+    float timmer;
+
+    public TipsPanel() => keyCellTarget = Add(new Node().At((260, -114), Side.TopLeft));
+
+    /// <summary>Takes a text or a <see cref="TipMessage"/>.</summary>
+    public override void Show(object? para)
+    {
+        Show();
+        var start = startTrans[index];
+        (index, timmer) = ((index + 1) % startTrans.Length, 0);
+        switch (para is string text ? new TipMessage(TipType.Message, text) : para)
+        {
+            case TipMessage { tipType: TipType.UpdateKey } keys: ShowKeys(keys, start); break;
+            case TipMessage toast: ShowText(toast); break;
+        }
+    }
+
+    public override void Escape() => Hide();
+
+    protected override void OnFrame()
+    {
+        if ((timmer += Time.Delta) >= timeCold)
+            index = 0;
+        if (Device.Input.PointerPressed)
+        {
+            index = 0;
+            Hide();
+        }
+    }
+
+    void ShowText(TipMessage tip)
+    {
+        var cell = textMessagePools.ShowIn(Parent!);
+        cell.UpdateValue(tip.message);
+        cell.Run(cell.PlayShowAnimation(0.5f, 1, 0.5f, () =>
+        {
+            textMessagePools.PutAway(cell);
+            tip.callBack?.Invoke();
+        }));
+    }
+
+    /// <summary>With the paid features on, the callback waits for a gained key to land, and does not wait for a charge.</summary>
+    void ShowKeys(TipMessage tip, Vec2 start)
+    {
+        bool paidLayout = Sdk.pay_estimate;
+        var cell = keyMessPools.ShowIn(Parent!);
+        cell.UpdateValue(tip.message);
+        cell.Run(cell.PlayAnimation(ToWorld(start), ToWorld(start + Rise), FlightTime, () =>
+        {
+            keyMessPools.PutAway(cell);
+            if (!paidLayout)
+                tip.callBack?.Invoke();
+        }));
+        if (paidLayout && tip.message.StartsWith('+'))
+            FlyKey(cell.Position, tip.callBack);
+        else if (paidLayout)
+            tip.callBack?.Invoke();
+    }
+
+    void FlyKey(Vec2 from, ActionNone? landed)
+    {
+        var key = keyCellPools.ShowIn(Parent!);
+        key.Run(CustomAnimation.Slide(key, from, keyCellTarget.Position, t => Ease.InBack.At(t), FlightTime, () =>
+        {
+            keyCellPools.PutAway(key);
+            landed?.Invoke();
+        }));
+    }
+}
+
+/// <summary>A text toast. It grows for a long text and never shrinks.</summary>
+public sealed class MessageCell : Picture
+{
+    const float off = 70;
+
+    readonly Label messageText = new("", 52) { Size = (780, 0), Color = Palette.White };
+
+    public MessageCell() : base(Ui.Patch)
+    {
+        (Color, Size) = (Palette.Ink, (880, 140));
+        Add(messageText);
+    }
+
+    public void UpdateValue(string str)
+    {
+        messageText.Text = str;
+        Size = (Size.X, Math.Max(Size.Y, messageText.PreferredHeight + off));
+    }
+
+    public Routine PlayShowAnimation(float showTime, float displayTime, float hideTime, ActionNone call)
+    {
+        yield return Wait.Over(showTime, t => Alpha = Ease.OutCubic.At(t));
+        Alpha = 1;
+        yield return Wait.Seconds(displayTime);
+        yield return Wait.Over(hideTime, t => Alpha = Curve.Falling.Evaluate(t));
+        call();
+    }
+}
+
+/// <summary>A change of the key count, which rises and fades.</summary>
+public sealed class TipKeyMessage : Row
+{
+    static readonly Curve colorCurve = new((0, 0), (0.12f, 1), (0.75f, 1), (1, 0));
+
+    readonly Label keyT = new("", 96) { Bold = true, Color = Palette.Yellow, OutlineWidth = 8 };
+
+    public TipKeyMessage()
+    {
+        Spacing = 14;
+        this.With(new Picture("ui/bulb"), keyT);
+    }
+
+    public void UpdateValue(string str) => keyT.Text = str;
+
+    public Routine PlayAnimation(Vec2 startPos, Vec2 endPos, float time, ActionNone endCall)
+    {
+        yield return Wait.Over(time, t => (Alpha, Position) = (colorCurve.Evaluate(t), Vec2.Lerp(startPos, endPos, Ease.OutCubic.At(t))));
+        endCall();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quorvik.Game;
+
+/// <summary>A drawing for the hint panel, at most 800 wide. It waits inactive at its home until a hint shows it.</summary>
+public class LevelHelp(Sprite? sprite = null) : Picture(sprite)
+{
+    Node? thisParent;
+
+    /// <summary>Shows the drawing and returns its size.</summary>
+    public virtual Vec2 GetWH(int step)
+    {
+        Active = true;
+        return Size;
+    }
+
+    /// <summary>Sets the drawing's home and moves it there.</summary>
+    public new virtual void SetParent(Node parent) => InParent(thisParent = parent);
+
+    public virtual void InParent(Node parent) => parent.Add(this).Scaled(1);
+
+    public virtual void Hide() => thisParent?.Add(this.Hidden());
+}
+
+/// <summary>Keeps the help drawings by name, building each when it is first wanted.</summary>
+public sealed class LevelHelpManager : Node
+{
+    readonly Dictionary<string, LevelHelp> helpPairs = [];
+
+    public static LevelHelpManager _Instance { get; private set; } = null!;
+
+    /// <summary>The first drawing of a name wins.</summary>
+    public void AddHelp(string name, LevelHelp help)
+    {
+        if (helpPairs.TryAdd(name, help))
+            help.Hidden().SetParent(this);
+    }
+
+    public LevelHelp? GetLevelHelp(string levelName)
+    {
+        string name = $"help_{levelName}";
+        if (!helpPairs.ContainsKey(name) && Templates.HelpDrawings.FirstOrDefault(drawing => drawing.Name == name).Build is { } build)
+            AddHelp(name, build());
+        return helpPairs.GetValueOrDefault(name);
+    }
+
+    protected override void OnCreated() => _Instance = this;
+}
+
+/// <summary>The steps of a hint of several steps: those paid for, and the title of the next.</summary>
+public sealed class Festival_Help : LevelHelp
+{
+    readonly Column contentLayout = new() { Size = (PopUpPanel.TextWidth, 0), Spacing = 20 };
+    readonly ScrollView scrollRect;
+
+    public Festival_Help() => scrollRect = Add(new ScrollView(contentLayout).Stretched());
+
+    public void Clear()
+    {
+        foreach (var piece in contentLayout.Children.ToArray())
+        {
+            if (piece is LevelHelp drawing)
+                drawing.Hide();
+            else
+                piece.Destroy();
+        }
+    }
+
+    /// <param name="step">The number of steps paid for.</param>
+    /// <param name="reserved">Height that the buttons below this view need.</param>
+    public Vec2 GetWH(LevelInfo levelInfo, int step, float reserved)
+    {
+        Clear();
+        foreach (var (pos, text) in levelInfo.guides!.Take(step + 1).Index())
+        {
+            AddText($"{LanguageManager._Instance.GetLevelGuide("tip_title").question} {pos + 1}", 80).Color =
+                pos < step ? Palette.OrangeShade : Palette.GreyShade.WithAlpha(0.45f);
+            if (pos == step)
+                break;
+            LevelManager._Instance.UpdateLevelPassStatus(LevelPassStatus.HintViewedAgain);
+            LevelManager._Instance.UpdateCurTips(step);
+            if (text != "")
+                AddText(text, 64);
+            var drawing = LevelHelpManager._Instance.GetLevelHelp($"{LanguageManager._Instance.CurrentLevelName}_{pos}");
+            drawing?.InParent(contentLayout);
+            drawing?.GetWH(1);
+        }
+        Size = (PopUpPanel.TextWidth, Math.Min(contentLayout.Size.Y, Common.HELP_TIPS_LIMIT_H - reserved));
+        scrollRect.VerticalPosition = step <= 1 ? 1 : 0;
+        return Size;
+    }
+
+    Label AddText(string text, float fontSize)
+    {
+        var label = contentLayout.Add(new Label("", fontSize) { Size = (PopUpPanel.TextWidth, 0), Alignment = Texts.IsArabic ? Side.Right : Side.Left });
+        Utils.ArabicFixLines(label, text, true);
+        return label;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvik.Game;
+
+/// <summary>
+/// 20: the grand boats are anchored, tied up or sinking, so the paper one gets there first.
+/// 134: the smallest creature is not in the meadow but hangs from the question.
+/// </summary>
+public sealed class Level_20 : TapLevel
+{
+    public int curLevel { get; init; } = 20;
+
+    /// <summary>A point beside the question, where level 134 keeps its answer.</summary>
+    public Node? textLanchor { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        if (curLevel == 134)
+            result.Position = textLanchor!.Position;
+    }
+
+    [Template("20")]
+    static Level_20 BoatRace(Stage stage)
+    {
+        stage.Picture("nature/pond");
+        string[] pictures = ["vehicles/paper-boat", "vehicles/speedboat-anchored", "vehicles/sailboat-tied", "vehicles/steamer-sinking"];
+        OperateCell[] boats = [.. pictures.Zip(Stage.Grid(2, 2, step: (460, 360), centre: (0, 20)), (boat, at) => stage.Cell(boat, at))];
+        return new() { result = boats[0], cellTrans = boats };
+    }
+
+    [Template("134")]
+    static Level_20 Creatures(Stage stage)
+    {
+        stage.Picture("nature/meadow", at: (0, -300));
+        stage.Picture("nature/tree", at: (-310, 90));
+        stage.Cell("animals/butterfly", at: (190, 160));
+        string[] pictures = ["animals/frog", "animals/ladybird", "animals/snail"];
+        return new()
+        {
+            curLevel = 134,
+            cellTrans = [.. pictures.Zip(Stage.Grid(3, 1, step: (320, 0), centre: (0, -300)), (creature, at) => stage.Cell(creature, at))],
+            result = stage.Cell("animals/spider-hanging"),
+            textLanchor = stage.Question!._queText.Add(new Node().At((318, -58), Side.Bottom)),
+        };
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvik.Game;
+
+/// <summary>The worm hides behind one of the apples, which can be dragged aside.</summary>
+public sealed class Level_8 : TapLevel
+{
+    readonly HomePlaces applesPos = new();
+
+    public required OperateCell[] apples { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        applesPos.Restore(apples);
+        result.Position = Rng.Pick(apples).Position;
+    }
+
+    protected override void OnStarted() => InitLimitCells(apples);
+
+    [Template("8")]
+    static Level_8 Picnic(Stage stage)
+    {
+        stage.Picture("nature/meadow", at: (0, -310));
+        stage.Picture("nature/tree", at: (-300, 110));
+        stage.Picture("people/girl", at: (290, 100));
+        stage.Picture("nature/sun", at: (20, 400));
+        return new()
+        {
+            result = stage.Cell("animals/worm"),
+            apples = [.. Stage.Grid(3, 2, step: (290, 220), centre: (0, -300)).Select(at => stage.Cell("food/apple", at, movable: true))],
+        };
+    }
+}
