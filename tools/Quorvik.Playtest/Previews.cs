@@ -1,0 +1,26 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Puts a panel on the screen by itself, over a game in progress, for a screenshot.</summary>
+static class Previews
+{
+    public static Player Open(Type panel)
+    {
+        SettingsStore progress = new();
+        progress.SetInt("Tips", 5);
+        progress.SetString("SkipLevels", string.Join(',', Enumerable.Range(1, 17)));
+        progress.SetString("UnlockLevels", string.Join(',', Enumerable.Range(1, 16).Except([9])));
+        Player player = new(new PlayerSetup { Level = "8", Device = new() { Settings = progress } });
+        var panels = UIPanelManager._Insance;
+        if (panels.GetPanel(panel.Name) is null)
+            panels.Register(panel);
+        panels.ShowPanel(panel.Name, ParameterOf(panel.Name));
+        return player;
+    }
+
+    static object? ParameterOf(string panel) => panel switch
+    {
+        "LevelPanel" => GameManager._Instance.GetLevelListJsonData(0, false),
+        "TipsPanel" => Texts.Of("adnotready"),
+        _ => null,
+    };
+}

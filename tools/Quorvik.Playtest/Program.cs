@@ -1,0 +1,93 @@
+namespace Quorvik.Playtest;
+
+/// <summary>The headless player's command line.</summary>
+static class Program
+{
+    const string Usage = """
+        Usage: Quorvik.Playtest VERB
+          list                         every template: name, series, number
+          solve [NAME...] [--seeds N]  play the walkthroughs, all by default
+          shot NAME OUT.png            a template or a panel, as the player sees it
+          sheet OUT.png [NAME...]      each level at its start and at its tick
+        """;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["list"] => List(),
+                ["solve", .. var rest] => Solve([.. rest]),
+                ["shot", var name, var path] => Shot(name, path),
+                ["sheet", var path, .. var names] => Sheet(path, names),
+                _ => throw new PlaytestException(Usage),
+            };
+        }
+        catch (Exception e) when (e is PlaytestException || Utils.IsFileFailure(e))
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+    }
+
+    static int List()
+    {
+        foreach (var (name, series, number) in Walkthrough.Catalogue())
+            Console.WriteLine($"{name}\t{series}\t{number}");
+        return 0;
+    }
+
+    static int Solve(List<string> args)
+    {
+        int seeds = TakeOption(args, "--seeds", 1), failures = 0;
+        foreach (string name in TemplatesNamed(args))
+        {
+            int seed = 0;
+            try
+            {
+                for (; seed < seeds; seed++)
+                    Walkthrough.Play(name, seed);
+                Console.WriteLine($"ok {name}");
+            }
+            catch (PlaytestException failure)
+            {
+                failures++;
+                Console.WriteLine($"FAIL {name} {failure.Message.ReplaceLineEndings(" ")} (seed {seed})");
+            }
+        }
+        return Math.Min(failures, 1);
+    }
+
+    static int Shot(string name, string path)
+    {
+        using var player = Templates.Panels.FirstOrDefault(type => type.Name == name) is { } panel
+            ? Previews.Open(panel)
+            : new Player(TemplatesNamed([name])[0]);
+        player.Wait(1.2f).Shot(path);
+        return 0;
+    }
+
+    static int Sheet(string path, string[] names)
+    {
+        ContactSheet.Write(path, TemplatesNamed(names));
+        return 0;
+    }
+
+    /// <summary>No names means all.</summary>
+    static IReadOnlyList<string> TemplatesNamed(IReadOnlyList<string> names) =>
+        names.FirstOrDefault(name => !Templates.Exists(name)) is { } unknown ? throw new PlaytestException($"No template is named '{unknown}'.")
+        : names.Count > 0 ? names
+        : [.. Walkthrough.Catalogue().Select(entry => entry.Name)];
+
+    static int TakeOption(List<string> args, string option, int fallback)
+    {
+        int at = args.IndexOf(option);
+        if (at < 0)
+            return fallback;
+        if (Utils.ParseInt(args.ElementAtOrDefault(at + 1)) is not (>= 0 and int value))
+            throw new PlaytestException($"{option} takes a whole number.");
+        args.RemoveRange(at, 2);
+        return value;
+    }
+}
