@@ -5,8 +5,6 @@ public sealed class UIPanelManager : Node
 {
     public const int TextureWidth = 1080, TextureHeight = 1920;
 
-    const int NativeAdHeight = 400;
-
     readonly Dictionary<string, UIPanelBase> _panelPairs = [];
     readonly Stack<string> uiPanelStack = new();
     int BannerHeight;
@@ -78,7 +76,7 @@ public sealed class UIPanelManager : Node
     public (float Above, float Band) CalculateVessaHeightWithNative(string scene)
     {
         SDKManager._Instance.ShowNativeAd(scene);
-        return (ToCanvas(_ScreenHeight - NativeAdHeight), ToCanvas(NativeAdHeight));
+        return (ToCanvas(_ScreenHeight - SDKManager.NATIVE_AD_HEIGHT), ToCanvas(SDKManager.NATIVE_AD_HEIGHT));
     }
 
     public Node GetShowKeyCellTran() => (GetPanel(_keyPanel) ?? PlayPanel._Instance).GetContentTran();
@@ -96,7 +94,7 @@ public sealed class UIPanelManager : Node
     {
         if (!Device.Input.BackReleased)
             return;
-        if (TryNative(SDKHelper.BackPressed))
+        if (SDKHelper.Ask(SDKHelper.BackPressed, false))
         {
             Log.Info("Escape 原生已处理");
             return;
@@ -111,11 +109,7 @@ public sealed class UIPanelManager : Node
         }
         Log.Info("Escape 调用 SDK 退出");
         Device.Settings.Save();
-        TryNative(() =>
-        {
-            SDKHelper.Exit();
-            return true;
-        });
+        SDKHelper.Try(SDKHelper.Exit);
     }
 
     UIPanelBase? Enter(string panelName)
@@ -134,16 +128,4 @@ public sealed class UIPanelManager : Node
     }
 
     float ToCanvas(float pixels) => MathF.Round(_CanvasHeight * pixels / _ScreenHeight);
-
-    static bool TryNative(Func<bool> call)
-    {
-        try
-        {
-            return call();
-        }
-        catch (Exception)
-        {
-            return false;
-        }
-    }
 }

@@ -124,6 +124,9 @@ public static class Texts
     /// <summary>The main text of a key, ready to show.</summary>
     public static string Of(string key) => LanguageManager._Instance.LanArabicFixer(LanguageManager._Instance.GetLevelGuide(key).question);
 
+    /// <summary>For a text that stands in the code: its row in the table, or the text itself where it has none.</summary>
+    public static string Translated(string text) => LanguageManager._Instance.HasText(text) ? Of(text) : text;
+
     /// <summary>Gives a label the text of a key in the current language's font.</summary>
     public static Label Says(this Label label, string key)
     {

@@ -1,0 +1,42 @@
+namespace Quorvik.Game;
+
+/// <summary>One check-in each local day, along a cycle of seven that a missed day never resets.</summary>
+public sealed class CheckInManager : Node
+{
+    static readonly Dictionary<int, string> CountEvents = new() { [0] = "zt6mo3", [2] = "gy3lq4", [4] = "rm0yq7", [6] = "", [29] = "dk2wb8" };
+
+    public static CheckInManager _Instance { get; private set; } = null!;
+
+    /// <summary>Pays the day's keys; the daily panel sets it before each check-in.</summary>
+    public ActionNone? RewardCallBack { get; set; }
+
+    public event ActionNone? CheckInCompleted;
+
+    static SettingsStore Store => Device.Settings;
+
+    public bool CanCheckIn() => Store.GetDate("CheckInTime") is null || CanCheckIn(Device.Now);
+
+    public bool CanCheckIn(DateTime time) => (time - Store.GetDate("CheckInTime"))?.Days > 0;
+
+    public void CheckIn()
+    {
+        Store.SetInt("CheckInDays", Store.GetInt("CheckInDays") + 1);
+        Store.SetDate("CheckInTime", Device.Now.Date);
+        int total = Store.GetInt("CheckDaysAll");
+        if (CountEvents.TryGetValue(total, out string? token))
+            SDKManager._Instance.AdjustEvent(token, false);
+        Store.SetInt("CheckDaysAll", total + 1);
+        CheckInCompleted?.Invoke();
+        RewardCallBack?.Invoke();
+    }
+
+    /// <summary>The check-ins of this cycle. A full cycle starts again once a new day has come.</summary>
+    public int GetCheckTimes()
+    {
+        if (Store.GetInt("CheckInDays") >= Common.CHECKIN_DAY_REWARDS.Length && CanCheckIn())
+            Store.SetInt("CheckInDays", 0);
+        return Store.GetInt("CheckInDays");
+    }
+
+    protected override void OnCreated() => _Instance = this;
+}
