@@ -40,7 +40,7 @@ public sealed class UISpriteManager : Node
     /// <summary>Pictures from set 0 (buttons), 1 (number keys) or 2 (grid cells); none repeats until the set is used up.</summary>
     public Sprite?[] GetRandomSprites(int wantNum, int type)
     {
-        Sprite?[] set = type switch { 0 => buttonSprites, 1 => numButtonSprites, 2 => fillBoxSprites, _ => [null] };
+        Sprite?[] set = type switch { 0 => buttonSprites, 1 => numButtonSprites, 2 => fillBoxSprites, _ => new Sprite?[1] };
         List<int> indices = [];
         while (indices.Count < wantNum)
             indices.AddRange(RandomNum(wantNum - indices.Count, set.Length));

@@ -12,6 +12,9 @@ public enum PadKey { None, Left, Right, Up, Down, Space, Backspace, Enter, D0, D
 /// <summary>A finger on the glass; the position is in screen pixels, origin bottom left.</summary>
 public readonly record struct Touch(int FingerId, Vec2 Position, TouchPhase Phase)
 {
+    /// <summary>One of the two fingers of a pinch, turn or two-finger drag, which buttons ignore.</summary>
+    public bool InGesture { get; init; }
+
     public bool IsLifting => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
 

@@ -42,7 +42,7 @@ sealed class PointerRouter(Scene scene)
 
     void Follow(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began)
+        if (touch is { Phase: TouchPhase.Began, InGesture: false })
             Land(touch);
         if (!grips.TryGetValue(touch.FingerId, out var grip))
             return;
