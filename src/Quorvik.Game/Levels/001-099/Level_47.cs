@@ -1,0 +1,24 @@
+namespace Quorvik.Game;
+
+/// <summary>The webbed prints are not the duck's or the frog's, who both wear shoes: the cat has flippers on.</summary>
+public sealed class Level_47 : TapLevel
+{
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (cellTarget == result)
+            Solve(result);
+        else if (cellTarget is not null)
+            Cross();
+    }
+
+    [Template("47")]
+    static Level_47 Sandcastle(Stage stage)
+    {
+        stage.Picture("places/beach-footprints");
+        stage.Picture("toys/sandcastle-trodden", at: (0, -250));
+        stage.Cell("animals/duck-in-wellies", at: (-385, 140));
+        stage.Cell("people/child", at: (-130, 180));
+        stage.Cell("animals/frog-on-skates", at: (385, 110));
+        return new() { result = stage.Cell("animals/cat-in-flippers", at: (125, 160)) };
+    }
+}
