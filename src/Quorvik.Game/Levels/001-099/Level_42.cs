@@ -1,0 +1,45 @@
+namespace Quorvik.Game;
+
+/// <summary>The question mark over the puzzled pirate's head makes a perfect hook.</summary>
+public sealed class Level_42 : NoTapLevel
+{
+    public required OperateCell result { get; init; }
+    public required OperateCell grilCell { get; init; }
+    public required Node anchorOri { get; init; }
+    public required Node anchorResult { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        cellPos.Restore(cellTrans);
+        result.Position = anchorOri.Position;
+    }
+
+    protected override void OnStarted() => InitLimitCells(result);
+
+    protected override void OnRelease()
+    {
+        if (target == result && UiHitted(result.Position, 1) == grilCell)
+            Settle(result, anchorResult, result);
+        else
+            Glide(result, anchorOri, 0.3f);
+    }
+
+    [Template("42")]
+    static Level_42 Pirate(Stage stage)
+    {
+        stage.Picture("places/ship-deck", at: (0, -200));
+        stage.Picture("nature/cloud", at: (320, 400));
+        var pirate = stage.Cell("people/pirate-puzzled", at: (0, -10));
+        string[] pictures = ["home/wooden-spoon", "food/ripe-banana", "food/red-herring"];
+        return new()
+        {
+            grilCell = pirate,
+            cellTrans = [.. pictures.Zip(Stage.Grid(3, 1, (320, 0), (0, -445)), (thing, at) => stage.Cell(thing, at, movable: true))],
+            result = stage.Add(new OperateCell("tools/question-hook") { CanMove = true, Pivot = (0.5f, 0.13f) }),
+            anchorOri = stage.Marker((-150, 340)),
+            anchorResult = pirate.Add(new Node().At((186, 52))),
+            Payoff = () => pirate.Sprite = "people/pirate-pleased",
+        };
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quorvik.Game;
+
+/// <summary>Soap and brush only put the muddy dog off, but he will follow his ball into the tub.</summary>
+public sealed class Level_73 : LevelBase
+{
+    readonly HomePlaces cellPos = new(), manOri = new();
+
+    public required OperateCell bag { get; init; }
+    public required OperateCell result { get; init; }
+    public required Node anchor { get; init; }
+    public required Node manAnchor { get; init; }
+    public required Node grilTran { get; init; }
+    public required Animator grilAni { get; init; }
+    public required Picture manImg { get; init; }
+    public required Sprite[] sprites { get; init; }
+    public required Node[] cellTrans { get; init; }
+    public int HitIndex { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        cellPos.Restore(cellTrans);
+        manOri.Restore(manImg);
+        bag.Active = true;
+        grilAni.SetBool("run", false);
+        manImg.Sprite = sprites[0];
+    }
+
+    protected override void OnRelease()
+    {
+        if (target is null)
+            return;
+        if (UiHitted(bag.Position, HitIndex) == result)
+            Chase();
+        else if (target != result)
+        {
+            SendHome(target, cellPos, 0.3f);
+            Cross();
+        }
+    }
+
+    void Chase()
+    {
+        Accept();
+        grilAni.SetBool("run", true);
+        Glide(grilTran, manAnchor, 5, () => grilAni.SetBool("run", false));
+        Glide(bag, anchor, 0.3f, () =>
+        {
+            Glide(manImg, manAnchor, 2);
+            bag.Active = false;
+            manImg.Sprite = sprites[1];
+            Solve(result, wait: 1);
+        });
+    }
+
+    [Template("73")]
+    static Level_73 BathTime(Stage stage)
+    {
+        stage.Picture("nature/meadow", at: (0, -250)).Size = (1040, 620);
+        stage.Picture("nature/sun", at: (320, 400));
+        stage.Picture("nature/cloud", at: (-220, 420));
+        var girl = stage.Picture("people/girl", at: (-385, 50));
+        girl.Animator = new Animator().While("run", 0.4f, t => girl.Rotation = 7 * float.SinPi(2 * t));
+        var dog = stage.Picture("animals/muddy-dog-sulking", at: (-110, -40));
+        var tub = stage.Cell("home/wash-tub-foamy", at: (290, -80));
+        string[] pictures = ["home/soap-bar", "home/scrubbing-brush", "toys/fetch-ball"];
+        OperateCell[] things = [.. pictures.Zip(Stage.Grid(3, 1, (280, 0), (0, -380)), (thing, at) => stage.Cell(thing, at, movable: true))];
+        return new()
+        {
+            cellTrans = things,
+            bag = things[2],
+            result = tub,
+            HitIndex = 1,
+            anchor = stage.Marker((290, -20)),
+            manAnchor = stage.Marker((300, 70)),
+            grilTran = girl,
+            grilAni = girl.Animator,
+            manImg = dog,
+            sprites = ["animals/muddy-dog-sulking", "animals/muddy-dog-leaping"],
+        };
+    }
+}
