@@ -52,7 +52,8 @@ public sealed class Level_15 : NoTapLevel
         stage.Picture("nature/meadow", at: (0, -220)).Size = (1040, 680);
         stage.Picture("nature/tree", at: (-310, 270));
         stage.Picture("nature/sun", at: (330, 410));
-        string[] pictures = ["animals/frog", "food/apple", "animals/ladybird", "animals/hedgehog-sitting", "animals/slug", "food/cinnamon-swirl"];
+        string[] pictures =
+            ["animals/frog", "food/apple", "animals/ladybird", "animals/hedgehog-sitting", "animals/slug", "food/cinnamon-swirl"];
         var places = Stage.Grid(3, 2, step: (320, 270), centre: (0, -220));
         (places[1], places[5]) = (places[5], places[1]);
         OperateCell[] cells = [.. pictures.Zip(places, (picture, at) => stage.Cell(picture, at, movable: true))];

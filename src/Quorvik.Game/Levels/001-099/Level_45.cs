@@ -92,7 +92,7 @@ public sealed class Level_45 : LevelBase
             result3 = holes[1],
             result4 = holes[2],
             opponents = [holes[0], holes[3]],
-            marks = [Escape(-370), Escape(370), stage.Picture("animals/mole-startled", deepDen), stage.Picture("animals/mole-startled", shallowDen)],
+            marks = [Escape(-370), Escape(370), Trapped(deepDen), Trapped(shallowDen)],
             conResult = stage.Cell("home/flowerpot-upturned", movable: true).Named("hat"),
             anchor = stage.Marker((0, 392)),
         };
@@ -103,6 +103,8 @@ public sealed class Level_45 : LevelBase
             hole.childrens = [hole.Add(new Picture("animals/mole-laughing").At((0, 10))), hole.Add(new Picture("home/flowerpot-upturned"))];
             return hole;
         }
+
+        Node Trapped(Vec2 den) => stage.Picture("animals/mole-startled", den);
 
         Node Escape(float x) => stage.Add(new Node().With(
             new Picture("nature/mole-den-empty").At(deepDen), new Label(Texts.Of("level45_missed")) { Bold = true }.At((x, 160))));
