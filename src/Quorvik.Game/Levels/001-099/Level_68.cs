@@ -1,0 +1,95 @@
+namespace Quorvik.Game;
+
+/// <summary>A stick-on tattoo takes the paper, then water, and then somebody has to press on it for a while.</summary>
+public sealed class Level_68 : LevelBase
+{
+    readonly HomePlaces cellPos = new();
+    float timmer;
+    int index;
+
+    /// <summary>Named "2", so that letting go of it too soon costs no cross.</summary>
+    public required OperateCell result { get; init; }
+
+    /// <summary>Named "0" and "1", in the order they are needed.</summary>
+    public required OperateCell[] cellTrans { get; init; }
+
+    /// <summary>The target at the start, after the first drop, after the water, and solved.</summary>
+    public required Sprite[] sprites { get; init; }
+    public required Node waterObj { get; init; }
+    public float timeCold { get; init; } = 3;
+
+    public override void Init()
+    {
+        base.Init();
+        (timmer, index, target) = (0, 0, null);
+        cellPos.Restore(cellTrans);
+        cellTrans.SetActive(true);
+        result.Sprite = sprites[0];
+        waterObj.Active = false;
+    }
+
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        timmer = 0;
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (index != 2 || target != result || (timmer += Time.Delta) < timeCold)
+            return;
+        result.Sprite = sprites[3];
+        Solve(wait: 1);
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is null)
+            return;
+        if (target.Name != Utils.Digits(index))
+        {
+            SendHome(target, cellPos, 0.3f);
+            Cross();
+        }
+        else if (target != result && UiHitted(target.Position, 1) == result)
+        {
+            target.Active = false;
+            if (index++ == 0)
+                result.Sprite = sprites[1];
+            else
+                Run(WaitWater());
+        }
+    }
+
+    Routine WaitWater()
+    {
+        waterObj.Active = true;
+        yield return Wait.Seconds(1.5f);
+        waterObj.Active = false;
+        result.Sprite = sprites[2];
+    }
+
+    [Template("68")]
+    static Level_68 Sailor(Stage stage)
+    {
+        stage.Picture("places/ferry-deck");
+        var walrus = stage.Cell("animals/walrus-bare", at: (0, -40)).Named("2");
+        var water = stage.Picture("nature/water-trickle", at: (0, -190));
+        water.TweenBy((0, -24), 0.4f).Yoyo();
+        return new()
+        {
+            result = walrus,
+            sprites = ["animals/walrus-bare", "animals/walrus-papered", "animals/walrus-soaked", "animals/walrus-tattooed"],
+            waterObj = water,
+            cellTrans =
+            [
+                stage.Cell("toys/tattoo-paper", at: (395, -420), movable: true).Named("0").Turned(-8),
+                stage.Cell("home/sponge-dripping", at: (-390, -430), movable: true).Named("1"),
+            ],
+        };
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quorvik.Game;
+
+/// <summary>The parrot who counts the pumps aloud has never learnt the number six.</summary>
+public sealed class Level_92 : TapCountLevel
+{
+    const int Skipped = 6;
+
+    public required Node rocket { get; init; }
+    public required Node spray { get; init; }
+
+    protected override int ShownTop => index1 < Skipped ? index1 : index1 + 1;
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (cellTarget is null)
+            return;
+        Count(cellTarget);
+        if (cellTarget != resultBottom)
+            return;
+        if (index1 == topMax && index2 == botMax)
+        {
+            spray.Active = true;
+            rocket.TweenBy((0, 260), 0.7f);
+            Solve();
+        }
+        else
+        {
+            Cross(then: Init);
+        }
+    }
+
+    [Template("92")]
+    static Level_92 WaterRocket(Stage stage)
+    {
+        stage.Picture("places/lawn-tall", at: (0, -40));
+        stage.Picture("animals/parrot-on-perch", at: (-380, 360));
+        stage.Picture("help/speech-bubble-left", at: (-140, 450));
+        stage.Picture("toys/launch-pad", at: (100, -340));
+        var spray = new Picture("toys/rocket-spray").At((0, -340)).Hidden();
+        return new()
+        {
+            topMax = 10,
+            botMax = 1,
+            spray = spray,
+            rocket = stage.Picture("toys/rocket-toy", at: (320, 96)).With(spray),
+            resultTop = stage.Cell("toys/air-pump", at: (-330, 0)),
+            resultBottom = stage.Cell("toys/launch-button", at: (30, -420)),
+            guide1 = stage.Text("", at: (-118, 452), fontSize: 100),
+            guide2 = stage.Text("", at: (-190, -440), fontSize: 100),
+        };
+    }
+}
