@@ -46,9 +46,9 @@ public sealed class Level_66 : LevelBase
     [Template("66")]
     static Level_66 PostRound(Stage stage)
     {
-        stage.Picture("nature/pasture", at: (0, 140));
+        stage.Picture("nature/pasture-tall");
         stage.Picture("places/postbox-red", at: (-330, 180));
-        var goat = stage.Picture("animals/goat-peckish", at: (340, 190));
+        var goat = stage.Picture("animals/goat-peckish", at: (370, 215));
         Label numsText = new();
         stage.Question = new Level_66_Language { numsText = numsText };
         string[] numbers = ["17", "9", "2", "30", "60", "1", "33", "71", "8", "22", "6", "20"];

@@ -77,8 +77,8 @@ public sealed class Level_68 : LevelBase
     static Level_68 Sailor(Stage stage)
     {
         stage.Picture("places/ferry-deck");
-        var walrus = stage.Cell("animals/walrus-bare", at: (0, -40)).Named("2");
-        var water = stage.Picture("nature/water-trickle", at: (0, -190));
+        var walrus = stage.Cell("animals/walrus-bare", at: (0, 5)).Named("2");
+        var water = stage.Picture("nature/water-trickle", at: (0, -150));
         water.TweenBy((0, -24), 0.4f).Yoyo();
         return new()
         {

@@ -53,8 +53,8 @@ public sealed class Level_75 : TapCountLevel
 
             // The cat's cell covers the whole drum, so that no beat can slip past her.
             resultFaker = stage.Area("cat", at: (170, -250), size: (500, 480)).With(new Picture("animals/cat-sprawled").At((0, 100))),
-            guide1 = stage.Text("", at: (110, 330), fontSize: 120),
-            guide2 = stage.Text("", at: (170, 140), fontSize: 120),
+            guide1 = stage.Text("", at: (80, 350), fontSize: 120),
+            guide2 = stage.Text("", at: (250, 130), fontSize: 120),
         };
     }
 }

@@ -20,7 +20,7 @@ public sealed class Level_92 : TapCountLevel
         if (index1 == topMax && index2 == botMax)
         {
             spray.Active = true;
-            rocket.TweenBy((0, 260), 0.7f);
+            rocket.TweenBy((0, 220), 0.7f);
             Solve();
         }
         else
@@ -32,9 +32,9 @@ public sealed class Level_92 : TapCountLevel
     [Template("92")]
     static Level_92 WaterRocket(Stage stage)
     {
-        stage.Picture("places/lawn-tall", at: (0, -40));
-        stage.Picture("animals/parrot-on-perch", at: (-380, 360));
-        stage.Picture("help/speech-bubble-left", at: (-140, 450));
+        stage.Picture("nature/pasture-tall");
+        stage.Picture("animals/parrot-on-perch", at: (-400, 370));
+        stage.Picture("help/speech-bubble-left", at: (-160, 455));
         stage.Picture("toys/launch-pad", at: (100, -340));
         var spray = new Picture("toys/rocket-spray").At((0, -340)).Hidden();
         return new()
@@ -43,9 +43,9 @@ public sealed class Level_92 : TapCountLevel
             botMax = 1,
             spray = spray,
             rocket = stage.Picture("toys/rocket-toy", at: (320, 96)).With(spray),
-            resultTop = stage.Cell("toys/air-pump", at: (-330, 0)),
+            resultTop = stage.Cell("toys/air-pump", at: (-292, -20)),
             resultBottom = stage.Cell("toys/launch-button", at: (30, -420)),
-            guide1 = stage.Text("", at: (-118, 452), fontSize: 100),
+            guide1 = stage.Text("", at: (-138, 457), fontSize: 100),
             guide2 = stage.Text("", at: (-190, -440), fontSize: 100),
         };
     }
