@@ -27,6 +27,9 @@ sealed class Glass
     /// <summary>The game has seen everything that was asked for.</summary>
     public bool IsSettled => pending.Count == 0;
 
+    /// <summary>How many fingers will be down once it has.</summary>
+    public int FingersDown { get; private set; }
+
     public Finger Land(Vec2 at)
     {
         var finger = new Finger(nextId++, at, inGesture: false);
@@ -44,7 +47,8 @@ sealed class Glass
 
     public void Move(Finger finger, Vec2 to)
     {
-        if (finger.Place == to) return;
+        if (finger.Place == to)
+            return;
         finger.Place = to;
         Queue(finger, TouchPhase.Moved);
     }
@@ -58,11 +62,12 @@ sealed class Glass
     public IReadOnlyList<Touch> NextFrame()
     {
         touches.RemoveAll(touch => touch.IsLifting);
-        for (var i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
+        for (int i = 0; i < touches.Count; i++)
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
 
         // A drag takes hold in the frame after a change of fingers. Resting through it keeps the piece where it was grabbed.
-        var mayMove = !regripped;
-        var moved = false;
+        bool mayMove = !regripped;
+        bool moved = false;
         while (mayMove && pending.TryPeek(out var move) && move.Phase == TouchPhase.Moved)
         {
             Apply(pending.Dequeue());
@@ -70,7 +75,8 @@ sealed class Glass
         }
 
         regripped = !moved && pending.TryPeek(out var next) && next.Phase != TouchPhase.Moved;
-        if (regripped) Apply(pending.Dequeue());
+        if (regripped)
+            Apply(pending.Dequeue());
         return touches;
     }
 
@@ -79,15 +85,19 @@ sealed class Glass
     void Queue(IEnumerable<Finger> fingers, TouchPhase phase)
     {
         Touch[] changed = [.. fingers.Select(finger => new Touch(finger.Id, finger.Place, phase) { InGesture = finger.InGesture })];
-        if (changed.Length > 0) pending.Enqueue(new(phase, changed));
+        if (changed.Length > 0)
+            pending.Enqueue(new(phase, changed));
+        FingersDown += changed.Length * phase switch { TouchPhase.Began => 1, TouchPhase.Moved => 0, _ => -1 };
     }
 
     void Apply(Change change)
     {
         foreach (var touch in change.Touches)
         {
-            if (change.Phase == TouchPhase.Began) touches.Add(touch);
-            else touches[touches.FindIndex(other => other.FingerId == touch.FingerId)] = touch;
+            if (change.Phase == TouchPhase.Began)
+                touches.Add(touch);
+            else
+                touches[touches.FindIndex(other => other.FingerId == touch.FingerId)] = touch;
         }
     }
 

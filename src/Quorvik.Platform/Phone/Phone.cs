@@ -1,228 +1,184 @@
 namespace Quorvik.Platform;
 
 /// <summary>
-/// The simulated phone: turns a mouse and a keyboard into fingers, poses and keys, and steps the game on them. The window and the
-/// headless player both drive it. Make one after booting the device.
+/// The simulated phone: it turns a mouse, a keyboard and a touch screen into the fingers, sensors and keys of
+/// <see cref="Device.Input"/>. Make one after each <see cref="Device.Boot"/>. Positions are screen pixels and may lie off the screen.
 /// </summary>
-public sealed class Phone
+public sealed partial class Phone
 {
-    public const float DegreesPerNotch = 15, PixelsPerNotch = 80, DotRadius = 44;
+    /// <summary>How far one notch of the wheel, rolled up, spreads a pinch. Levels turn that into about a quarter of scale.</summary>
+    public const float PixelsPerNotch = 80;
 
-    const int MostFingers = 3;
+    /// <summary>How far one notch, rolled up with Shift held, turns two fingers counter-clockwise.</summary>
+    public const float DegreesPerNotch = 15;
 
-    static readonly Vec2 PairGap = (0, -40);
+    public const float DotRadius = 44;
+
+    const int MostMouseFingers = 3;
+
+    /// <summary>A hand on the wheel is never quite still; moving less than this does not break off a gesture.</summary>
+    const float WheelSlop = 24;
+
+    /// <summary>Close enough for both fingers of a Ctrl+drag to land on the same thing.</summary>
+    static readonly Vec2 PairGap = (4, 0);
 
     readonly Glass glass = new();
     readonly List<Finger> pinned = [];
-    readonly HashSet<Key> held = [];
-    readonly Dictionary<Key, Finger> padFingers = [];
     readonly Dictionary<long, Finger> realFingers = [];
-    Finger[] mouseFingers = [];
+    Finger[] dragging = [];
     WheelGesture? gesture;
-    Vec2 mouse;
+    Vec2 pointer;
     float scroll;
-    string typed = "";
-    int backPresses;
 
     public Phone()
     {
         Device.Vibrated += Pose.Vibrate;
-        Device.PopUpOpened += LiftPins;
-        Device.LevelLoaded += LiftPins;
+        Device.PopUpOpened += LiftDots;
         Device.LevelLoaded += () =>
         {
-            Pose.Reset();
-            Pose.Report(Device.Input);
+            LiftDots();
+            ComeToRest();
         };
     }
 
-    public Pose Pose { get; } = new();
-
-    public bool Charging { get; private set; }
-
-    /// <summary>The fingers left on the glass, in screen pixels.</summary>
+    /// <summary>Where the pinned fingers rest.</summary>
     public IEnumerable<Vec2> Dots => pinned.Select(finger => finger.Place);
 
-    /// <summary>The focused text field, unless something covers it.</summary>
-    static bool IsTyping => Device.FrontScene.FocusedField is { } input && TopmostAt(input.Bounds.Centre) == input;
-
-    /// <summary>Whether a control is in effect, for the bar to light it.</summary>
-    public bool IsLit(Key key) => key switch
+    public void MouseMove(Vec2 to)
     {
-        Key.F => Pose.IsUpsideDown,
-        Key.D => Pose.IsFaceDown,
-        Key.C => Charging,
-        _ => held.Contains(key),
-    };
-
-    public void MouseMove(Vec2 screenPx)
-    {
-        mouse = screenPx;
-        if (gesture is not null && mouseFingers.Length > 0)
-            return;
-        foreach (var (i, finger) in mouseFingers.Index())
-            glass.Move(finger, mouse + PairGap * i);
+        pointer = to;
+        if (gesture is null)
+            FollowPointer();
+        else if (Vec2.Distance(gesture.Spot, to) > WheelSlop)
+            EndGesture();
     }
 
     public void MouseDown(MouseButton button)
     {
         EndGesture();
         if (button == MouseButton.Right)
-            TogglePin();
-        else if (mouseFingers.Length == 0 && held.Contains(Key.Control) && pinned.Count == 0)
-            mouseFingers = glass.LandTogether(mouse, mouse + PairGap);
-        else if (mouseFingers.Length == 0 && pinned.Count < MostFingers)
-            mouseFingers = [glass.Land(mouse)];
+            PinOrLift();
+        else if (dragging.Length == 0 && keysDown.Contains(Key.Control) && glass.FingersDown == 0)
+            dragging = glass.LandTogether(pointer, pointer + PairGap);
+        else if (dragging.Length == 0 && pinned.Count < MostMouseFingers)
+            dragging = [glass.Land(pointer)];
     }
 
     public void MouseUp(MouseButton button)
     {
-        if (button != MouseButton.Left || mouseFingers.Length == 0)
+        if (button != MouseButton.Left || dragging.Length == 0)
             return;
-        if (gesture is not null)
-            gesture.EndWithBothFingers();
+        if (gesture is null)
+            glass.Lift(dragging);
         else
-            glass.Lift(mouseFingers);
-        (gesture, mouseFingers) = (null, []);
+            gesture.EndWithBothFingers();
+        (dragging, gesture) = ([], null);
     }
 
-    /// <summary>Positive away from the player, which spreads the fingers or turns them counter-clockwise.</summary>
+    /// <summary>Positive is up, away from the player. The gesture plays out over the next frames.</summary>
     public void Wheel(float notches)
     {
-        bool turns = held.Contains(Key.Shift);
-        if (!turns && Device.FrontScene.ScrollViewAt(mouse) is not null)
+        if (notches == 0)
+            return;
+        if (gesture is null && Device.FrontScene.ScrollViewAt(pointer) is not null)
         {
             scroll += notches;
             return;
         }
+
+        // A gesture is exactly two fingers, so it starts on a clear glass; only a turn may borrow the finger of a drag.
+        bool turns = keysDown.Contains(Key.Shift);
         if (gesture?.Turns != turns)
             EndGesture();
-        if (gesture is null && pinned.Count == 0 && mouseFingers.Length <= (turns ? 1 : 0))
-            gesture = new(glass, mouse, turns, mouseFingers.FirstOrDefault());
+        if (gesture is null && (glass.FingersDown == 0 || (turns && glass.FingersDown == 1 && dragging.Length == 1)))
+            gesture = new(glass, pointer, turns, dragging.FirstOrDefault());
         gesture?.Roll(notches);
     }
 
     /// <summary>A real finger of a touch screen has landed or moved.</summary>
-    public void TouchAt(long id, Vec2 screenPx)
+    public void TouchAt(long id, Vec2 place)
     {
         if (realFingers.TryGetValue(id, out var finger))
-            glass.Move(finger, screenPx);
+            glass.Move(finger, place);
         else
-            realFingers[id] = glass.Land(screenPx);
+            realFingers[id] = glass.Land(place);
     }
 
-    public void TouchLift(long id)
+    /// <param name="cancelled">The system has taken the touch for itself.</param>
+    public void TouchLift(long id, bool cancelled = false)
     {
-        if (realFingers.Remove(id, out var finger))
-            glass.Lift(finger);
-    }
-
-    /// <summary>A key of the keyboard: it goes to a focused text field, else to a showing pad, else to the phone.</summary>
-    public void KeyDown(Key key)
-    {
-        if (IsTyping && key is not (Key.Escape or Key.Shift or Key.Control or Key.Left or Key.Right or Key.Up or Key.Down))
-        {
-            typed += key switch { Key.Backspace => "\b", Key.Enter => "\n", _ => "" };
-        }
-        else if (Enum.TryParse(key.ToString(), out PadKey padKey) && Device.FrontScene.PadButtonPoint(padKey) is { } point)
-        {
-            if (!padFingers.ContainsKey(key) && TopmostAt(point)?.Key == padKey)
-                padFingers[key] = glass.Land(point);
-        }
-        else
-        {
-            PressControl(key);
-        }
-    }
-
-    /// <summary>Works one of the phone's own controls, whatever is on the screen.</summary>
-    public void PressControl(Key key)
-    {
-        if (!held.Add(key))
+        if (!realFingers.Remove(id, out var finger))
             return;
-        switch (key)
-        {
-            case Key.F: Pose.ToggleUpsideDown(); break;
-            case Key.D: Pose.ToggleFaceDown(); break;
-            case Key.C: Charging = !Charging; break;
-            case Key.Plus or Key.Minus: Device.PressVolumeKey(key == Key.Plus); break;
-        }
-    }
-
-    public void KeyUp(Key key)
-    {
-        if (padFingers.Remove(key, out var finger))
+        if (cancelled)
+            glass.Cancel(finger);
+        else
             glass.Lift(finger);
-        if (held.Remove(key) && key == Key.Escape)
-            backPresses++;
     }
 
-    public void Type(string text) => typed += IsTyping ? text : "";
-
-    /// <summary>The window will not hear buttons and keys being let go, so they end here.</summary>
+    /// <summary>Lets go of every button and key, since their releases will go to another window. Dots and flips stay.</summary>
     public void LoseFocus()
     {
         MouseUp(MouseButton.Left);
-        glass.Lift([.. padFingers.Values, .. realFingers.Values]);
-        padFingers.Clear();
+        EndGesture();
+        glass.Lift(realFingers.Values);
         realFingers.Clear();
-        held.Clear();
+        DropKeys();
         Device.SetFocus(false);
     }
 
     public void GainFocus() => Device.SetFocus(true);
 
-    /// <summary>Runs one frame of the game.</summary>
+    /// <summary>Fills <see cref="Device.Input"/> and runs one frame.</summary>
     public void Step()
     {
         gesture?.Advance();
         if (gesture is { IsSpent: true })
             EndGesture();
-        Pose.Advance((Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up)), held.Contains(Key.Space));
 
         var input = Device.Input;
-        Pose.Report(input);
         input.Touches.Clear();
         input.Touches.AddRange(glass.NextFrame());
-        input.PointerPosition = input.Touches is [var first, ..] ? first.Position : mouse;
-        input.Battery = Charging ? BatteryStatus.Charging : BatteryStatus.Discharging;
-        (input.Scroll, input.TypedText, input.BackReleased) = (scroll, typed, backPresses > 0);
-        (scroll, typed, backPresses) = (0, "", Math.Max(0, backPresses - 1));
+        input.PointerPosition = input.Touches is [var first, ..] ? first.Position : pointer;
+        (input.Scroll, scroll) = (scroll, 0);
+        ReportKeys(input);
         Device.Step();
     }
 
-    static Button? TopmostAt(Vec2 point) => Device.FrontScene.Raycast(point).FirstOrDefault()?.Closest<Button>();
-
-    int Axis(Key negative, Key positive) => (held.Contains(positive) ? 1 : 0) - (held.Contains(negative) ? 1 : 0);
-
-    void TogglePin()
+    void FollowPointer()
     {
-        if (mouseFingers is [var dragged])
-        {
-            pinned.Add(dragged);
-            mouseFingers = [];
-        }
-        else if (pinned.FindLast(finger => Vec2.Distance(finger.Place, mouse) <= DotRadius) is { } dot)
-        {
-            pinned.Remove(dot);
-            glass.Lift(dot);
-        }
-        else if (mouseFingers.Length == 0 && pinned.Count < MostFingers)
-        {
-            pinned.Add(glass.Land(mouse));
-        }
-    }
-
-    /// <summary>Without a release: what is on the screen now never saw them land.</summary>
-    void LiftPins()
-    {
-        glass.Cancel(pinned);
-        pinned.Clear();
+        for (int i = 0; i < dragging.Length; i++)
+            glass.Move(dragging[i], pointer + PairGap * i);
     }
 
     void EndGesture()
     {
         gesture?.End();
         gesture = null;
+        FollowPointer();
+    }
+
+    void PinOrLift()
+    {
+        if (dragging.Length > 0)
+        {
+            pinned.AddRange(dragging);
+            dragging = [];
+        }
+        else if (pinned.FindAll(finger => Vec2.Distance(finger.Place, pointer) <= DotRadius) is [_, ..] dot)
+        {
+            glass.Lift(dot);
+            pinned.RemoveAll(dot.Contains);
+        }
+        else if (pinned.Count < MostMouseFingers)
+        {
+            pinned.Add(glass.Land(pointer));
+        }
+    }
+
+    /// <summary>Cancelled, not released: the player did not mean to tap whatever has just appeared under them.</summary>
+    void LiftDots()
+    {
+        glass.Cancel(pinned);
+        pinned.Clear();
     }
 }

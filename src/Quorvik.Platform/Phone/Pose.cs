@@ -47,14 +47,15 @@ public sealed class Pose
     internal void Advance(Vec2 tilt, bool shaking)
     {
         headingUpright &= Pitch != Upright && tilt == Vec2.Zero;
-        var pitch = tilt != Vec2.Zero ? tilt.Y * Dipped : headingUpright ? Upright : restingPitch;
+        float pitch = tilt != Vec2.Zero ? tilt.Y * Dipped : headingUpright ? Upright : restingPitch;
         Pitch += Math.Clamp(pitch - Pitch, -DegreesPerFrame, DegreesPerFrame);
         Roll += Math.Clamp(tilt.X * OnItsSide - Roll, -DegreesPerFrame, DegreesPerFrame);
 
         // Each swing across is a shake; starting and stopping, half as far, are not.
         Swing = !shaking ? 0 : shakeFrames % FramesPerShake < FramesPerShake / 2 ? -0.6f : 0.6f;
         shakeFrames = shaking ? shakeFrames + 1 : 0;
-        if (vibrationLeft > 0) vibrationLeft--;
+        if (vibrationLeft > 0)
+            vibrationLeft--;
     }
 
     internal void Report(DeviceInput input)

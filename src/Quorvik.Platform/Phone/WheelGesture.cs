@@ -42,19 +42,23 @@ sealed class WheelGesture
 
     public void Advance()
     {
-        if (!glass.IsSettled) return;
+        if (!glass.IsSettled)
+            return;
         if (!Turns && gap == LandingGap)
         {
             gap = OpeningGap;
         }
         else
         {
-            var pace = MathF.Max(0.25f, MathF.Abs(notchesLeft) / 6);
-            var notches = Math.Clamp(notchesLeft, -pace, pace);
+            float pace = MathF.Max(0.25f, MathF.Abs(notchesLeft) / 6);
+            float notches = Math.Clamp(notchesLeft, -pace, pace);
             notchesLeft -= notches;
-            if (notches == 0) idleFrames++;
-            else if (Turns) angle += notches * Phone.DegreesPerNotch;
-            else gap = MathF.Max(gap + notches * Phone.PixelsPerNotch, 2 * LandingGap);
+            if (notches == 0)
+                idleFrames++;
+            else if (Turns)
+                angle += notches * Phone.DegreesPerNotch;
+            else
+                gap = MathF.Max(gap + notches * Phone.PixelsPerNotch, 2 * LandingGap);
         }
         glass.Move(second, SecondPlace);
     }
@@ -62,8 +66,10 @@ sealed class WheelGesture
     /// <summary>Ends with one release. In the middle of a drag that release is the drag's own, still to come.</summary>
     public void End()
     {
-        if (joinsDrag) glass.Cancel(second);
-        else EndWithBothFingers();
+        if (joinsDrag)
+            glass.Cancel(second);
+        else
+            EndWithBothFingers();
     }
 
     public void EndWithBothFingers() => glass.Lift(first, second);
