@@ -200,6 +200,13 @@ public abstract partial class LevelBase : Node
             piece.Position = (Math.Min(Math.Max(at.X, area.Min.X), area.Max.X), Math.Min(Math.Max(at.Y, area.Min.Y), area.Max.Y));
     }
 
+    /// <summary>For a piece that may leave by the sides.</summary>
+    protected static void KeepBetweenTopAndBottom(Node piece)
+    {
+        var area = PlayPanel._Instance.Limits;
+        piece.Position = (piece.Position.X, Math.Clamp(piece.Position.Y, area.Min.Y, area.Max.Y));
+    }
+
     protected virtual void Win()
     {
         LevelManager._Instance.NorLvAdJust(false);

@@ -1,0 +1,26 @@
+namespace Quorvik.Game;
+
+/// <summary>A finger must be on the loose thing when the last shake comes; otherwise it falls and the level starts again.</summary>
+public abstract class HoldAndShakeLevel : ShakeLevel
+{
+    public required OperateCell result { get; init; }
+
+    protected abstract void ShowOutcome(bool held);
+
+    protected sealed override void OnShaken()
+    {
+        bool held = target == result;
+        ShowOutcome(held);
+        mask = true;
+        if (held)
+            Solve(wait: 1);
+        else
+            Cross(then: Init);
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        target = null;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvik.Game;
+
+/// <summary>The sugar shaker's lid is loose: shaken without a finger on it, it buries the gingerbread house.</summary>
+public sealed class Level_89_pop_cola : HoldAndShakeLevel
+{
+    /// <summary>Shown on success, and on failure.</summary>
+    public required Node[] objs { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        objs.SetActive(false);
+    }
+
+    protected override void ShowOutcome(bool held) => (objs[0].Active, objs[1].Active) = (held, !held);
+
+    [Template("89_pop_cola", Pack = LevelType.xmas, Number = 6)]
+    static Level_89_pop_cola SugarSnow(Stage stage)
+    {
+        stage.Picture("xmas/tablecloth");
+        stage.Picture("xmas/garland-baubles", at: (0, 470));
+        stage.Picture("xmas/fir-in-pot", at: (-350, 100));
+        stage.Picture("xmas/cocoa-mug", at: (-390, -400));
+        stage.Picture("xmas/gingerbread-cottage", at: (35, -300));
+        stage.Picture("xmas/elf-with-sugar-shaker", at: (210, 375));
+        return new()
+        {
+            result = stage.Cell("xmas/sugar-shaker-lid", at: (35, 186)),
+            objs = [stage.Picture("xmas/sugar-dusting", at: (35, -226)), stage.Picture("xmas/sugar-avalanche", at: (35, -136))],
+        };
+    }
+}

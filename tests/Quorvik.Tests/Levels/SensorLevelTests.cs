@@ -1,0 +1,85 @@
+namespace Quorvik.Tests.Levels;
+
+public class SensorLevelTests
+{
+    [Theory]
+    [InlineData("88", "nest", "chicks-tumbled")]
+    [InlineData("89_pop_cola", "sugar-shaker-lid", "sugar-avalanche")]
+    public void FailedShakeEarnsOneCrossAndCannotBeSaved(string level, string loose, string mishap)
+    {
+        using var player = new Player(level);
+        player.Click(loose).KeyDown(Key.Space).WaitUntil(() => player.Sees(mishap), "the mishap", 3);
+
+        player.Press(loose).Wait(0.5f);
+        Assert.False(player.SeesTick);
+        Assert.Single(ResultController._Instance.falseList);
+
+        player.KeyUp(Key.Space).Release().NotWon();
+        Assert.False(player.Sees(mishap));
+    }
+
+    [Fact]
+    public void OnlyTheTenthShakeIsJudgedAndFelt()
+    {
+        using var player = new Player("88");
+        int vibrations = 0;
+        Device.Vibrated += () => vibrations++;
+
+        player.HoldKey(Key.Space, 1.5f).Press("nest");
+        Assert.Equal((false, 0), (player.SeesTick, vibrations));
+
+        player.HoldKey(Key.Space, 0.15f);
+        Assert.Equal((true, 1), (player.SeesTick, vibrations));
+    }
+
+    [Fact]
+    public void TippingTooFarStartsTheRockingAgain()
+    {
+        using var player = new Player("58");
+        Rock(Key.Up, Key.Down).Tap(Key.F).Wait(0.5f);
+        Rock(Key.Down, Key.Up, Key.Down).NotWon();
+        Assert.True(Rock(Key.Up).SeesTick);
+
+        Player Rock(params Key[] keys) => keys.Aggregate(player, (_, key) => player.HoldKey(key, 0.5f));
+    }
+
+    [Fact]
+    public void CarrierLetGoBeforeTheTipSlidesAway()
+    {
+        using var player = new Player("41");
+        player.Click("pet-carrier").HoldKey(Key.Right, 0.4f).Crossed();
+    }
+
+    [Fact]
+    public void TurningBackHidesTheWordButNotTheJoey()
+    {
+        using (var player = new Player("37_pop_9"))
+            player.Tap(Key.F).Wait(1).Tap(Key.F).Wait(1.5f).ClickText("WOW").Crossed();
+        using (var player = new Player("36"))
+            player.Tap(Key.F).Wait(1).Tap(Key.F).Wait(1.5f).Click("joey").Won();
+    }
+
+    [Fact]
+    public void SantasChimneyCountsOnlyOnceHeIsOut()
+    {
+        using var player = new Player("37_pck");
+        var chimney = player.Find("brick-chimney");
+        player.Click(chimney).Crossed().Tap(Key.F).Wait(1).Click(chimney).Won();
+    }
+
+    [Fact]
+    public void FrogMayLeaveFirstButOnlyTheBellWins()
+    {
+        using var player = new Player("53");
+        player.Click("tune-bell").Click("tune-drum").DragBy("lily-pad", (240, 0)).NotWon().Click("tune-bell").Won();
+    }
+
+    [Fact]
+    public void LettingGoOfTheGhostUndoesHisBlush()
+    {
+        using var player = new Player("96");
+        player.Hold("ghost-hand", 2.8f);
+        Assert.Equal(Color.White, ((Picture)player.Find("ghost-shy")).Color);
+        player.Hold("ghost-hand", 2.8f).NotWon();
+    }
+}
