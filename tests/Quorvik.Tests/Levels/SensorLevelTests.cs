@@ -36,9 +36,9 @@ public class SensorLevelTests
     public void TippingTooFarStartsTheRockingAgain()
     {
         using var player = new Player("58");
-        Rock(Key.Up, Key.Down).Tap(Key.F).Wait(0.5f);
-        Rock(Key.Down, Key.Up, Key.Down).NotWon();
-        Assert.True(Rock(Key.Up).SeesTick);
+        Rock(Key.Up, Key.Down).Tap(Key.F).Wait(0.5f).Tap(Key.F).Wait(1);
+        Rock(Key.Up, Key.Down, Key.Up).NotWon();
+        Assert.True(Rock(Key.Down).SeesTick);
 
         Player Rock(params Key[] keys) => keys.Aggregate(player, (_, key) => player.HoldKey(key, 0.5f));
     }

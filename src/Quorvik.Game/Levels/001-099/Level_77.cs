@@ -48,8 +48,8 @@ public sealed class Level_77 : LevelBase
             cellTrans =
             [
                 stage.Cell("tools/garden-spade", at: (-400, -20), movable: true).Turned(8),
-                stage.Cell("tools/horseshoe-magnet", at: (180, -50), movable: true).Turned(-70),
-                stage.Cell("tools/coil-of-rope", at: (390, -160), movable: true),
+                stage.Cell("tools/horseshoe-magnet", at: (190, -40), movable: true),
+                stage.Cell("tools/coil-of-rope", at: (395, -215), movable: true),
             ],
         };
     }

@@ -26,7 +26,7 @@ public sealed class Level_89_pop_cola : HoldAndShakeLevel
         return new()
         {
             result = stage.Cell("xmas/sugar-shaker-lid", at: (35, 186)),
-            objs = [stage.Picture("xmas/sugar-dusting", at: (35, -226)), stage.Picture("xmas/sugar-avalanche", at: (35, -136))],
+            objs = [stage.Picture("xmas/sugar-dusting", at: (35, -226)), stage.Picture("xmas/sugar-avalanche", at: (35, -144))],
         };
     }
 }
