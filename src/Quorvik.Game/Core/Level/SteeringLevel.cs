@@ -1,0 +1,39 @@
+namespace Quorvik.Game;
+
+/// <summary>A ball is steered with a direction pad. The first thing it touches ends the attempt, and only the goal wins it.</summary>
+/// <param name="goal">The name of the collider to reach.</param>
+public abstract class SteeringLevel(string goal) : LevelBase
+{
+    readonly HomePlaces oriPos = new();
+
+    public required OperateMove operateMove { get; init; }
+    public required Level_35_Trigger balltarget { get; init; }
+    public float speed { get; init; } = 1;
+
+    /// <summary>The attempt is still running.</summary>
+    protected bool canMove { get; private set; }
+
+    public override void Init()
+    {
+        base.Init();
+        oriPos.Restore(balltarget);
+        canMove = true;
+    }
+
+    protected override void OnStarted() => balltarget.TriggetAction += TriggetEnterAction;
+
+    protected sealed override void TriggetEnterAction(string name)
+    {
+        if (!canMove)
+            return;
+        canMove = false;
+        if (name == goal)
+            Solve();
+        else
+            Cross(then: Init);
+        ShowContact(name);
+    }
+
+    /// <summary>Shows what came of the contact that ended the attempt.</summary>
+    protected abstract void ShowContact(string name);
+}

@@ -1,0 +1,40 @@
+namespace Quorvik.Game;
+
+/// <summary>Nothing stops the woodpecker, but a finger in each ear lets the bear sleep.</summary>
+public sealed class Level_25 : PairPressLevel
+{
+    public required Picture img { get; init; }
+    public required Sprite[] sprites { get; init; }
+    public required Node snore { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        (img.Sprite, snore.Active) = (sprites[0], false);
+    }
+
+    protected override void OnPress()
+    {
+        if (!Holds(result, result2))
+            return;
+        (img.Sprite, snore.Active) = (sprites[1], true);
+        Solve();
+    }
+
+    [Template("25", Needs = Needs.MultiTouch)]
+    static Level_25 Bedtime(Stage stage)
+    {
+        stage.Picture("nature/meadow", at: (0, -350));
+        stage.Picture("nature/hollow-trunk", at: (370, 40));
+        stage.Cell("animals/woodpecker", at: (228, 190)).TweenSpin(12, 0.14f).Yoyo();
+        stage.Text(Texts.Of("level25_knock"), at: (110, 385), fontSize: 52).Turned(12).TweenScale(1.12f, 0.14f).Yoyo();
+        return new()
+        {
+            img = stage.Add(new Picture(), at: (-190, -140)),
+            sprites = ["animals/bear-in-bed-awake", "animals/bear-in-bed-asleep"],
+            snore = stage.Text(Texts.Of("level25_snore"), at: (-300, 330), fontSize: 96),
+            result = stage.Area("left ear", at: (-370, 128), size: (180, 180)),
+            result2 = stage.Area("right ear", at: (-10, 128), size: (180, 180)),
+        };
+    }
+}

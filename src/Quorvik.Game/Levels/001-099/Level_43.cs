@@ -1,0 +1,98 @@
+namespace Quorvik.Game;
+
+/// <summary>The fish darts from every grab, but takes a resting finger for a worm. A second finger then nets it.</summary>
+public sealed class Level_43 : LevelBase
+{
+    const float ApproachTime = 2;
+
+    int anchorIndex = -1;
+    float timmer;
+
+    /// <summary>The fish is loose, and no approach is under way.</summary>
+    bool fly = true, stop = true;
+
+    public required OperateCell result { get; init; }
+
+    /// <summary>At least two, since the fish always leaves for another.</summary>
+    public required Node[] anchors { get; init; }
+
+    public required Sprite[] sprites { get; init; }
+    public required Node daydream { get; init; }
+    public float timeCold { get; init; } = 1;
+
+    public override void Init()
+    {
+        base.Init();
+        fly = true;
+        result.Position = NextAnchor();
+        (result.Sprite, daydream.Active) = (sprites[0], true);
+    }
+
+    protected override void OnStarted() => InitLimitCells(result);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (Input.PointerHeld && (timmer += Time.Delta) >= timeCold && stop)
+        {
+            stop = false;
+            Run(Approach(Input.PointerPosition + Vec2.Down * (UIPanelManager._Insance._ScreenWidth > 720 ? 200 : 250)));
+        }
+        if (Input.PointerReleased)
+            (stop, fly, timmer) = (true, true, 0);
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (fly && target == result)
+        {
+            Glide(result, NextAnchor(), 0.5f);
+        }
+        else if (!fly && target2 == result)
+        {
+            (result.Sprite, daydream.Active) = (sprites[1], false);
+            Solve();
+        }
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        target = target2 = null;
+    }
+
+    Vec2 NextAnchor()
+    {
+        anchorIndex = Rng.Pick([.. Enumerable.Range(0, anchors.Length).Where(index => index != anchorIndex)]);
+        return anchors[anchorIndex].Position;
+    }
+
+    Routine Approach(Vec2 pos)
+    {
+        var start = result.Position;
+        for (float elapsed = 0; elapsed <= ApproachTime; elapsed += Time.Delta)
+        {
+            if (stop)
+                yield break;
+            result.Position = Vec2.Lerp(start, pos, elapsed / ApproachTime);
+            yield return Wait.Frame;
+        }
+        fly = stop;
+    }
+
+    [Template("43", Needs = Needs.MultiTouch)]
+    static Level_43 Aquarium(Stage stage)
+    {
+        stage.Picture("home/tall-aquarium");
+        var fish = stage.Cell("animals/darting-goldfish");
+        Vec2[] haunts = [(-160, 170), (270, 140), (-170, -270), (220, -240)];
+        return new()
+        {
+            result = fish,
+            sprites = ["animals/darting-goldfish", "animals/goldfish-netted"],
+            daydream = fish.Add(new Picture("animals/worm-daydream").At((-200, 160))),
+            anchors = [.. haunts.Select(stage.Marker)],
+        };
+    }
+}

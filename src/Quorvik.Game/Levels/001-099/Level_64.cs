@@ -1,0 +1,99 @@
+namespace Quorvik.Game;
+
+/// <summary>A puppy with a sock in its mouth, which a sideways stroke pulls free.</summary>
+public abstract class TugLevel : LevelBase
+{
+    readonly Picture puppy = new();
+    readonly Node anchor;
+
+    protected TugLevel(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -330));
+
+        // The puppy's cell reaches over the sock, so that a pull on the sock can drag the puppy along.
+        resultBox = stage.Area("puppy", at: (50, -80), size: (860, 560)).With(puppy.At((120, 0)));
+        resultBox.CanMove = true;
+        resultTop = resultBox.Add(new OperateCell("home/long-stripy-sock").At((-140, -76)));
+        anchor = stage.Marker((-290, 330));
+    }
+
+    protected HomePlaces cellPos { get; } = new();
+
+    /// <summary>The puppy.</summary>
+    protected OperateCell resultBox { get; }
+
+    /// <summary>The sock.</summary>
+    protected OperateCell resultTop { get; }
+
+    public override void Init()
+    {
+        base.Init();
+        cellPos.Restore(resultBox, resultTop);
+        puppy.Sprite = "animals/puppy-tugging";
+    }
+
+    protected void PullFree()
+    {
+        puppy.Sprite = "animals/puppy-panting";
+        Glide(resultTop, anchor, 0.3f);
+        Solve();
+    }
+}
+
+/// <summary>Pulling the sock only drags the puppy along. One finger must hold the puppy while another swipes the sock.</summary>
+public sealed class Level_64(Stage stage) : TugLevel(stage)
+{
+    public override void Init()
+    {
+        base.Init();
+        LetGo();
+    }
+
+    protected override void OnPress()
+    {
+        if (target is not null)
+            resultTop.TakesHits = target == resultBox;
+    }
+
+    protected override void OnErasure()
+    {
+        if (target == resultBox && target2 == resultTop)
+            PullFree();
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is null)
+            return;
+        SendHome(resultBox, cellPos, 0.1f, () => Cross());
+        LetGo();
+    }
+
+    void LetGo() => (target, target2, resultTop.TakesHits) = (null, null, false);
+
+    [Template("64", Needs = Needs.MultiTouch)]
+    static Level_64 Sock(Stage stage) => new(stage);
+}
+
+/// <summary>For a screen too narrow for two fingers: one swipe on the sock is enough.</summary>
+public sealed class Level_65_low(Stage stage) : TugLevel(stage)
+{
+    protected override void OnErasure()
+    {
+        if (target == resultTop)
+            PullFree();
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is null || target == resultTop)
+            return;
+        SendHome(resultBox, cellPos, 0.3f);
+        Cross();
+    }
+
+    [Template("64_low", Kind = TemplateKind.NarrowVariant)]
+    static Level_65_low Sock(Stage stage) => new(stage);
+}

@@ -1,0 +1,54 @@
+namespace Quorvik.Game;
+
+/// <summary>The shark is only chalk, and can be rubbed off the board.</summary>
+public sealed class Level_69 : LevelBase
+{
+    int index1;
+
+    public required OperateCell result1 { get; init; }
+    public required Picture fish { get; init; }
+    public Color col { get; init; } = Color.White;
+    public int limit { get; init; } = 5;
+
+    public override void Init()
+    {
+        base.Init();
+        (index1, result1.Color, result1.Active) = (limit, col, true);
+        fish.Sprite = "animals/chalk-fish-scared";
+    }
+
+    protected override void OnErasure()
+    {
+        if (target != result1)
+            return;
+        result1.Color = col.WithAlpha((float)--index1 / limit);
+        if (index1 > 0)
+            return;
+        (result1.Active, fish.Sprite) = (false, "animals/chalk-fish-safe");
+        Solve();
+    }
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (cellTarget is not null)
+            Cross();
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        target = null;
+    }
+
+    [Template("69")]
+    static Level_69 Blackboard(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -380));
+        stage.Picture("home/wide-blackboard", at: (0, 40));
+        return new()
+        {
+            result1 = stage.Cell("animals/chalk-shark", at: (140, 110)),
+            fish = stage.Cell("animals/chalk-fish-scared", at: (-310, 100)),
+        };
+    }
+}

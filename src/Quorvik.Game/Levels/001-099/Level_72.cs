@@ -1,0 +1,81 @@
+namespace Quorvik.Game;
+
+/// <summary>The old computer has no touch screen. Its buttons are clicked with its mouse, who is a real one.</summary>
+public sealed class Level_72 : LevelBase
+{
+    readonly HomePlaces oriPos = new();
+    Vec2 preP, offset1, offset2;
+
+    /// <summary>Really does lead to the previous level.</summary>
+    public required AnswerButton upresult { get; init; }
+
+    public required AnswerButton result { get; init; }
+    public required OperateCell mouseCell { get; init; }
+    public required OperateCell mouseClickCell { get; init; }
+    public required Node pointTran { get; init; }
+    public required Node mouseTran { get; init; }
+
+    /// <summary>How many times as far as the mouse the cursor travels.</summary>
+    public float speed { get; init; } = 2;
+
+    bool HoldsMouse => target == mouseCell || target == mouseClickCell;
+
+    public override void Init()
+    {
+        base.Init();
+        UISpriteManager._Instance.Dress([upresult, result]);
+        oriPos.Restore(pointTran);
+    }
+
+    protected override void OnStarted() => InitLimitCells(pointTran, mouseTran);
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (HoldsMouse)
+            (preP, offset1, offset2) = (Input.PointerPosition, pointTran.Position, Input.PointerPosition - mouseTran.Position);
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (!HoldsMouse)
+            return;
+        var curP = Input.PointerPosition;
+        pointTran.Position = offset1 += (curP - preP) * speed;
+        mouseTran.Position = curP - offset2;
+        preP = curP;
+    }
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        var clicked = target == mouseClickCell ? UiHitted(pointTran.Position, 0) : null;
+        if (clicked == result)
+            Solve();
+        else if (clicked == upresult)
+            LevelManager._Instance.LoadLastLevel();
+        else if (target is not null)
+            Cross();
+    }
+
+    [Template("72")]
+    static Level_72 OldComputer(Stage stage)
+    {
+        stage.Picture("home/cheese-mouse-mat", at: (0, -355));
+        stage.Picture("home/old-computer", at: (0, 210));
+        var body = new OperateCell("animals/computer-mouse-body");
+
+        // Her head and the two buttons on her back all click.
+        var front = new OperateCell { Name = "mouse front", Size = (260, 250) }.At((0, 100));
+        front.Add(new Picture("animals/computer-mouse-head").At((0, 30)));
+        return new()
+        {
+            upresult = stage.Answer("last_last", at: (-185, 240), width: 320),
+            result = stage.Answer("win_next", at: (185, 240), Palette.Green, width: 320),
+            mouseTran = stage.Marker((-130, -370)).With(body, front),
+            mouseCell = body,
+            mouseClickCell = front,
+            pointTran = stage.Picture("home/screen-pointer", at: (-220, 440)),
+        };
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvik.Game;
+
+/// <summary>One finger only rattles the barbell. Two push it up, mouse and all.</summary>
+public sealed class Level_86 : LevelBase
+{
+    readonly HomePlaces oriPos = new();
+
+    public required OperateCell result { get; init; }
+    public required Node anchor { get; init; }
+    public required Node heaving { get; init; }
+    public required Node dangling { get; init; }
+    public float limit { get; init; } = 20;
+
+    public override void Init()
+    {
+        base.Init();
+        oriPos.Restore(result);
+        Steady();
+        (heaving.Active, dangling.Active, vectorLRLimit) = (true, false, limit);
+    }
+
+    protected override void OnUDErasure()
+    {
+        Steady();
+        if (currentUDVector == slideVector.up && Input.Touches.Count > 1)
+        {
+            Accept();
+            (heaving.Active, dangling.Active) = (false, true);
+            Glide(result, anchor, 0.3f, () => Solve(wait: 1));
+        }
+        else
+        {
+            result.ShakeRotation(0.3f, 5);
+            Cross();
+        }
+    }
+
+    /// <summary>A rattle that began in the middle of another would leave the bar askew.</summary>
+    void Steady()
+    {
+        result.KillTweens();
+        result.Rotation = 0;
+    }
+
+    [Template("86", Needs = Needs.MultiTouch)]
+    static Level_86 Strongmouse(Stage stage)
+    {
+        stage.Picture("places/strongman-stage");
+        var heaving = stage.Picture("animals/mouse-heaving", at: (0, -160));
+        heaving.TweenBy((4, 0), 0.07f).Yoyo();
+        var barbell = stage.Cell("toys/heavy-barbell", at: (0, -280));
+        return new()
+        {
+            result = barbell,
+            heaving = heaving,
+            dangling = barbell.Add(new Picture("animals/mouse-dangling").At((0, -211))),
+            anchor = stage.Marker((0, 390)),
+            limit = 8,
+        };
+    }
+}

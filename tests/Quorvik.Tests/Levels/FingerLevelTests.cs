@@ -1,0 +1,76 @@
+namespace Quorvik.Tests.Levels;
+
+public class FingerLevelTests
+{
+    [Theory]
+    [InlineData("35", "little-balloon", "cactus-hedge", "exit", false)]
+    [InlineData("35", "little-balloon", "exit", "cactus-hedge", true)]
+    [InlineData("63", "cherry-parachuting", "hat", "cake", false)]
+    [InlineData("63", "cherry-parachuting", "cake", "hat", true)]
+    public void OnlyTheFirstContactOfAnAttemptCounts(string level, string ball, string first, string second, bool wins)
+    {
+        using var player = new Player(level);
+        foreach (string touched in new[] { first, second })
+        {
+            player.Find(ball).Position = player.Where(touched);
+            player.Frames(5);
+        }
+
+        Assert.Equal((wins, !wins), (player.SeesTick, player.SeesCross));
+    }
+
+    [Fact]
+    public void TheCherryWaitsWhileAPopUpIsOpen()
+    {
+        using var player = new Player("63");
+        UIPanelManager._Insance.ShowPanel("SkipPanel");
+        var before = player.Frames(3).Where("cherry-parachuting");
+
+        Assert.Equal(before.Y, player.Wait(2).Where("cherry-parachuting").Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(168, false)]
+    [InlineData(172, true)]
+    [InlineData(188, true)]
+    [InlineData(192, false)]
+    public void TheNeedleMustEndWithinTenDegreesOfTheSun(float turn, bool wins)
+    {
+        using var player = new Player("28");
+        player.Drag("needle point", player.Where("weather-dial-needle") + new Vec2(114, 114).Rotated(turn));
+
+        Assert.Equal(wins, player.SeesTick);
+    }
+
+    [Fact]
+    public void ClickingPreviousOnTheOldComputerGoesBackALevel()
+    {
+        using var player = new Player(new PlayerSetup());
+        int number = LevelManager._Instance.LevelsOf(LevelType.normal).Index().Single(level => level.Item.Name == "72").Index + 1;
+        LevelManager._Instance.LoadLevel(number);
+
+        player.Wait(1).DragBy("mouse front", (player.Where("last_last") - player.Where("screen-pointer")) / 2).Click("mouse front").Wait(1);
+
+        Assert.Equal(number - 1, LevelManager._Instance.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 2)]
+    public void TheTeddysVideoPaysForOneHintStepAndTakesNoneBack(int paid, int expected)
+    {
+        using var player = new Player(new PlayerSetup { Level = "80", Host = () => new VideoHost() });
+        GameManager._Instance.UpdateLvTipStatus("80", paid);
+
+        player.Wait(1).Click("tip_gettip");
+        Callback._Instance.OnReward("");
+
+        player.WaitFor("HelpPanel");
+        Assert.Equal(expected, GameManager._Instance.GetLvTipsStatus("80"));
+    }
+
+    sealed class VideoHost : ISdkHost
+    {
+        public object? Call(string method, params object[] arguments) => method is "hasRewardAd" ? true : null;
+    }
+}
