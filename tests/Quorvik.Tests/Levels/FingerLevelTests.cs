@@ -71,6 +71,7 @@ public class FingerLevelTests
 
     sealed class VideoHost : ISdkHost
     {
-        public object? Call(string method, params object[] arguments) => method is "hasRewardAd" ? true : null;
+        public object? Call(string method, params object[] arguments) =>
+            (method, arguments) is ("hasRewardAd" or "isIncludeAd", _) or ("isEnabled", ["incentive_ad_2"]);
     }
 }

@@ -86,7 +86,7 @@ public sealed class Level_43 : LevelBase
     {
         stage.Picture("home/tall-aquarium");
         var fish = stage.Cell("animals/darting-goldfish");
-        Vec2[] haunts = [(-160, 170), (270, 140), (-170, -270), (220, -240)];
+        Vec2[] haunts = [(-120, 170), (270, 140), (-130, -270), (220, -240)];
         return new()
         {
             result = fish,

@@ -58,13 +58,12 @@ public sealed class Level_52_Drag_single : LevelBase
     static Level_52_Drag_single MuddyBear(Stage stage)
     {
         stage.Picture("nature/meadow", at: (0, -330));
-        stage.Picture("nature/tree", at: (-330, 60));
-        stage.Picture("nature/sun", at: (330, 410));
-        stage.Picture("nature/cloud", at: (-130, 430));
-        stage.Picture("nature/mud-wallow", at: (240, -450));
-        stage.Cell("animals/brown-bear-standing", at: (0, -20));
-        stage.Cell("animals/brown-bear-standing", at: (-320, -230));
-        var bear = stage.Cell("animals/polar-bear-standing", at: (330, -150));
+        stage.Picture("nature/sun", at: (300, 360));
+        stage.Picture("nature/cloud", at: (-230, 330));
+        stage.Picture("nature/mud-wallow", at: (0, -440));
+        stage.Cell("animals/brown-bear-standing", at: (340, -190));
+        stage.Cell("animals/brown-bear-standing", at: (-340, -190));
+        var bear = stage.Cell("animals/polar-bear-standing", at: (0, -230));
         return new() { result = bear, cellImg = bear.Add(new Picture("animals/polar-bear-muddy")) };
     }
 
@@ -73,7 +72,7 @@ public sealed class Level_52_Drag_single : LevelBase
     {
         stage.Picture("places/floor", at: (0, -380));
         stage.Picture("xmas/window-with-santa", at: (140, 200));
-        var frost = stage.Cell("xmas/window-frost", at: (140, 218));
+        var frost = stage.Cell("xmas/window-frost", at: (140, 215));
         stage.Cell("xmas/boots-under-curtain", at: (-350, 70));
         stage.Cell("xmas/hat-behind-parcels", at: (290, -330));
         return new() { result = frost, cellImg = frost, limitNum = 6, thisLevel = OneTouchLevel, ErasureWithSp = false };

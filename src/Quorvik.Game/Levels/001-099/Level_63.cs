@@ -28,7 +28,7 @@ public sealed class Level_63() : SteeringLevel("cake")
         if (win)
             cake.Sprite = "food/cupcake-with-cherry";
         else if (name == "hat")
-            lady.TweenLocalPosition((0, 230), 0.2f);
+            lady.TweenLocalPosition((0, 220), 0.2f);
     }
 
     void Steer(float sideways)
@@ -43,31 +43,35 @@ public sealed class Level_63() : SteeringLevel("cake")
     [Template("63")]
     static Level_63 TeaParty(Stage stage)
     {
-        stage.Picture("nature/cloud", at: (-380, 330));
+        stage.Picture("nature/cloud", at: (30, 470));
 
         // The lady sits behind the table, with only her hat above it.
         var lady = new Picture("people/lady-in-cake-hat");
         stage.Picture("home/long-tea-table", at: (0, -270));
-        stage.Add(new Node { Size = (460, 600), ClipsChildren = true }, at: (-250, 144)).Add(new Node().At((0, -310))).Add(lady);
+        stage.Add(new Node { Size = (460, 600), ClipsChildren = true }, at: (-250, 144)).Add(new Node().At((0, -290))).Add(lady);
         var cupcake = stage.Picture("food/plain-cupcake", at: (380, -60));
         var crow = stage.Picture("animals/greedy-crow", at: (340, 430));
         crow.TweenBy((0, 16), 0.4f).Yoyo();
         Obstacle("crow", (340, 440), (170, 90));
-        Obstacle("hat", (-250, -70), (260, 190));
+        Obstacle("hat", (-250, -50), (260, 190));
         Obstacle("cake", (380, -20), (140, 60));
         Obstacle("table", (0, -200), (10000, 60));
+        var cherry = new Level_35_Trigger("food/cherry-parachuting")
+        {
+            Collider = new BoxCollider { Size = (70, 160), IsTrigger = true },
+            Body = new() { GravityScale = 0 },
+        };
         return new()
         {
             lady = lady,
             cake = cupcake,
-            balltarget = stage.Add(
-                new Level_35_Trigger("food/cherry-parachuting") { Collider = new BoxCollider { Size = (70, 160), IsTrigger = true }, Body = new() { GravityScale = 0 } },
-                at: (-250, 480)),
+            balltarget = stage.Add(cherry, at: (-250, 480)),
             operateMove = stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right),
             speed = 260,
             yspeed = -75,
         };
 
-        void Obstacle(string name, Vec2 at, Vec2 size) => stage.Add(new Node { Name = name, Size = size, Collider = new BoxCollider { IsTrigger = true } }, at);
+        void Obstacle(string name, Vec2 at, Vec2 size) =>
+            stage.Add(new Node { Name = name, Size = size, Collider = new BoxCollider { IsTrigger = true } }, at);
     }
 }

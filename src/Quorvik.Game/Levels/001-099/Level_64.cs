@@ -8,13 +8,15 @@ public abstract class TugLevel : LevelBase
 
     protected TugLevel(Stage stage)
     {
-        stage.Picture("places/floor", at: (0, -330));
+        stage.Picture("places/floor", at: (0, -370));
+        stage.Picture("home/painting-medium", at: (230, 310));
+        stage.Picture("people/man-barefoot", at: (-330, 50));
 
         // The puppy's cell reaches over the sock, so that a pull on the sock can drag the puppy along.
-        resultBox = stage.Area("puppy", at: (50, -80), size: (860, 560)).With(puppy.At((120, 0)));
+        resultBox = stage.Area("puppy", at: (50, -250), size: (860, 560)).With(puppy.At((120, 0)));
         resultBox.CanMove = true;
         resultTop = resultBox.Add(new OperateCell("home/long-stripy-sock").At((-140, -76)));
-        anchor = stage.Marker((-290, 330));
+        anchor = stage.Marker((-330, -370));
     }
 
     protected HomePlaces cellPos { get; } = new();

@@ -72,10 +72,10 @@ public sealed class Level_72 : LevelBase
         {
             upresult = stage.Answer("last_last", at: (-185, 240), width: 320),
             result = stage.Answer("win_next", at: (185, 240), Palette.Green, width: 320),
-            mouseTran = stage.Marker((-130, -370)).With(body, front),
+            mouseTran = stage.Marker((-130, -350)).With(body, front),
             mouseCell = body,
             mouseClickCell = front,
-            pointTran = stage.Picture("home/screen-pointer", at: (-220, 440)),
+            pointTran = stage.Picture("home/screen-pointer", at: (-220, 390)),
         };
     }
 }
