@@ -32,13 +32,17 @@ static class FingerWalkthroughs
         ["35"] = player =>
         {
             player.HoldKey(Key.Left, 0.5f).Crossed();
-            foreach (var (key, cells) in new[] { (Key.Up, 1), (Key.Right, 2), (Key.Down, 1), (Key.Right, 1), (Key.Up, 1), (Key.Right, 1), (Key.Up, 3) })
+            (Key, int)[] route = [(Key.Up, 1), (Key.Right, 2), (Key.Down, 1), (Key.Right, 1), (Key.Up, 1), (Key.Right, 1), (Key.Up, 3)];
+            foreach (var (key, cells) in route)
                 player.HoldKey(key, cells * 1.08f).Wait(0.2f);
         },
-        ["52_Drag_single"] = player => player.Rub("brown-bear-standing", 6).Rub("polar-bear-muddy", 6, speed: 450).NotWon().Rub("polar-bear-muddy", 5),
-        ["86_b"] = player => player.Click("hat-behind-parcels").Rub("window-frost", 4).Rub("window-frost", 4).NotWon().Rub("window-frost", 6, speed: 450),
+        ["52_Drag_single"] = player => player.Rub("brown-bear-standing", 6).Rub("polar-bear-muddy", 6, speed: 450).NotWon()
+            .Rub("polar-bear-muddy", 5),
+        ["86_b"] = player => player.Click("hat-behind-parcels").Rub("window-frost", 4).Rub("window-frost", 4).NotWon()
+            .Rub("window-frost", 6, speed: 450),
         ["57_PressSingle"] = player => player.Hold("portrait-easel", 1.7f).Hold("portrait-easel", 1.7f).NotWon().Hold("portrait-easel", 2.1f),
-        ["63"] = player => player.WaitUntil(() => player.SeesCross, "the cherry to land on the hat").WaitUntil(() => !player.SeesCross, "a new cherry")
+        ["63"] = player => player.WaitUntil(() => player.SeesCross, "the cherry to land on the hat")
+            .WaitUntil(() => !player.SeesCross, "a new cherry")
             .Wait(1).HoldKey(Key.Right, 2.4f),
         ["69"] = player => player.Click("chalk-shark").Crossed().Rub("chalk-shark", 4).NotWon().Rub("chalk-shark", 1),
         ["72"] = player => player.Click("win_next").Crossed().Click("mouse front").Crossed()
