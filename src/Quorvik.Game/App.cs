@@ -29,7 +29,7 @@ public static class App
             new LanguageManager(), new UISpriteManager(), new AudioManager(), new CustomAnimation(),
             new GameManager { StartTemplate = options.Level }, new LevelManager(options.Templates), new LevelHelpManager(),
             new SDKManager(), new Callback(), new ShareManager(), new BubbleManager(),
-            new ThemeManager(), new TaskManager(), new CheckInManager());
+            new ThemeManager(), new TaskManager(), new CheckInManager(), new XmasManager());
         root.With(new UIPanelManager().Stretched(), new ClickedWaveAnimation().Stretched());
     }
 }

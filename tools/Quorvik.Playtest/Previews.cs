@@ -17,10 +17,15 @@ static class Previews
         return player;
     }
 
+    static ThemeItemInfo Pack(LevelType type, int unlock = 10) =>
+        new() { levelType = type, levelStatus = [1, 1, 2, 3, 3, 3], reward = 2, lvUnlock = unlock };
+
     static object? ParameterOf(string panel) => panel switch
     {
         "LevelPanel" => GameManager._Instance.GetLevelListJsonData(0, false),
         "TipsPanel" => Texts.Of("adnotready"),
-        _ => null,
+        "ThemeLockRatePanel" => Pack(LevelType.xmas, unlock: 20),
+        "ThemeGuidePanel" or "ThemeRewardPanel" => Pack(LevelType.xmas),
+        _ => Enum.GetValues<LevelType>().Where(type => GameManager.ListPanelOf(type) == panel).Select(type => Pack(type)).FirstOrDefault(),
     };
 }

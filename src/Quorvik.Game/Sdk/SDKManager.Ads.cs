@@ -136,6 +136,16 @@ public sealed partial class SDKManager
         OpenIncentiveVideo(placement);
     }
 
+    /// <summary>The usual offer, on the polled readiness: one key for a video.</summary>
+    public void OfferKeyVideo(Node owner, string placement, string rewardEvent = "se7ur3", ActionNone? then = null) =>
+        OfferVideo(owner, placement, AdReady, () =>
+        {
+            AdjustEvent("gk2ux9", false);
+            AdjustEvent(rewardEvent, false);
+            Game.Reward(1);
+            then?.Invoke();
+        });
+
     public bool NoNetWork() => !Ask(NetworkInterface.GetIsNetworkAvailable, true);
 
     public bool CanOpenAdGift(int curLv) => Store.GetInt($"ADGift_GET_Key_{curLv}") != 1;

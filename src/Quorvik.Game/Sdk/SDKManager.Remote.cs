@@ -26,6 +26,8 @@ public sealed partial class SDKManager
     /// <summary>The more-games button is shown.</summary>
     public bool more { get; private set; }
 
+    public ActionString? initSaleCallBack { get; private set; }
+
     public bool OffersVideos => IsIncludeAd && incentive_ad_2;
 
     public void UpdateIncentiveAd_2() => incentive_ad_2 = Switch("incentive_ad_2", incentive_ad_2);
@@ -87,6 +89,9 @@ public sealed partial class SDKManager
     public void InitTipHighLight() => TipHighLightConfig ??= Parse<TipHighLightConfig>(GetRemoteConfig("TipHighLight"), "TipHighLight:");
 
     public void RegisterXmasEvent(ActionString callback) => initXmasCallBack = callback;
+
+    /// <summary>No sale configuration is fetched yet, so this callback is only kept.</summary>
+    public void RegisterSaleEvent(ActionString callback) => initSaleCallBack = callback;
 
     public void InitXmas()
     {

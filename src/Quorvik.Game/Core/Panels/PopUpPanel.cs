@@ -82,6 +82,22 @@ public abstract class PopUpPanel : UIPanelBase
 
     protected virtual void OnPoppedIn() { }
 
+    /// <summary>Lifts the card, and shrinks it if need be, to leave the band of a native ad free beneath it.</summary>
+    protected void StandAboveNativeAd(string scene)
+    {
+        var (above, band) = Panels.CalculateVessaHeightWithNative(scene);
+        Holder.Scaled(above > 0 ? Math.Min(1, above / (Card.Size.Y + Title.Size.Y)) : 1).At((0, band / 2));
+    }
+
+    /// <summary>Grants keys and closes. The continuation waits for the key message, and lapses if the level is left meanwhile.</summary>
+    protected void PayAndClose(int keys)
+    {
+        var (next, level) = (Continuation, Levels.levelBase);
+        Continuation = null;
+        Game.Reward(keys, call: () => (level is { IsDestroyed: true } ? null : next)?.Invoke());
+        Hide();
+    }
+
     /// <summary>A centred, wrapping text as wide as the card's inside.</summary>
     protected static Label Paragraph(float fontSize = 56) => new("", fontSize) { Size = (TextWidth, 0) };
 

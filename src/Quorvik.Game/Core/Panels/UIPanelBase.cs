@@ -3,7 +3,7 @@ namespace Quorvik.Game;
 /// <summary>A screen or pop-up. It fills the canvas, lives for the whole run, and is only shown and hidden.</summary>
 public abstract class UIPanelBase : Node
 {
-    bool isHide, once;
+    bool once;
 
     protected UIPanelBase() => this.Stretched();
 
@@ -12,6 +12,8 @@ public abstract class UIPanelBase : Node
     public string? _LastPanel { get; set; }
 
     public string? _NextPanel { get; set; }
+
+    protected bool isHide { get; set; }
 
     protected ShareRectI shareRectI { get; set; }
 

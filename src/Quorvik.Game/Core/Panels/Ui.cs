@@ -14,6 +14,12 @@ public static class Ui
     public static Button Backdrop(Color? color = null) =>
         new Button(Sprite.Solid) { Name = "backdrop", Color = color ?? Palette.Ink.WithAlpha(0.55f), PressDepth = 0 }.Stretched();
 
+    /// <summary>The red dot that marks news.</summary>
+    public static Picture Dot() => new(new Frame(999, 5)) { Name = "dot", Color = Palette.Red, Size = (44, 44) };
+
+    /// <summary>A number in the highlight colour, for a <see cref="Note"/>.</summary>
+    public static string Highlight(int number) => $"<color=#FFD31C>{number}</color>";
+
     public static T Does<T>(this T button, ActionNone action) where T : Button
     {
         button.Clicked += action;
@@ -75,4 +81,38 @@ public sealed class KeyCounter : Button
     public Label Count { get; } = new("0", 54) { Bold = true };
 
     protected override Vec2 Measure(Vec2 given) => OrOwn(given, line.Size);
+}
+
+/// <summary>A line in white on a dark patch, on which a highlighted number can be read.</summary>
+public sealed class Note : Row
+{
+    public Note(float fontSize = 42) : base(Ui.Patch)
+    {
+        (Color, Padding) = (Palette.GreyShade, new(30, 12));
+        Caption = Add(new Label("", fontSize) { Color = Palette.White });
+    }
+
+    public Label Caption { get; }
+}
+
+public sealed class ProgressBar : Slider
+{
+    public ProgressBar(float width) : base(new Frame(999, 6))
+    {
+        (Size, Color) = ((width, 44), Palette.Grey);
+        Fill = new Picture(new Frame(999, 6)) { Color = Palette.Green };
+    }
+}
+
+/// <summary>An amount of keys: a bulb and a number.</summary>
+public sealed class KeyAmount : Row
+{
+    public KeyAmount(float fontSize = 96)
+    {
+        Spacing = fontSize / 6;
+        Caption = new("", fontSize) { Bold = true };
+        this.With(fontSize > 80 ? new("ui/bulb") : new Picture("ui/bulb-small") { Size = new Vec2(0.96f, 1.28f) * fontSize }, Caption);
+    }
+
+    public Label Caption { get; }
 }

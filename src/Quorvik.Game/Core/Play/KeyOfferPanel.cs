@@ -62,13 +62,7 @@ public abstract class KeyOfferPanel(int panelIndex, string firstTapEvent, string
     protected void WatchVideo(string placement, string rewardEvent, ActionNone then)
     {
         CountVideoTap();
-        Sdk.OfferVideo(this, placement, Sdk.UpdateGetIncentiveVideoState(), () =>
-        {
-            Sdk.AdjustEvent("gk2ux9", false);
-            Sdk.AdjustEvent(rewardEvent, false);
-            Game.Reward(1);
-            then();
-        });
+        Sdk.OfferKeyVideo(this, placement, rewardEvent, then);
     }
 
     protected abstract void KeyBtnClick();

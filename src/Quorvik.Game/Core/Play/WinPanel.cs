@@ -16,6 +16,7 @@ public sealed class WinPanel : PopUpPanel
     public WinPanel()
     {
         CloseButton.Active = false;
+        Backdrop.Color = Palette.Ink.WithAlpha(0.8f);
         var rankTag = new Row(Ui.Pill) { Color = Palette.Violet, Padding = new(28, 28, 8, 18) }.With(rankLvText);
         shareBtn.Add(shareRewGuide.At((-50, 4), Side.TopRight)).With(shareRewT, new Picture("ui/bulb-small") { Size = (42, 56) });
         Card.With(
@@ -24,7 +25,7 @@ public sealed class WinPanel : PopUpPanel
         Add(new Picture("ui/confetti").At((0, -290), Side.Top)).SiblingIndex = 1;
 
         // The applause fills the band that is kept free below the card.
-        this.With(clapTarget.At((0, 330), Side.Bottom), clapTran);
+        this.With(clapTarget.At((0, 420), Side.Bottom), clapTran);
     }
 
     public override void Show()
@@ -69,8 +70,7 @@ public sealed class WinPanel : PopUpPanel
         }
         ArrangeButtons();
         Sdk.HideBanner();
-        var (above, band) = Panels.CalculateVessaHeightWithNative("success");
-        Holder.Scaled(above > 0 ? Math.Min(1, above / (Card.Size.Y + Title.Size.Y)) : 1).At((0, band / 2));
+        StandAboveNativeAd("success");
         ClapTweener?.Pause();
         CustomAnimation._Instance.RecoverClap(clapTran);
     }
@@ -121,12 +121,7 @@ public sealed class WinPanel : PopUpPanel
         Hide();
     }
 
-    void KeyBtnClick() => Sdk.OfferVideo(this, "success", Sdk.UpdateGetIncentiveVideoState(), () =>
-    {
-        Sdk.AdjustEvent("gk2ux9", false);
-        Sdk.AdjustEvent("se7ur3", false);
-        Game.Reward(1);
-    });
+    void KeyBtnClick() => Sdk.OfferKeyVideo(this, "success");
 
     /// <summary>Reloads the level behind this screen, so that the shared picture shows the puzzle and not its answer.</summary>
     void ShareBtnClick()

@@ -124,6 +124,10 @@ public static class Texts
     /// <summary>The main text of a key, ready to show.</summary>
     public static string Of(string key) => LanguageManager._Instance.LanArabicFixer(LanguageManager._Instance.GetLevelGuide(key).question);
 
+    /// <summary>The text of a key with its {0} filled in.</summary>
+    public static string Of(string key, object value) =>
+        LanguageManager._Instance.LanArabicFixer(string.Format(LanguageManager._Instance.GetLevelGuide(key).question, value));
+
     /// <summary>For a text that stands in the code: its row in the table, or the text itself where it has none.</summary>
     public static string Translated(string text) => LanguageManager._Instance.HasText(text) ? Of(text) : text;
 

@@ -18,6 +18,9 @@ public sealed class TaskManager : Node
 
     public int TallTask => Device.Settings.GetInt("TaskCheckKey", -1);
 
+    /// <summary>How far the player has come towards the tasks.</summary>
+    public int Progress => Math.Min(Completed, LevelManager._Instance._MaxLevel);
+
     static int Completed => GameManager._Instance._TallestCompletedLv;
 
     static int LastTask => Common.TASK_NO_LIMITS.Length - 1;
@@ -25,6 +28,8 @@ public sealed class TaskManager : Node
     public bool GetTaskStatus(int index) => GetTaskStatus(Utils.Digits(index));
 
     public bool GetTaskStatus(string index) => TaskReceiveList.Contains(index);
+
+    public bool CanClaim(int index) => Progress >= Common.TASK_NO_LIMITS[index] && !GetTaskStatus(index);
 
     /// <summary>The first task not claimed, or the last one.</summary>
     public int GetRecentTask() => CurrentTaskIndex = Enumerable.Range(0, LastTask).FirstOrDefault(task => !GetTaskStatus(task), LastTask);
@@ -47,7 +52,7 @@ public sealed class TaskManager : Node
 
     public void GetTallTask()
     {
-        int reached = Common.TASK_NO_LIMITS.Count(level => level <= Math.Min(Completed, LevelManager._Instance._MaxLevel));
+        int reached = Common.TASK_NO_LIMITS.Count(level => level <= Progress);
         for (int task = 0; task < reached; task++)
             SDKManager._Instance.TaskIn(task);
     }

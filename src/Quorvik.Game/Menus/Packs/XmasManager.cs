@@ -1,0 +1,178 @@
+namespace Quorvik.Game;
+
+public enum EventEnum { None, Xmas, SpecialOffer }
+
+/// <param name="limitTime">The end of the special offer, in UTC.</param>
+/// <param name="xmasSecs">Seconds from the first configuration to the pack's unlock.</param>
+/// <param name="lvLimit">From this level on the pack unlocks at once.</param>
+public sealed record SpecialEvent(DateTime limitTime, int xmasSecs, int lvLimit, bool isOpen);
+
+/// <summary>The seasonal event around the Christmas pack. It lies dormant until something calls <see cref="StartInit"/>.</summary>
+public sealed class XmasManager : Node
+{
+    public const string _PayKey = "xmas_sale", _OldPrice = "¥6.00", _NewPrice = "¥1.00";
+
+    const int CompletionReward = 6;
+
+    readonly List<EventEnum> eventEnumList = [];
+
+    public static XmasManager _Instance { get; private set; } = null!;
+
+    /// <summary>When the pack unlocks, in UTC; the minimum date until known.</summary>
+    public DateTime _XmasLimitTime { get; private set; }
+
+    public DateTime _SaleLimitTime { get; private set; }
+
+    static SettingsStore Store => Device.Settings;
+
+    static bool XmasIsOpen => ThemeManager._Instance.GetThemeIsOpen(LevelType.xmas);
+
+    public void StartInit()
+    {
+        SDKManager._Instance.RegisterXmasEvent(SetXmasBeginDateTime);
+        SDKManager._Instance.RegisterSaleEvent(SetSaleBeginDateTime);
+        eventEnumList.Clear();
+        After(Wait.FrameEnd, GetXmasConfig);
+    }
+
+    public void InitConfig()
+    {
+        if (_XmasLimitTime == DateTime.MinValue)
+            GetXmasConfig();
+    }
+
+    public void XmasLevelOpen() => ThemeManager._Instance.ThemeLevelOpen(LevelType.xmas);
+
+    /// <summary>Opens the next queued pop-up, unless one is showing.</summary>
+    public void XmasPanelCloseCallBack(EventEnum closed)
+    {
+        if (UIPanelManager._Insance.GetPanel("XmasPanel")!.Active || eventEnumList is not [var next, ..])
+            return;
+        eventEnumList.RemoveAt(0);
+        bool offerRuns = _SaleLimitTime > Device.UtcNow && GameManager._Instance.GetNoAdStatus() == 0;
+        if ((next == EventEnum.SpecialOffer && offerRuns) || (next == EventEnum.Xmas && !XmasIsOpen))
+            UIPanelManager._Insance.ShowPanel("XmasPanel", next);
+    }
+
+    protected override void OnCreated() => _Instance = this;
+
+    void GetXmasConfig()
+    {
+        if (XmasIsOpen && Store.GetString("XmasConfigData") is { Length: > 0 } stored)
+            SetXmasBeginDateTime(stored);
+        else
+            SDKManager._Instance.InitXmas();
+    }
+
+    /// <summary>The first accepted configuration fixes the unlock time for good.</summary>
+    void SetXmasBeginDateTime(string data)
+    {
+        if (Parse(data) is not { } config || (!config.isOpen && !XmasIsOpen))
+            return;
+        SDKManager._Instance.RegisterXmasRewardEvent(XmasRewardCall);
+        _XmasLimitTime = Store.GetDate("XmasBeginTime") is { Ticks: > 0 } kept
+            ? kept
+            : Device.UtcNow.AddSeconds(GameManager._Instance._TallestLv < config.lvLimit ? config.xmasSecs : -30);
+        Store.SetDate("XmasBeginTime", _XmasLimitTime);
+        Store.SetString("XmasConfigData", data);
+        Store.Save();
+    }
+
+    void SetSaleBeginDateTime(string data)
+    {
+        if (Parse(data) is not { isOpen: true } config)
+            return;
+        _SaleLimitTime = config.limitTime;
+        Store.SetString("SaleConfigData", data);
+        Store.Save();
+        eventEnumList.Add(EventEnum.SpecialOffer);
+        XmasPanelCloseCallBack(EventEnum.None);
+    }
+
+    static void XmasRewardCall()
+    {
+        if (Store.GetInt("XmasIsReward") != 0 || Store.GetInt("XmasCompleted") != 1)
+            return;
+        GameManager._Instance.Reward(CompletionReward);
+        Store.SetInt("XmasIsReward", 1);
+    }
+
+    static SpecialEvent? Parse(string data) => data == "" ? null : Utils.JsonDeserialize<SpecialEvent>(data);
+}
+
+/// <summary>The event's pop-up: the wait for the pack, or the special offer. It takes an <see cref="EventEnum"/>.</summary>
+public sealed class XmasPanel : PopUpPanel
+{
+    readonly Picture picture = new();
+    readonly Countdown countdown = new() { ShowsDays = true };
+    readonly Label noadsText = Paragraph(), priceOldAdText = new("", 56) { Color = Palette.GreyShade };
+    readonly TextButton _GetOpenBtn = new("", Palette.Green), _PayBtn = new(XmasManager._NewPrice, Palette.Green) { Name = "pay" };
+    EventEnum kind;
+
+    public XmasPanel()
+    {
+        Title.Caption.FontSize = 64;
+        priceOldAdText.Add(new Picture(Sprite.Solid) { AnchorMin = Side.Left, AnchorMax = Side.Right, SizeDelta = (20, 4), Color = Palette.RedShade });
+        Card.With(picture, noadsText, countdown, priceOldAdText, _GetOpenBtn.Does(BackGameBtnClick), _PayBtn.Does(PayBtnClick));
+        countdown.TimeEndCall = UpdatePanel;
+    }
+
+    static XmasManager Event => XmasManager._Instance;
+
+    public override void Show(object? para)
+    {
+        kind = para as EventEnum? ?? EventEnum.Xmas;
+        Continuation = () => Event.XmasPanelCloseCallBack(kind);
+        Show();
+    }
+
+    public override void UpdatePanel()
+    {
+        bool sale = kind == EventEnum.SpecialOffer;
+        var limit = sale ? Event._SaleLimitTime : Event._XmasLimitTime;
+        bool running = limit > Device.UtcNow;
+        Title.Caption.Says(sale ? "xmas_sale_title" : "xmas_title");
+        picture.Sprite = sale ? "packs/xmas-parcel" : "packs/xmas";
+        noadsText.Says("noAds").Active = priceOldAdText.Active = _PayBtn.Active = sale;
+        priceOldAdText.Text = XmasManager._OldPrice;
+        _PayBtn.Color = running ? UISpriteManager._Instance.btnNormalCol : UISpriteManager._Instance.freeBtnDisActCol;
+        _GetOpenBtn.Caption.Says("xmas_open");
+        _GetOpenBtn.Active = !sale && !running;
+        countdown.Active = running;
+        countdown.Init(limit);
+    }
+
+    void PayBtnClick()
+    {
+        if (Event._SaleLimitTime <= Device.UtcNow)
+            return;
+        Sdk.SpOfferPay(XmasManager._PayKey);
+        BackGameBtnClick();
+    }
+}
+
+/// <summary>The event's entry card: the time left, and then a button.</summary>
+public sealed class LevelXmasOption : Row
+{
+    readonly Countdown countdown = new() { ShowsDays = true };
+    readonly TextButton openBtn = new("", Palette.Green);
+
+    public LevelXmasOption() : base(Ui.Card)
+    {
+        (Color, Size, Spacing) = (PackLook.Of(LevelType.xmas).Pale, (1000, 420), 20);
+        this.With(new Picture("packs/xmas-parcel"), countdown, openBtn.Does(() => OpenCallBack?.Invoke()));
+    }
+
+    public ActionNone? OpenCallBack { get; set; }
+
+    public void UpdateSize(float width) => Size = (width, Size.Y);
+
+    public void UpdatePanel(DateTime begin)
+    {
+        openBtn.Caption.Says("xmas_open");
+        countdown.Active = begin > Device.UtcNow;
+        openBtn.Active = !countdown.Active;
+        countdown.Init(begin);
+        countdown.TimeEndCall = () => UpdatePanel(begin);
+    }
+}

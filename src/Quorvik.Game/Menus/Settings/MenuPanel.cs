@@ -1,0 +1,150 @@
+using System.Globalization;
+
+namespace Quorvik.Game;
+
+/// <summary>The settings: three switches, the host's pages, and the way still to go until the ads are removed.</summary>
+public sealed class MenuPanel : SlidingPanel
+{
+    const string guideStr = "还差<color=#FFD31C>{0}元</color>就可以去除弹出式广告！";
+
+    readonly Ribbon title;
+    readonly Column optionContent = new() { Spacing = 22, Padding = new(0, 24) };
+    readonly ScrollView scrollRect;
+    readonly MenuRow musicBtn, soundBtn, shockBtn, rateBtn, shareBtn, aboutBtn;
+    readonly Button noadObj = new(Ui.Face) { Name = "noAds", Size = (MenuRow.Width, 210) };
+    readonly ProgressBar slider = new(820);
+    readonly Note noadsGuideText = new(38);
+    ActionNone? hideCallBack;
+
+    public MenuPanel()
+    {
+        title = AddTitle();
+        scrollRect = AddScrollView(optionContent);
+        optionContent.Add(noadObj.Does(() => Panels.ShowPanel("NoadsPanel"))).With(noadsGuideText.At((0, 44)), slider.At((0, -42)));
+        musicBtn = AddRow("menu_music", "ui/music", () => Audio.UpdateBg());
+        soundBtn = AddRow("menu_sound", "ui/sound", () => Audio.UpdateSoundEffect());
+        shockBtn = AddRow("menu_shock", "ui/vibration", () => Audio.UpdateShock());
+        rateBtn = AddRow("menu_rate", "ui/heart", () => Sdk.OpenRate(), "评分");
+        shareBtn = AddRow("menu_share", "ui/share", () => Sdk.OpenShare(""), "分享");
+        AddRow("menu_cdk", "ui/ticket", () => Panels.ShowPanel("CDKPanel"));
+        AddRow("menu_term", "ui/page", () => Sdk.TermsOfServer());
+        AddRow("menu_clause", "ui/shield", () => Sdk.PrivacyClause());
+        aboutBtn = AddRow("menu_about", "ui/info", () => Panels.ShowPanel("AboutPanel"), "About");
+    }
+
+    static AudioManager Audio => AudioManager._Instance;
+
+    public override void Show(object? para)
+    {
+        Show();
+        hideCallBack = para as ActionNone;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        scrollRect.OffsetMin = (0, Panels.shareRectI.Bottom);
+        scrollRect.Offset = 0;
+    }
+
+    public override void Hide()
+    {
+        var callback = IsHide() ? null : hideCallBack;
+        hideCallBack = null;
+        callback?.Invoke();
+        base.Hide();
+    }
+
+    public override void UpdateText()
+    {
+        title.Caption.Says("menu_title");
+        foreach (var row in optionContent.Children.OfType<MenuRow>())
+            row.Caption.Says(row.Name);
+    }
+
+    public override void UpdatePanel()
+    {
+        UpdateText();
+        Sdk.UpdateRemoved();
+        Sdk.UpdatePayAmount();
+        Sdk.UpdateKefu();
+        Sdk.UpdateShowAdTip();
+        Sdk.UpdateShowMarket();
+        if (Sdk.removead && !Sdk.IsRemoveADS())
+            UpdateNoAds();
+
+        // A row that has once been withdrawn stays away for the rest of the run.
+        noadObj.Active &= Sdk is { IsIncludeAd: true, pay_estimate: true, removead: true } && !Sdk.IsRemoveADS();
+        aboutBtn.Active &= Sdk.kefu;
+        shareBtn.Active &= Sdk.share;
+        shareBtn.ShowReward(Sdk.GetShareReward() == 0);
+        rateBtn.ShowReward(Sdk.showMarket && Sdk.GetRateReward() == 0);
+        UpdateSetAnimator();
+    }
+
+    public void UpdateSetAnimator()
+    {
+        musicBtn.ShowSwitch(Audio.CanMusic());
+        soundBtn.ShowSwitch(Audio.CanSound());
+        shockBtn.ShowSwitch(Audio.CanShock());
+    }
+
+    protected override void OnCreated() => Sdk.Delivered += () =>
+    {
+        if (Active && !IsHide())
+            UpdatePanel();
+    };
+
+    protected override void BackBtnClick()
+    {
+        Sdk.OpenTableAd(1, "setting");
+        base.BackBtnClick();
+    }
+
+    void UpdateNoAds()
+    {
+        if (Sdk.PayAmount >= Sdk.NoAdAmount || !Sdk.showAdTip)
+            Sdk.RemoveADS();
+        slider.Value = Sdk.IsRemoveADS() ? 1 : Sdk.PayAmount / Sdk.NoAdAmount;
+        noadsGuideText.Caption.Text = string.Format(CultureInfo.InvariantCulture, Texts.Translated(guideStr), Sdk.NoAdAmount - Sdk.PayAmount);
+    }
+
+    /// <summary>The click comes after the action, so that the sound switch's own click follows its new state.</summary>
+    MenuRow AddRow(string key, Sprite icon, ActionNone action, string? logLine = null) => optionContent.Add(new MenuRow(key, icon).Does(() =>
+    {
+        if (logLine is not null)
+            Log.Info(logLine);
+        action();
+        ClickSound();
+        UpdateSetAnimator();
+    }));
+}
+
+/// <summary>A row of the settings, named after its text key; it may carry a switch or the promise of a reward.</summary>
+public sealed class MenuRow : Button
+{
+    public const float Width = 920;
+
+    readonly Picture track = new(new Frame(999, 6)) { Size = (150, 80), Active = false };
+    readonly Picture knob = new(new Frame(999, 6)) { Size = (80, 80) };
+    readonly KeyAmount reward = new(48) { Active = false };
+
+    public MenuRow(string key, Sprite icon) : base(Ui.Face)
+    {
+        (Name, Size, reward.Caption.Text) = (key, (Width, 140), "+2");
+        this.With(
+            new Picture(icon).At((84, 6), Side.Left), Caption.At((156, 6), Side.Left),
+            track.At((-120, 6), Side.Right).With(knob), reward.At((-120, 6), Side.Right));
+    }
+
+    public Label Caption { get; } = new() { Pivot = Side.Left };
+
+    public void ShowSwitch(bool on)
+    {
+        (track.Active, track.Color) = (true, on ? Palette.Green : Palette.Grey);
+        knob.KillTweens();
+        knob.TweenLocalPosition((on ? 35 : -35, 0), 0.12f);
+    }
+
+    public void ShowReward(bool shown) => reward.Active = shown;
+}
