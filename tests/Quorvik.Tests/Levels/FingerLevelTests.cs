@@ -45,9 +45,8 @@ public class FingerLevelTests
     [Fact]
     public void ClickingPreviousOnTheOldComputerGoesBackALevel()
     {
-        using var player = new Player(new PlayerSetup());
-        int number = LevelManager._Instance.LevelsOf(LevelType.normal).Index().Single(level => level.Item.Name == "72").Index + 1;
-        LevelManager._Instance.LoadLevel(number);
+        using var player = new Player("72");
+        int number = LevelManager._Instance.currentLevel;
 
         player.Wait(1).DragBy("mouse front", (player.Where("last_last") - player.Where("screen-pointer")) / 2).Click("mouse front").Wait(1);
 
