@@ -23,7 +23,7 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
             moreBtn.At((244, 0), Side.Left).Does(MoreBtnClick),
             shopTipBtn.At((-48, 0), Side.Right).Does(() => Open("ShopPanel")));
         panelContent.With(
-            new Picture("nature/cloud").At((-370, 330)).Scaled(0.7f),
+            new Picture("nature/cloud").At((190, 300)).Scaled(0.7f),
             logo.At((0, 580)),
             new Picture("nature/meadow").At((0, -90)),
             mascot.At((-220, -170)),
