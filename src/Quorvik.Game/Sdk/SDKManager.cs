@@ -99,9 +99,15 @@ public sealed partial class SDKManager : Node
     public void TaskInDoubleKey(int num) { }
     public void GetGameTrail() { }
     public void GetSpLevel() { }
+    public void InitAdConfig() { }
     public void OpenDownload(string gameName) { }
     public void OpenDownloadWithAppID(string pck) { }
     public void RestorePurchase() { }
+
+    /// <summary>Who is waiting for the list of other games.</summary>
+    public ActionT<AdInfoConfig>? initAdInfoCall { get; private set; }
+
+    public void InitAdConfigCall(ActionT<AdInfoConfig> call) => initAdInfoCall = call;
 
     public void RegisterInitTrailGamesCall(ActionNone call) => initTrailGameCall = call;
 
