@@ -15,6 +15,7 @@ public static class App
 {
     public static void Start(AppOptions options)
     {
+        VessaSyncContextUtils.Install();
         if (options.Splash && options.Level is null)
             Device.Scene.Canvas.Add(new LaunchManager(() => LoadMainScene(options)));
         else
@@ -28,7 +29,7 @@ public static class App
         root.With(
             new LanguageManager(), new UISpriteManager(), new AudioManager(), new CustomAnimation(),
             new GameManager { StartTemplate = options.Level }, new LevelManager(options.Templates), new LevelHelpManager(),
-            new SDKManager(), new Callback(), new ShareManager(), new BubbleManager(),
+            new SDKManager(), new Callback(), new ShareManager(), new BubbleManager(), new ResUpdateManager(),
             new ThemeManager(), new TaskManager(), new CheckInManager(), new XmasManager());
         root.With(new UIPanelManager().Stretched(), new ClickedWaveAnimation().Stretched());
     }

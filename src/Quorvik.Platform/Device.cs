@@ -63,7 +63,8 @@ public static class Device
     /// <summary>Tells the game that it has gained or lost the focus; losing it saves the settings.</summary>
     public static void SetFocus(bool focused)
     {
-        Scene.NotifyFocus(focused);
+        // Under a page of the host the game has no focus, even when the window has.
+        Scene.NotifyFocus(focused && FrontScene == Scene);
         if (!focused)
             Settings.Save();
     }

@@ -1,3 +1,5 @@
+using Quorvik.Desktop;
+
 namespace Quorvik.Playtest;
 
 public sealed class PlaytestException(string message) : Exception(message);
@@ -23,8 +25,8 @@ public sealed record PlayerSetup
 
     public AppOptions App { get; init; } = new() { Splash = false };
 
-    /// <summary>Makes the host behind the SDK bridge; with none, every answer is neutral.</summary>
-    public Func<ISdkHost?> Host { get; init; } = () => null;
+    /// <summary>Makes the host behind the SDK bridge: the desktop's, which here opens nothing. With none, every answer is neutral.</summary>
+    public Func<ISdkHost?> Host { get; init; } = () => new DesktopHost(new(), Log.Info);
 }
 
 /// <summary>

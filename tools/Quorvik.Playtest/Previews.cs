@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Quorvik.Desktop;
+
 namespace Quorvik.Playtest;
 
 /// <summary>Puts a panel on the screen by itself, over a game in progress, for a screenshot.</summary>
@@ -9,11 +12,14 @@ static class Previews
         progress.SetInt("Tips", 5);
         progress.SetString("SkipLevels", string.Join(',', Enumerable.Range(1, 17)));
         progress.SetString("UnlockLevels", string.Join(',', Enumerable.Range(1, 16).Except([9])));
-        Player player = new(new PlayerSetup { Level = "8", Device = new() { Settings = progress } });
+        HostSettings host = new() { Remote = { ["AdGift"] = JsonElement.Parse("""{ "reward": 2, "LimitSec": 8 }""") } };
+        Player player = new(new PlayerSetup { Level = "8", Device = new() { Settings = progress }, Host = () => new DesktopHost(host, Log.Info) });
         var panels = UIPanelManager._Insance;
-        if (panels.GetPanel(panel.Name) is null)
+        string name = UIPanelManager.NameOf(panel);
+        if (panels.GetPanel(name) is null)
             panels.Register(panel);
-        panels.ShowPanel(panel.Name, ParameterOf(panel.Name));
+        SDKManager._Instance.GiftCheckIn();
+        panels.ShowPanel(name, ParameterOf(name));
         return player;
     }
 
@@ -23,6 +29,7 @@ static class Previews
     static object? ParameterOf(string panel) => panel switch
     {
         "LevelPanel" => GameManager._Instance.GetLevelListJsonData(0, false),
+        "SharePanel" => true,
         "TipsPanel" => Texts.Of("adnotready"),
         "ThemeLockRatePanel" => Pack(LevelType.xmas, unlock: 20),
         "ThemeGuidePanel" or "ThemeRewardPanel" => Pack(LevelType.xmas),

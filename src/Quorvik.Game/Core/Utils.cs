@@ -53,6 +53,21 @@ public static class Utils
         }
     }
 
+    /// <summary>Does some work on files; a failure is logged and answers false.</summary>
+    public static bool OnDisk(ActionNone work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+    }
+
     public static bool IsFileFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
     /// <summary>Each byte in hexadecimal without its leading zero: the form that the update's hash list uses.</summary>

@@ -7,19 +7,19 @@ public sealed class Callback : Node
 
     static SDKManager Sdk => SDKManager._Instance;
 
-    public void OnPaySuccess(string productId) => Hear(nameof(OnPaySuccess), productId).PayReward(productId);
+    public void OnPaySuccess(string productId) => Hear("OnPaySuccess:", productId).PayReward(productId);
 
-    public void OnPayFailed(string message) => Hear(nameof(OnPayFailed), message).Toast("支付取消");
+    public void OnPayFailed(string message) => Hear("OnPayFailed:", message).Toast("支付取消");
 
-    public void OnReward(string notUse) => Hear(nameof(OnReward), "").IncentiveAdInvoke();
+    public void OnReward(string notUse) => Hear("OnReward:", "").IncentiveAdInvoke();
 
-    public void OnRateReward(string productId) => Hear(nameof(OnRateReward), productId).UpdateRateReward();
+    public void OnRateReward(string productId) => Hear("OnRateReward:", productId).UpdateRateReward();
 
-    public void onRedemptionCodeSuccess(string productId) => Hear(nameof(onRedemptionCodeSuccess), productId).PayReward(productId);
+    public void onRedemptionCodeSuccess(string productId) => Hear("兑换码兑换成功>>>>>>>", productId).PayReward(productId);
 
-    public void onRedemptionCodeFailed(string message) => Hear(nameof(onRedemptionCodeFailed), message).Toast("兑换码无效或已使用");
+    public void onRedemptionCodeFailed(string message) => Hear("兑换码兑换失败>>>>>>>", message).Toast("兑换码无效或已使用");
 
-    public void OnVolumeChanged(string value) => Hear(nameof(OnVolumeChanged), value).InvokeToolsCallBack(value);
+    public void OnVolumeChanged(string value) => Hear("OnVolumeChanged:", value).InvokeToolsCallBack(value);
 
     public void OnBannerClick() => Sdk.BannerGone(clicked: true);
 
@@ -29,9 +29,9 @@ public sealed class Callback : Node
 
     protected override void OnCreated() => _Instance = this;
 
-    static SDKManager Hear(string message, string argument)
+    static SDKManager Hear(string logPrefix, string argument)
     {
-        Log.Info($"{message}:{argument}");
+        Log.Info(logPrefix + argument);
         return Sdk;
     }
 }

@@ -45,6 +45,7 @@ public static class SDKHelper
     public static bool IsEnabled(string switchName) => (bool)Call("isEnabled", switchName)!;
     public static string GetRemoteConfig(string key) => Call("getRemoteConfig", key) as string ?? "";
     public static bool GetRemoteConfigBool(string key) => (bool)Call("getRemoteConfigBool", key)!;
+    public static string GetUpdateAddress() => Call("getUpdateAddress") as string ?? "";
     public static string getFileDir() => (string)Call("getFileDir")!;
     public static string getChannelName() => Call("getChannelName") as string ?? "";
 
@@ -92,12 +93,10 @@ public static class SDKHelper
 public static class DisplayMetricsAndroid
 {
     public static float Density => 0;
-}
-
-/// <summary>Screen insets. Only the bottom one is ever set, to the banner's height.</summary>
-public readonly record struct ShareRectI(int Left, int Right, int Top, int Bottom);
-
-public static class PathUtils
-{
-    public static string CacheDir => Path.Combine(Device.DataFolder, "VessaSaved");
+    public static int DensityDPI => 0;
+    public static int HeightPixels => 0;
+    public static int WidthPixels => 0;
+    public static float ScaledDensity => 0;
+    public static float XDPI => 0;
+    public static float YDPI => 0;
 }

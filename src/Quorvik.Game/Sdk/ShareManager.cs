@@ -7,6 +7,7 @@ public sealed record ShareConfig(bool isOpen, List<int>? normalLvs, List<int>? x
 public sealed class ShareManager : Node
 {
     static readonly ShareConfig defaultConfig = new(true, [13, 40], null, [6], reward: 1, LimitSec: 10, LimitFail: 5);
+    static readonly Vec2 MarkSize = (1080, 260);
 
     /// <summary>The level whose picture the host has taken, until the player's return is counted.</summary>
     string? sharedLevel;
@@ -38,7 +39,7 @@ public sealed class ShareManager : Node
     public void Capture(Func<Node> capObj) => After(Wait.FrameEnd, () =>
     {
         string name = string.Format(Common.ShareImgPath, Device.Now.Ticks), folder = SDKManager._Instance.GetCaptureFileDir();
-        if (Store(CaptureCamera(capObj), folder, name))
+        if (Store(Watermarked(CaptureCamera(capObj)), folder, name))
             OpenShare(name, false);
     });
 
@@ -75,7 +76,9 @@ public sealed class ShareManager : Node
     /// <summary>The play screen alone: whatever lies over it is made invisible for the moment.</summary>
     static byte[] CaptureCamera(Func<Node> capObj)
     {
-        var above = UIPanelManager._Insance.Children.Where(node => node is not PlayPanel).ToDictionary(node => node, node => node.Alpha);
+        var above = UIPanelManager._Insance.Children.Where(node => node is not PlayPanel)
+            .Concat(Device.Scene.Canvas.Descendants().Where(node => node is EdgeButton or ClickedWaveAnimation))
+            .ToDictionary(node => node, node => node.Alpha);
         foreach (var node in above.Keys)
             node.Alpha = 0;
         var overlay = PlayPanel._Instance.Add(capObj().Stretched());
@@ -86,21 +89,27 @@ public sealed class ShareManager : Node
         return png;
     }
 
+    /// <summary>The screenshot, pixel for pixel, under a band with the game's logo that is scaled to its width.</summary>
+    static byte[] Watermarked(byte[] screenshot)
+    {
+        var (screen, scale) = (Device.ScreenSize, Device.ScreenSize.X / MarkSize.X);
+        Vec2 band = (screen.X, MathF.Floor(MarkSize.Y * scale));
+        Log.Info($"tempMarkTex:{band.X}x{band.Y}");
+        var mark = new Picture(Sprite.Solid) { Color = Palette.Blue, Size = band }.With(
+            new Node().Scaled(scale).With(new Picture("ui/icon").Scaled(0.75f).At((-350, 0)), new Picture("ui/logo").Scaled(0.72f).At((120, 4))));
+        Scene sheet = new(screen + (0, band.Y));
+        sheet.Canvas.Scaled(1).With(mark.At((0, screen.Y / 2)), new Picture(Sprite.Decode(screenshot)).At((0, -band.Y / 2)));
+        return new Renderer(sheet).ToPng();
+    }
+
     /// <summary>Writes the picture in place of the last one. The stored path deletes only a PNG in the same folder.</summary>
     static bool Store(byte[] png, string folder, string name)
     {
         string path = Path.Combine(folder, name), last = Device.Settings.GetString("TempCoptureLastPath");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            Utils.SaveFileWithData(png, path);
-        }
-        catch (Exception e) when (Utils.IsFileFailure(e))
-        {
-            Log.Error(e.Message);
+        if (!Utils.OnDisk(() => Utils.SaveFileWithData(png, Path.Combine(PathUtils.CheckDir(folder), name))))
             return false;
-        }
         Log.Info($"截屏地址: {path}");
+        Log.Info($"检查文件是否存在：{File.Exists(path)}");
         if (last != path && last.EndsWith(".png", StringComparison.Ordinal) && last == Path.Combine(folder, Path.GetFileName(last)))
             Utils.DeletedFileWithPath(last);
         Device.Settings.SetString("TempCoptureLastPath", path);

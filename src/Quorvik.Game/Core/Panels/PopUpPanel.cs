@@ -80,6 +80,13 @@ public abstract class PopUpPanel : UIPanelBase
         Hide();
     }
 
+    /// <summary>Opens another panel and then hides, so that the level is never uncovered in between.</summary>
+    protected void GiveWayTo(string panelName)
+    {
+        Panels.ShowPanel(panelName);
+        Hide();
+    }
+
     protected virtual void OnPoppedIn() { }
 
     /// <summary>Lifts the card, and shrinks it if need be, to leave the band of a native ad free beneath it.</summary>

@@ -36,8 +36,12 @@ public sealed class UIPanelManager : Node
     public UIPanelBase Register(Type panelType)
     {
         var panel = (UIPanelBase)Activator.CreateInstance(panelType)!;
-        return _panelPairs[panelType.Name] = Add(panel.Named(panelType.Name).Hidden());
+        return _panelPairs[NameOf(panelType)] = Add(panel.Named(NameOf(panelType)).Hidden());
     }
+
+    /// <summary>A panel is named after its class, as the panel list spells it.</summary>
+    public static string NameOf(Type panelType) =>
+        Common.UI_PANELS.FirstOrDefault(name => name.Equals(panelType.Name, StringComparison.OrdinalIgnoreCase), panelType.Name);
 
     public void ShowPanel(string panelName) => Enter(panelName)?.Show();
 
@@ -85,8 +89,8 @@ public sealed class UIPanelManager : Node
     {
         _Insance = this;
         BannerHeight = CalculateBannerHeight(90) is >= 0 and int height ? height : 200;
-        var listed = Templates.Panels.Where(type => Common.UI_PANELS.Contains(type.Name));
-        foreach (var type in listed.OrderBy(type => type == typeof(PlayPanel) ? -1 : Array.IndexOf(Common.UI_PANELS, type.Name)))
+        var listed = Templates.Panels.Where(type => Common.UI_PANELS.Contains(NameOf(type)));
+        foreach (var type in listed.OrderBy(type => type == typeof(PlayPanel) ? -1 : Array.IndexOf(Common.UI_PANELS, NameOf(type))))
             Register(type);
     }
 

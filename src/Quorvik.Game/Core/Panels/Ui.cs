@@ -20,6 +20,13 @@ public static class Ui
     /// <summary>A number in the highlight colour, for a <see cref="Note"/>.</summary>
     public static string Highlight(int number) => $"<color=#FFD31C>{number}</color>";
 
+    /// <summary>Colours a video button by whether its video is ready.</summary>
+    public static T ShowReady<T>(this T button, bool ready) where T : Button
+    {
+        button.Color = ready ? UISpriteManager._Instance.freeBtnActiveCol : UISpriteManager._Instance.freeBtnDisActCol;
+        return button;
+    }
+
     public static T Does<T>(this T button, ActionNone action) where T : Button
     {
         button.Clicked += action;

@@ -18,7 +18,7 @@ public sealed class GetTipBtn : TextButton
     {
         var sprites = UISpriteManager._Instance;
         var style = sprites._KeyStyle == KeyStyle.key ? GetTipStyle.old : sprites._GetTipStyle;
-        Color = status ? sprites.freeBtnActiveCol : sprites.freeBtnDisActCol;
+        this.ShowReady(status);
         Caption.Text = style == GetTipStyle.bulb1 || (style == GetTipStyle.bulb3 && status) ? "+1" : Texts.Of(status ? "tip_gettip" : "adwait");
         video.Active = style is GetTipStyle.bulb1 or GetTipStyle.bulb3;
         key.Active = style == GetTipStyle.bulb1 || (status && style != GetTipStyle.old);

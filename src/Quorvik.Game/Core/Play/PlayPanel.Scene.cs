@@ -77,9 +77,10 @@ public sealed partial class PlayPanel
     /// <summary>Darkness over the whole screen, for levels that put the lights out.</summary>
     public Picture _maskImg { get; } = new(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.6f), Active = false };
 
-    /// <summary>The overlay of a share picture: the game's logo in place of the hint button.</summary>
+    /// <summary>The overlay of a share picture: a challenge in place of the hint button.</summary>
     public Func<Node> capObj { get; } = () => new Node().With(
-        new Picture(Sprite.Solid) { Color = Palette.Paper, Size = (1080, 200) }.At((0, 100), Side.Bottom).With(new Picture("ui/logo").Scaled(0.5f)));
+        new Picture(Sprite.Solid) { Color = Palette.Paper, Size = (1080, 200) }.At((0, 100), Side.Bottom)
+            .With(new Label("", 64) { Bold = true, Color = Palette.OrangeShade }.Says("share_challenge")));
 
     void RepaireBorder()
     {
