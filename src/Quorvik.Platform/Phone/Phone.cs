@@ -95,17 +95,21 @@ public sealed partial class Phone
         gesture?.Roll(notches);
     }
 
-    /// <summary>A real finger of a touch screen has landed or moved.</summary>
-    public void TouchAt(long id, Vec2 place)
+    /// <summary>A real finger of a touch screen lands.</summary>
+    public void TouchDown(long id, Vec2 at)
+    {
+        TouchUp(id, cancelled: true);
+        realFingers[id] = glass.Land(at);
+    }
+
+    public void TouchMove(long id, Vec2 to)
     {
         if (realFingers.TryGetValue(id, out var finger))
-            glass.Move(finger, place);
-        else
-            realFingers[id] = glass.Land(place);
+            glass.Move(finger, to);
     }
 
     /// <param name="cancelled">The system has taken the touch for itself.</param>
-    public void TouchLift(long id, bool cancelled = false)
+    public void TouchUp(long id, bool cancelled = false)
     {
         if (!realFingers.Remove(id, out var finger))
             return;
@@ -115,14 +119,19 @@ public sealed partial class Phone
             glass.Lift(finger);
     }
 
-    /// <summary>Lets go of every button and key, since their releases will go to another window. Dots and flips stay.</summary>
-    public void LoseFocus()
+    /// <summary>Lets go of every button and key, for when their releases will be heard elsewhere. Dots and flips stay.</summary>
+    public void LetGo()
     {
         MouseUp(MouseButton.Left);
         EndGesture();
         glass.Lift(realFingers.Values);
         realFingers.Clear();
         DropKeys();
+    }
+
+    public void LoseFocus()
+    {
+        LetGo();
         Device.SetFocus(false);
     }
 

@@ -26,7 +26,7 @@ public sealed class PhoneTests : SceneFixture
     [InlineData("10 right 200 down . . popup . .", "B10 | S B200 | C10 S | S")]
     [InlineData("10 right . blur 1n . .", "B10 | S | S")]
     [InlineData("10 +Control down . . 50 . -Control up . .", "B10 B14 | S S | M50 M54 | E50 E54 | -")]
-    [InlineData("10 touch1 200 touch2 . . . 300 touch2 . lift1 . cancel2 . .", "B10 | S B200 | S S | S M300 | E10 S | C300 | -")]
+    [InlineData("10 touch1 200 touch2 . . . 300 slide2 . lift1 . cancel2 . .", "B10 | S B200 | S S | S M300 | E10 S | C300 | -")]
     public void FingersReachTheGame(string script, string expected)
     {
         Play(script);
@@ -212,8 +212,9 @@ public sealed class PhoneTests : SceneFixture
                 "level" => Device.AnnounceLevel,
                 "popup" => Device.AnnouncePopUp,
                 "cover" => () => Canvas.Add(new Button().Stretched()).Pressed += Note("pop-up pressed"),
-                "touch1" or "touch2" => () => phone.TouchAt(word[^1], (x, 0)),
-                "lift1" or "cancel2" => () => phone.TouchLift(word[^1], cancelled: word[0] == 'c'),
+                "touch1" or "touch2" => () => phone.TouchDown(word[^1], (x, 0)),
+                "slide2" => () => phone.TouchMove(word[^1], (x, 0)),
+                "lift1" or "cancel2" => () => phone.TouchUp(word[^1], cancelled: word[0] == 'c'),
                 _ when int.TryParse(word, out int number) => () => phone.MouseMove((x = number, 0)),
                 [.., >= '0' and <= '9', 'n'] => () => phone.Wheel(float.Parse(word[..^1], CultureInfo.InvariantCulture)),
                 ['+', .. var key] => () => phone.KeyDown(Enum.Parse<Key>(key)),
