@@ -21,6 +21,7 @@ public sealed class Desk
     readonly Renderer screenRenderer, barRenderer;
     bool owesGreeting;
     SKSizeI size;
+    SKRectI screenArea, barArea;
 
     /// <summary>The control of the bar that the mouse or a finger holds down.</summary>
     (long Holder, Key Control)? held;
@@ -30,6 +31,7 @@ public sealed class Desk
     {
         owesGreeting = greetsNewPlayer && !Device.Settings.HasKey(CardSeenKey);
         bar = new(Phone);
+        Device.Vibrated += () => Log.Info("Vibrated");
         Scene glass = new(Device.ScreenSize);
         glass.Canvas.With(dots, card.Stretched().Hidden());
         screenRenderer = new(Device.Scene, Device.Overlay, glass);
@@ -39,10 +41,6 @@ public sealed class Desk
     public Phone Phone { get; } = new();
 
     public bool ShowsCard => card.Active;
-
-    public SKRectI ScreenArea { get; private set; }
-
-    public SKRectI BarArea { get; private set; }
 
     /// <summary>The proportions of a window that needs no letterbox.</summary>
     public static Vec2 ShapeFor(Vec2 screen) => (screen.X + screen.Y * PhoneBar.Size.X / PhoneBar.Size.Y, screen.Y);
@@ -59,6 +57,7 @@ public sealed class Desk
     /// <summary>Paints what has changed on a canvas that still holds the last frame, and returns the boxes it touched.</summary>
     public List<SKRectI> Draw(SKCanvas canvas, SKSizeI canvasSize, bool everything)
     {
+        everything |= canvasSize != size;
         if (canvasSize != size)
             Arrange(canvasSize);
         if (everything)
@@ -67,7 +66,7 @@ public sealed class Desk
         bar.Refresh(ShowsCard);
         screenRenderer.Update();
         barRenderer.Update();
-        List<SKRectI> painted = [.. screenRenderer.Draw(canvas, ScreenArea, everything), .. barRenderer.Draw(canvas, BarArea, everything)];
+        List<SKRectI> painted = [.. screenRenderer.Draw(canvas, screenArea, everything), .. barRenderer.Draw(canvas, barArea, everything)];
         return everything ? [SKRectI.Create(size)] : painted;
     }
 
@@ -87,7 +86,7 @@ public sealed class Desk
     public void MouseDown(MouseButton button, SKPoint point)
     {
         MouseMove(point);
-        if (Covers(ScreenArea, point) && !ShowsCard)
+        if (Covers(screenArea, point) && !ShowsCard)
             Phone.MouseDown(button);
         else if (button == MouseButton.Left)
             PressOutsideGame(Mouse, point);
@@ -104,13 +103,13 @@ public sealed class Desk
     public void Wheel(float notches, SKPoint point)
     {
         MouseMove(point);
-        if (Covers(ScreenArea, point) && !ShowsCard)
+        if (Covers(screenArea, point) && !ShowsCard)
             Phone.Wheel(notches);
     }
 
     public void TouchDown(long id, SKPoint point)
     {
-        if (Covers(ScreenArea, point) && !ShowsCard)
+        if (Covers(screenArea, point) && !ShowsCard)
             Phone.TouchDown(id, OnScreen(point));
         else
             PressOutsideGame(id, point);
@@ -139,7 +138,7 @@ public sealed class Desk
     static Vec2 Within(SKRectI area, Vec2 units, SKPoint point) =>
         units * ((point.X - area.Left) / area.Width, (area.Bottom - point.Y) / area.Height);
 
-    Vec2 OnScreen(SKPoint point) => Within(ScreenArea, Device.ScreenSize, point);
+    Vec2 OnScreen(SKPoint point) => Within(screenArea, Device.ScreenSize, point);
 
     void Arrange(SKSizeI newSize)
     {
@@ -147,16 +146,16 @@ public sealed class Desk
         var shape = ShapeFor(Device.ScreenSize);
         float scale = Math.Min(size.Width / shape.X, size.Height / shape.Y);
         var (width, height, screenWidth) = (Pixels(shape.X), Pixels(shape.Y), Pixels(Device.ScreenSize.X));
-        ScreenArea = SKRectI.Create((size.Width - width) / 2, (size.Height - height) / 2, screenWidth, height);
-        BarArea = SKRectI.Create(ScreenArea.Right, ScreenArea.Top, width - screenWidth, height);
-        Log.Info($"Screen area: {ScreenArea.Left} {ScreenArea.Top} {ScreenArea.Width} {ScreenArea.Height}");
+        screenArea = SKRectI.Create((size.Width - width) / 2, (size.Height - height) / 2, screenWidth, height);
+        barArea = SKRectI.Create(screenArea.Right, screenArea.Top, width - screenWidth, height);
+        Log.Info($"Screen area: {screenArea.Left} {screenArea.Top} {screenArea.Width} {screenArea.Height}");
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
     }
 
     void PressOutsideGame(long holder, SKPoint point)
     {
-        var onBar = Within(BarArea, PhoneBar.Size, point);
+        var onBar = Within(barArea, PhoneBar.Size, point);
         if (ShowsCard || bar.IsHelpAt(onBar))
         {
             ToggleCard();

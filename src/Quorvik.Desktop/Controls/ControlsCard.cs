@@ -33,7 +33,7 @@ sealed class ControlsCard : Node
             sheet.Add(new Node().At((0, -145 - i * RowHeight), Side.TopLeft)).With(
                 new Picture(Tile) { Color = Palette.Ink, Size = (96, 96) }.At((94, 0)).With(new Picture($"controls/{icon}").Scaled(0.85f)),
                 new Label(input, 38) { Bold = true, Pivot = Side.Left }.At((166, 0)),
-                new Label(effect, 35) { Size = (530, 0), Pivot = Side.Left, Alignment = Side.Left, Color = Palette.GreyShade }.At((435, 0)));
+                new Label(effect, 35) { Size = (530, 0), Pivot = Side.Left, Alignment = Side.Left, Color = Palette.GreyShade }.At((448, 0)));
         }
         const string Footnote = "The bar's icons can be clicked too. Where a level shows a pad, "
             + "the arrows, Space, digits, Backspace and Enter press its buttons. F1 brings this card back.";

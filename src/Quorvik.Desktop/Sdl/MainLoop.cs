@@ -14,6 +14,11 @@ sealed unsafe class MainLoop(Window window, Desk desk)
     const int MostStepsPerDraw = 4;
     const int MinimisedNapMilliseconds = 200;
 
+    /// <summary>On X11 SDL reports a very short click twice. No hand presses again this soon after letting go.</summary>
+    const ulong EchoNanoseconds = 25_000_000;
+
+    (MouseButton Button, ulong Time) lastRelease;
+
     public void Run(Func<bool> until)
     {
         window.Show();
@@ -84,9 +89,11 @@ sealed unsafe class MainLoop(Window window, Desk desk)
                 desk.MouseMove(window.MouseToPixels(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button:
-                desk.MouseDown(button, window.MouseToPixels(e.button.x, e.button.y));
+                if (button != lastRelease.Button || e.button.timestamp > lastRelease.Time + EchoNanoseconds)
+                    desk.MouseDown(button, window.MouseToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button:
+                lastRelease = (button, e.button.timestamp);
                 desk.MouseUp(button, window.MouseToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

@@ -12,6 +12,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         SDL_AudioSpec format = new() { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -30,6 +31,18 @@ sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>Where there is no sound card, ALSA explains it on the console at length.</summary>
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     /// <summary>Runs on SDL's audio thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

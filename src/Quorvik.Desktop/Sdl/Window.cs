@@ -24,6 +24,10 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Wayland cannot work without this folder, and would say so on the console before SDL went on to X11.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DesktopException("Quorvik needs a display, and could not open one.");
@@ -77,10 +81,9 @@ sealed unsafe class Window : IDisposable
     {
         var front = SDL_GetWindowSurface(window);
         Check(front is not null);
-        bool resized = surface is null || front->w != pixels->w || front->h != pixels->h;
-        if (resized)
+        if (surface is null || front->w != pixels->w || front->h != pixels->h)
             Resize(front->w, front->h);
-        var painted = desk.Draw(surface!.Canvas, new(front->w, front->h), everything: resized || IsExposed);
+        var painted = desk.Draw(surface!.Canvas, new(front->w, front->h), everything: IsExposed);
         IsExposed = false;
         if (painted.Count == 0)
             return;

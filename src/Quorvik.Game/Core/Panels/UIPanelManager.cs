@@ -128,6 +128,7 @@ public sealed class UIPanelManager : Node
         else if (panelName != "TipsPanel")
             uiPanelStack.Push(panelName);
         _currentPanel = panelName;
+        Log.Info($"ShowPanel:{panelName}");
         return panel;
     }
 
