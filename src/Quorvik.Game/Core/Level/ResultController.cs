@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public class ResultBase : Picture
 {
     public ResultBase(Sprite? sprite = null) : base(sprite) => Animator = new Animator()
-        .OnTrigger("Show", 0.6f, t => (Scale, Alpha) = (Vec2.One * Ease.OutBack.At(t * 2), 1), ShowCompleted)
+        .OnTrigger("Show", 0.6f, t => (Scale, Alpha) = (Vec2.One * (0.8f * Ease.OutBack.At(t * 2)), 1), ShowCompleted)
         .OnTrigger("Hide", 0.25f, t => Alpha = 1 - t, HideCompleted);
 
     public ActionNone? ShowAction { get; set; }

@@ -75,7 +75,7 @@ public sealed partial class PlayPanel
     public Node[] _LvPointAns { get; } = [.. Enumerable.Range(1, 3).Select(digits => new Node().At((36 - 18 * digits, -15)))];
 
     /// <summary>Darkness over the whole screen, for levels that put the lights out.</summary>
-    public Picture _maskImg { get; } = new(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.6f), Active = false };
+    public Picture _maskImg { get; } = new(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.35f), Active = false };
 
     /// <summary>The overlay of a share picture: a challenge in place of the hint button.</summary>
     public Func<Node> capObj { get; } = () => new Node().With(
