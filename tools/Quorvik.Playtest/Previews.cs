@@ -14,13 +14,18 @@ static class Previews
         progress.SetString("UnlockLevels", string.Join(',', Enumerable.Range(1, 16).Except([9])));
         HostSettings host = new() { Remote = { ["AdGift"] = JsonElement.Parse("""{ "reward": 2, "LimitSec": 8 }""") } };
         Player player = new(new PlayerSetup { Level = "8", Device = new() { Settings = progress }, Host = () => new DesktopHost(host, Log.Info) });
+        Show(panel);
+        return player;
+    }
+
+    public static void Show(Type panel)
+    {
         var panels = UIPanelManager._Insance;
         string name = UIPanelManager.NameOf(panel);
         if (panels.GetPanel(name) is null)
             panels.Register(panel);
         SDKManager._Instance.GiftCheckIn();
         panels.ShowPanel(name, ParameterOf(name));
-        return player;
     }
 
     static ThemeItemInfo Pack(LevelType type, int unlock = 10) =>

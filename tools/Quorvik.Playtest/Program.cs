@@ -9,6 +9,7 @@ static class Program
           solve [NAME...] [--seeds N]  play the walkthroughs, all by default
           shot NAME OUT.png            a template or a panel, as the player sees it
           sheet OUT.png [NAME...]      each level at its start and at its tick
+          monkey --seed S --steps N    random input through all levels and panels
         """;
 
     static int Main(string[] args)
@@ -21,6 +22,7 @@ static class Program
                 ["solve", .. var rest] => Solve([.. rest]),
                 ["shot", var name, var path] => Shot(name, path),
                 ["sheet", var path, .. var names] => Sheet(path, names),
+                ["monkey", .. var options] => PlayAtRandom([.. options]),
                 _ => throw new PlaytestException(Usage),
             };
         }
@@ -71,6 +73,17 @@ static class Program
     static int Sheet(string path, string[] names)
     {
         ContactSheet.Write(path, TemplatesNamed(names));
+        return 0;
+    }
+
+    static int PlayAtRandom(List<string> args)
+    {
+        int seed = TakeOption(args, "--seed", 0), steps = TakeOption(args, "--steps", 100_000);
+        if (args.Count > 0)
+            throw new PlaytestException(Usage);
+        Monkey monkey = new(seed);
+        monkey.Run(steps);
+        Console.WriteLine($"ok seed {seed}: {steps} steps through {monkey.LevelsSeen.Count} levels and {monkey.PanelsSeen.Count} panels");
         return 0;
     }
 

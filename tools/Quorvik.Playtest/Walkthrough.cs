@@ -27,6 +27,19 @@ public static class Walkthrough
         return [.. listed, .. Templates.Levels.Select(level => level.Name).Except(listed.Select(entry => entry.Name)).Select(name => (name, "none", 0))];
     }
 
+    /// <summary>Makes a template's moves as far as they get; a prompt may come in between. A fault stays with the player.</summary>
+    public static void Attempt(string name, Player player)
+    {
+        try
+        {
+            All.GetValueOrDefault(name)?.Invoke(player);
+        }
+        catch (PlaytestException)
+        {
+            player.Frames(1);
+        }
+    }
+
     /// <summary>Plays a template to its win screen; throws when that fails.</summary>
     /// <param name="watch">Gets the player before its first move.</param>
     public static void Play(string name, int seed = 0, Action<Player>? watch = null)
