@@ -66,6 +66,8 @@ public sealed partial class Player : IDisposable
     /// <summary>Everything the game has logged.</summary>
     public List<string> Logged { get; } = [];
 
+    public event Action? Stepping;
+
     public event Action? Stepped;
 
     public bool SeesTick => ResultController._Instance.trueList.Count > 0;
@@ -95,6 +97,7 @@ public sealed partial class Player : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+            Stepping?.Invoke();
             Phone.Step();
             Stepped?.Invoke();
             if (faults.Count > 0)

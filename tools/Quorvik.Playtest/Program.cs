@@ -10,6 +10,7 @@ static class Program
           shot NAME OUT.png            a template or a panel, as the player sees it
           sheet OUT.png [NAME...]      each level at its start and at its tick
           monkey --seed S --steps N    random input through all levels and panels
+          bench [NAME...]              time the frames and loads of the walkthroughs, and watch the memory
         """;
 
     static int Main(string[] args)
@@ -23,6 +24,7 @@ static class Program
                 ["shot", var name, var path] => Shot(name, path),
                 ["sheet", var path, .. var names] => Sheet(path, names),
                 ["monkey", .. var options] => PlayAtRandom([.. options]),
+                ["bench", .. var names] => Bench(names),
                 _ => throw new PlaytestException(Usage),
             };
         }
@@ -84,6 +86,13 @@ static class Program
         Monkey monkey = new(seed);
         monkey.Run(steps);
         Console.WriteLine($"ok seed {seed}: {steps} steps through {monkey.LevelsSeen.Count} levels and {monkey.PanelsSeen.Count} panels");
+        return 0;
+    }
+
+    static int Bench(string[] names)
+    {
+        using Benchmark benchmark = new();
+        benchmark.Run(TemplatesNamed(names));
         return 0;
     }
 

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quorvik.Playtest;
+
+/// <summary>
+/// Plays the walkthroughs to their win screens and draws every changed frame as the window does. The times are those of the
+/// first pass, in which each level's code and pictures are new; the second pass only shows whether memory grows.
+/// </summary>
+sealed class Benchmark : IDisposable
+{
+    const int SlowestShown = 10;
+    const double Megabyte = 1024 * 1024;
+
+    static readonly SKImageInfo Window = new(1080, 1920, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    readonly SKSurface surface = SKSurface.Create(Window);
+
+    /// <param name="Milliseconds">The game's step and the drawing, without what the walkthrough spends on looking.</param>
+    readonly record struct FrameTime(double Milliseconds, bool Drawn);
+
+    /// <param name="Load">From booting the game into the level until its first picture is drawn.</param>
+    sealed record LevelTimes(string Name, double Load, List<FrameTime> Frames);
+
+    public void Run(IReadOnlyList<string> names)
+    {
+        // The warm-up: a player, too, has seen the splash and a first level by the time any other loads.
+        Play(names[0]);
+        var levels = names.Select(Play).ToList();
+        double afterFirstPass = SettledMemory();
+        foreach (string name in names)
+            Play(name);
+        double growth = SettledMemory() - afterFirstPass;
+
+        Console.WriteLine($"{"level",-12}{"p99 ms",8}{"max ms",8}{"load ms",9}{"frames",8}{"drawn",7}");
+        var slowest = levels.OrderByDescending(level => P99(level.Frames)).Take(SlowestShown)
+            .Union(levels.OrderByDescending(level => level.Load).Take(SlowestShown / 2));
+        foreach (var (name, load, times) in slowest)
+        {
+            double longest = times.Max(frame => frame.Milliseconds);
+            Print($"{name,-12}{P99(times),8:F1}{longest,8:F1}{load,9:F1}{times.Count,8}{times.Count(frame => frame.Drawn),7}");
+        }
+
+        var frames = levels.SelectMany(level => level.Frames).ToList();
+        foreach (var kind in frames.GroupBy(frame => frame.Drawn))
+            Print($"{kind.Count()} frames {(kind.Key ? "drawn" : "still")}: mean {kind.Average(frame => frame.Milliseconds):F2} ms, p99 {P99(kind):F2} ms");
+        (string Name, double Value)[] figures =
+        [
+            ("frame_p99_ms", P99(frames)),
+            ("worst_level_p99_ms", levels.Max(level => P99(level.Frames))),
+            ("load_max_ms", levels.Max(level => level.Load)),
+            ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
+            ("growth_mb", growth),
+        ];
+        Console.WriteLine(string.Join(' ', figures.Select(figure => FormattableString.Invariant($"{figure.Name}={figure.Value:F1}"))));
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    LevelTimes Play(string name)
+    {
+        List<FrameTime> frames = [];
+        double load = 0;
+        var watch = Stopwatch.StartNew();
+        Walkthrough.Play(name, watch: player =>
+        {
+            Renderer renderer = new(Device.Scene, Device.Overlay);
+            renderer.Update();
+            renderer.Draw(surface.Canvas, Window.Rect, everything: true);
+            load = watch.Elapsed.TotalMilliseconds;
+            player.Stepping += watch.Restart;
+            player.Stepped += () =>
+            {
+                bool changed = renderer.Update();
+                if (changed)
+                    renderer.Draw(surface.Canvas, Window.Rect);
+                frames.Add(new(watch.Elapsed.TotalMilliseconds, changed));
+            };
+        });
+        return new(name, load, frames);
+    }
+
+    static double P99(IEnumerable<FrameTime> frames)
+    {
+        double[] sorted = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+    }
+
+    /// <summary>Resident megabytes, native ones included, once the garbage has gone.</summary>
+    static double SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    static void Print(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
+}
