@@ -12,6 +12,9 @@ sealed unsafe class MainLoop(Window window, Desk desk)
 
     /// <summary>After a longer stall the lost time is dropped, so that the game never races to catch up.</summary>
     const int MostStepsPerDraw = 4;
+
+    /// <summary>With no event and no change for this long, the loop wakes only for every third frame, or for the next event.</summary>
+    const ulong DozeAfterNanoseconds = 500_000_000;
     const int MinimisedNapMilliseconds = 200;
 
     /// <summary>On X11 SDL reports a very short click twice. No hand presses again this soon after letting go.</summary>
@@ -27,11 +30,11 @@ sealed unsafe class MainLoop(Window window, Desk desk)
         LogFirstFrame();
 
         using var speaker = new Speaker();
-        ulong due = SDL_GetTicksNS();
+        ulong due = SDL_GetTicksNS(), lastStir = due;
         while (!until())
         {
             SDL_Event e;
-            while (SDL_PollEvent(&e))
+            for (; SDL_PollEvent(&e); lastStir = SDL_GetTicksNS())
                 Handle(e);
 
             // Minimised, the game is as good as in the phone's background: it stands still and is silent.
@@ -48,12 +51,21 @@ sealed unsafe class MainLoop(Window window, Desk desk)
                 desk.Step();
             due = Math.Max(due, now);
             window.TakesText = Device.FrontScene.FocusedField is not null;
-            window.Draw(desk);
-
-            now = SDL_GetTicksNS();
-            if (now < due)
-                SDL_DelayNS(due - now);
+            if (window.Draw(desk))
+                lastStir = now;
+            SleepUntil(due, dozing: now > lastStir + DozeAfterNanoseconds);
         }
+    }
+
+    static void SleepUntil(ulong due, bool dozing)
+    {
+        ulong now = SDL_GetTicksNS();
+        if (now >= due)
+            return;
+        if (dozing)
+            SDL_WaitEventTimeout(null, (int)((due - now + 2 * FrameNanoseconds) / 1_000_000) + 1);
+        else
+            SDL_DelayNS(due - now);
     }
 
     static void LogFirstFrame()

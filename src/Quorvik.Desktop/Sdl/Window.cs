@@ -77,7 +77,8 @@ sealed unsafe class Window : IDisposable
 
     public SKPoint TouchToPixels(float x, float y) => new(x * pixels->w, y * pixels->h);
 
-    public void Draw(Desk desk)
+    /// <summary>False when nothing had changed.</summary>
+    public bool Draw(Desk desk)
     {
         var front = SDL_GetWindowSurface(window);
         Check(front is not null);
@@ -86,7 +87,7 @@ sealed unsafe class Window : IDisposable
         var painted = desk.Draw(surface!.Canvas, new(front->w, front->h), everything: IsExposed);
         IsExposed = false;
         if (painted.Count == 0)
-            return;
+            return false;
 
         // The blit converts to whatever pixel format the display has.
         var boxes = stackalloc SDL_Rect[painted.Count];
@@ -96,6 +97,7 @@ sealed unsafe class Window : IDisposable
             SDL_BlitSurface(pixels, boxes + i, front, boxes + i);
         }
         SDL_UpdateWindowSurfaceRects(window, boxes, painted.Count);
+        return true;
     }
 
     public void Dispose()
