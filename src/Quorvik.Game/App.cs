@@ -8,6 +8,9 @@ public sealed record AppOptions
     public bool Splash { get; init; } = true;
 
     public IReadOnlyList<LevelTemplate> Templates { get => field ?? Game.Templates.Levels; init; }
+
+    /// <summary>Orders the normal levels by their templates' numbers instead of by the order file.</summary>
+    public bool Sortversion { get; init; }
 }
 
 /// <summary>Starts the game on the device that has just been booted.</summary>
@@ -28,7 +31,8 @@ public static class App
         var root = Device.Scene.Canvas;
         root.With(
             new LanguageManager(), new UISpriteManager(), new AudioManager(), new CustomAnimation(),
-            new GameManager { StartTemplate = options.Level }, new LevelManager(options.Templates), new LevelHelpManager(),
+            new GameManager { StartTemplate = options.Level },
+            new LevelManager(options.Templates) { Sortversion = options.Sortversion }, new LevelHelpManager(),
             new SDKManager(), new Callback(), new ShareManager(), new BubbleManager(), new ResUpdateManager(),
             new ThemeManager(), new TaskManager(), new CheckInManager(), new XmasManager());
         root.With(new UIPanelManager().Stretched(), new ClickedWaveAnimation().Stretched());

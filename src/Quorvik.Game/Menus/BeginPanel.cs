@@ -19,19 +19,20 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
         _BackBtn.Active = false;
         playBtn.Caption.FontSize = 88;
         topContent.With(
-            new IconButton("ui/settings").At((108, 0), Side.Left).Does(() => Open("MenuPanel")),
+            new IconButton("ui/settings").At((108, 0), Side.Left).Does(() => OpenPanel("MenuPanel")),
             moreBtn.At((244, 0), Side.Left).Does(MoreBtnClick),
-            shopTipBtn.At((-48, 0), Side.Right).Does(() => Open("ShopPanel")));
+            shopTipBtn.At((-48, 0), Side.Right).Does(() => OpenPanel("ShopPanel")));
         panelContent.With(
             new Picture("nature/cloud").At((190, 300)).Scaled(0.7f),
             logo.At((0, 580)),
             new Picture("nature/meadow").At((0, -90)),
             mascot.At((-220, -170)),
-            logoBtn.At((250, 20)).Does(() => Open("RankPanel")),
+            logoBtn.At((250, 20)).Does(() => OpenPanel("RankPanel")),
             new Row(Ui.Pill) { Color = Palette.Violet, Padding = new(50, 50, 16, 28) }.With(logoTitle).At((0, -235)),
             logoGuideText.At((0, -340)),
             playBtn.At((0, -540)).Does(PlayClick),
-            new Row { Spacing = 40 }.At((0, -780)).With(taskBtn.Does(() => Open("CheckInPanel")), shopBtn.Does(() => Open("ShopPanel"))),
+            new Row { Spacing = 40 }.At((0, -780))
+                .With(taskBtn.Does(() => OpenPanel("CheckInPanel")), shopBtn.Does(() => OpenPanel("ShopPanel"))),
             giftPopBtn.At((400, 310)).Does(GiftBtnClick).With(new Picture("ui/sale-badge").At((60, 60))));
         taskBtn.Add(taskAttentObj.At((-14, -8), Side.TopRight));
     }
@@ -101,16 +102,14 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
 
     public void UpdatePOPBTN() => giftPopBtn.Active = Sdk.pay_estimate && Sdk.GiftOfferRunning;
 
+    /// <summary>Goes straight to the current level, past the list. No button does this at present.</summary>
+    public void PlayBtnClick() => Panels.ShowPanel(
+        "PlayPanel", Levels.IsTrailLevel ? Levels.currentLevelName : Game.CurrentSeries.Current);
+
     protected override void OnCreated()
     {
         _Instance = this;
         Sdk.Delivered += UpdatePOPBTN;
-    }
-
-    static void Open(string panel)
-    {
-        ClickSound();
-        Panels.ShowPanel(panel);
     }
 
     /// <summary>A few hops of welcome, and then rest, so that a home screen left open costs nothing.</summary>

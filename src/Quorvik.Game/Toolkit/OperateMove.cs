@@ -14,7 +14,13 @@ public sealed class OperateMove : Row
         Spacing = 30;
         foreach (var key in keys)
         {
-            var (padKey, angle) = key switch { Dir.up => (PadKey.Up, 90), Dir.left => (PadKey.Left, 180), Dir.down => (PadKey.Down, 270), _ => (PadKey.Right, 0) };
+            var (padKey, angle) = key switch
+            {
+                Dir.up => (PadKey.Up, 90),
+                Dir.left => (PadKey.Left, 180),
+                Dir.down => (PadKey.Down, 270),
+                _ => (PadKey.Right, 0),
+            };
             AddKey(key, new Button(Ui.Face) { Name = $"{key}", Key = padKey, Color = Palette.Yellow, Size = (190, 160) })
                 .Add(new Picture("ui/arrow").At((0, 6)).Turned(angle));
         }
@@ -31,13 +37,30 @@ public sealed class OperateMove : Row
     /// <summary>Adds a key of another look, such as a jump button.</summary>
     public Button AddKey(Dir direction, Button key)
     {
-        key.Pressed += () => dir = direction;
+        key.Pressed += direction switch
+        {
+            Dir.up => UpBtnPointDown,
+            Dir.right => RightBtnPointDown,
+            Dir.left => LeftBtnPointDown,
+            Dir.down => DownBtnPointDown,
+            _ => ButtonUp,
+        };
         key.Released += ButtonUp;
         return Add(key);
     }
 
+    public void UpBtnPointDown() => dir = Dir.up;
+    public void RightBtnPointDown() => dir = Dir.right;
+    public void LeftBtnPointDown() => dir = Dir.left;
+    public void DownBtnPointDown() => dir = Dir.down;
     public void ButtonUp() => dir = Dir.none;
 
-    protected override void OnFrame() =>
-        (dir switch { Dir.up => UpCallBack, Dir.right => RightCallBack, Dir.left => LeftCallBack, Dir.down => DownCallBack, _ => PointUpBack })?.Invoke();
+    protected override void OnFrame() => (dir switch
+    {
+        Dir.up => UpCallBack,
+        Dir.right => RightCallBack,
+        Dir.left => LeftCallBack,
+        Dir.down => DownCallBack,
+        _ => PointUpBack,
+    })?.Invoke();
 }

@@ -85,7 +85,8 @@ public abstract partial class LevelBase : Node
         Marks.InitResult(this);
         PlayPanel._Instance._maskImg.Active = false;
         Active = true;
-        ClickedWaveAnimation._Mask = false;
+        // A cross may restart the level behind a pop-up, which must go on covering it.
+        ClickedWaveAnimation._Mask = UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
         win = mask = false;
     }
 

@@ -80,7 +80,8 @@ public sealed class TipsPanel : UIPanelBase
     void FlyKey(Vec2 from, ActionNone? landed)
     {
         var key = keyCellPools.ShowIn(Parent!);
-        key.Run(CustomAnimation.Slide(key, from, keyCellTarget.Position, t => Ease.InBack.At(t), FlightTime, () =>
+        var counter = Parent!.Descendants().LastOrDefault(node => node is KeyCounter { ActiveInScene: true }) ?? keyCellTarget;
+        key.Run(CustomAnimation.Slide(key, from, counter.Bounds.Centre, t => Ease.InBack.At(t), FlightTime, () =>
         {
             keyCellPools.PutAway(key);
             landed?.Invoke();

@@ -56,6 +56,13 @@ public abstract class UIPanelBase : Node
 
     protected static void ClickSound() => AudioManager._Instance.PlayBtnClick();
 
+    /// <summary>What a button that leads to another panel does.</summary>
+    protected static void OpenPanel(string panelName)
+    {
+        ClickSound();
+        Panels.ShowPanel(panelName);
+    }
+
     /// <summary>Until the panel hides, tells <paramref name="show"/> five times a second whether a reward video is ready.</summary>
     protected RoutineHandle PollVideo(ActionBool show)
     {

@@ -71,8 +71,12 @@ public sealed partial class PlayPanel
 
     public Label _LevelText { get; } = new("", 56) { Name = "levelNumber", Bold = true };
 
-    /// <summary>Where the dot of "No." stands in the level label, for a number of one, two and three digits.</summary>
-    public Node[] _LvPointAns { get; } = [.. Enumerable.Range(1, 3).Select(digits => new Node().At((36 - 18 * digits, -15)))];
+    /// <summary>Marks on the dot of "No." for a number of one, two and three digits; hidden until a level lights one up.</summary>
+    public Node[] _LvPointAns { get; } =
+    [
+        .. Enumerable.Range(1, 3).Select(digits =>
+            new Picture(new Frame(999, 4)) { Size = (28, 28), Color = Palette.Yellow }.At((36 - 18 * digits, -15)).Hidden()),
+    ];
 
     /// <summary>Darkness over the whole screen, for levels that put the lights out.</summary>
     public Picture _maskImg { get; } = new(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.35f), Active = false };

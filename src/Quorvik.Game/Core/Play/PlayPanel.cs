@@ -90,8 +90,15 @@ public sealed partial class PlayPanel : UIPanelBase, IKeyCounter
         tipBtn.Size = (Math.Max(250, botTipImg.Size.X + 160), tipBtn.Size.Y);
     }
 
-    public void UpdateLvName() => _LevelText.Text =
-        Levels.IsTrailLevel ? Levels.GetTrailShowIndex(Levels.currentLevelName) : Levels.IsEndLevel ? "" : $"No.{Levels.currentLevel}";
+    public void UpdateLvName()
+    {
+        string number = Utils.Digits(Levels.currentLevel);
+        _LevelText.Text = Levels.IsTrailLevel ? Levels.GetTrailShowIndex(Levels.currentLevelName) : Levels.IsEndLevel ? "" : $"No.{number}";
+
+        // Digits differ in width, so the dot moves a little from one number to the next.
+        if (_LevelText.CharacterBox("No".Length) is { } dot && _LvPointAns.ElementAtOrDefault(number.Length - 1) is { } mark)
+            mark.AnchoredPosition = mark.AnchoredPosition with { X = dot.Centre.X };
+    }
 
     public override void UpdateShareRect()
     {
@@ -290,17 +297,9 @@ public sealed partial class PlayPanel : UIPanelBase, IKeyCounter
         Levels.RestartLevel(false);
     }
 
-    void SkipBtnClick()
-    {
-        ClickSound();
-        Panels.ShowPanel("SkipPanel");
-    }
+    void SkipBtnClick() => OpenPanel("SkipPanel");
 
-    void ShopBtnClick()
-    {
-        ClickSound();
-        Panels.ShowPanel("ShopPanel");
-    }
+    void ShopBtnClick() => OpenPanel("ShopPanel");
 
     void HelpBtnClick() => PlayCapture(false);
 

@@ -65,6 +65,10 @@ public sealed partial class GameManager : Node
     public SeriesProgress Progress(LevelType type) => series[Enum.IsDefined(type) ? (int)type : 0];
 
     public void UpdateTallestLevel(int cur) => Progress(LevelType.normal).RaiseTallest(cur);
+    public void UpdateXmasTallestLevel(int cur) => Progress(LevelType.xmas).RaiseTallest(cur);
+    public void UpdateHealthTallestLevel(int cur) => Progress(LevelType.health).RaiseTallest(cur);
+    public void UpdateGame99TallestLevel(int cur) => Progress(LevelType.game99).RaiseTallest(cur);
+    public void UpdateFleeOutTallestLevel(int cur) => Progress(LevelType.fleeOut).RaiseTallest(cur);
 
     public void UpdateTallestCompletedLevel(int cur)
     {
@@ -118,6 +122,13 @@ public sealed partial class GameManager : Node
     public int GetLvTipsStatus(string lvName) => _LVTipsStatus.GetValueOrDefault(lvName);
 
     public void LVTipsStatusAdd(string lvName, int status) => _LVTipsStatus[lvName] = status;
+
+    /// <summary>A count that does not parse is dropped.</summary>
+    public void LVTipsStatusAdd(string lvName, string status)
+    {
+        if (Utils.ParseInt(status) is { } paid)
+            LVTipsStatusAdd(lvName, paid);
+    }
 
     public void UpdateLvTipStatus(string lvName, int status)
     {
@@ -204,8 +215,8 @@ public sealed partial class GameManager : Node
             UpdateTrailStatusPairs(trail, store.GetInt($"Trail_Status_{trail}", TrailUnreached));
         foreach (string entry in store.GetString("LevelTipsStatus").Split(','))
         {
-            if (entry.Split(':') is [var name, var count, ..] && Utils.ParseInt(count) is { } paid)
-                LVTipsStatusAdd(name, paid);
+            if (entry.Split(':') is [var name, var count, ..])
+                LVTipsStatusAdd(name, count);
         }
     }
 

@@ -38,5 +38,13 @@ public sealed class CheckInManager : Node
         return Store.GetInt("CheckInDays");
     }
 
+    /// <summary>For testing: moves the last check-in back by a day, so that the next is due.</summary>
+    public void TestCheckIn()
+    {
+        if (Store.GetDate("CheckInTime") is not { } last) return;
+        Store.SetDate("CheckInTime", last.AddDays(-1));
+        CheckInCompleted?.Invoke();
+    }
+
     protected override void OnCreated() => _Instance = this;
 }

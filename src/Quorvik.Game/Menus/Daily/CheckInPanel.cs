@@ -6,7 +6,8 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
     readonly Ribbon title;
     readonly KeyCounter shopBtn = new() { Pivot = Side.Right };
     readonly CheckInOption[] options = [.. Common.CHECKIN_DAY_REWARDS.Select((reward, day) => new CheckInOption(day, reward))];
-    readonly TaskRow TaskDailyOption = new("dailyRow"), TaskAdOption = new("videoRow");
+    readonly TaskDailyOption TaskDailyOption = new();
+    readonly TaskAdOption TaskAdOption = new();
     readonly TaskOption TaskOption = new();
     readonly ScrollView ScrollRect;
 
@@ -25,8 +26,7 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
             new Picture("animals/cat").At((250, 190), Side.Bottom).Scaled(0.85f));
         foreach (var (day, tile) in options.Index())
             tile._Button.Clicked += () => OptionBtnClick(day);
-        TaskDailyOption.getKeyBtn.Clicked += () => OptionBtnClick(Manager.GetCheckTimes());
-        TaskAdOption.getKeyBtn.Clicked += WatchVideo;
+        TaskDailyOption.CheckActionCall = OptionBtnClick;
     }
 
     public static CheckInPanel _Instance { get; private set; } = null!;
@@ -64,8 +64,7 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
         TaskAdOption.Active = Sdk.OffersVideos;
         if (!Sdk.OffersVideos)
             return;
-        TaskAdOption.Fill("ui/video", Texts.Of("tip_gettip"), 1, Texts.Of("task_adGuide"));
-        Sdk.BeginCheckAd("task");
+        TaskAdOption.InitTask();
         PollVideo(ready => TaskAdOption.Enabled = ready);
     }
 
@@ -89,10 +88,7 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
             tile.UpdateBorder(firstBorder - day);
             tile.UpdatePanel(day > today ? CheckState.cannot : day == today && due ? CheckState.ready : CheckState.already, day == today);
         }
-        if (!due)
-            return;
-        TaskDailyOption.Fill("ui/calendar", Texts.Of("checkin_get"), Common.CHECKIN_DAY_REWARDS[today], Texts.Of("checkin_guide"));
-        TaskDailyOption.Enabled = true;
+        TaskDailyOption.InitTask(days % options.Length, due);
     }
 
     /// <summary>The last day's keys come in a parcel, and count only once it has been opened.</summary>
@@ -113,13 +109,7 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
         }
     }
 
-    void WatchVideo() => Sdk.OfferKeyVideo(this, "task");
-
-    static void ShopBtnClick()
-    {
-        ClickSound();
-        Panels.ShowPanel("ShopPanel");
-    }
+    static void ShopBtnClick() => OpenPanel("ShopPanel");
 }
 
 public enum CheckState { none, already, ready, cannot }

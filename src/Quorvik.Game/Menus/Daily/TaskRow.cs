@@ -1,12 +1,14 @@
 namespace Quorvik.Game;
 
 /// <summary>A row of the daily panel: what to do, and a button with the keys it pays.</summary>
-public class TaskRow : Picture
+public abstract class TaskRow : Picture
 {
+    const float IconWidth = 110;
+
     readonly Picture icon = new();
     readonly Label titleText = new("", 50) { Bold = true }, guideText = new("", 38) { Color = Palette.GreyShade };
 
-    public TaskRow(string name) : base(new Frame(44))
+    protected TaskRow(string name) : base(new Frame(44))
     {
         (Name, Size) = (name, (960, 200));
         getKeyBtn = new("", Palette.Green, (220, 130), "ui/bulb-small") { Name = name + "Keys" };
@@ -19,10 +21,42 @@ public class TaskRow : Picture
 
     protected Column Lines { get; } = new() { Spacing = 8, Pivot = Side.Left, Alignment = Side.Left };
 
-    public void Fill(Sprite picture, string title, int reward, string guide = "")
+    protected void Fill(Sprite picture, string title, int reward, string guide = "")
     {
         (icon.Sprite, titleText.Text, getKeyBtn.Caption.Text) = (picture, title, $"+{reward}");
+        icon.Scaled(Math.Min(1, IconWidth / picture.Size.X));
         (guideText.Text, guideText.Active) = (guide, guide != "");
+    }
+}
+
+/// <summary>Today's check-in.</summary>
+public sealed class TaskDailyOption : TaskRow
+{
+    int curDay;
+
+    public TaskDailyOption() : base("dailyRow") => getKeyBtn.Clicked += () => CheckActionCall?.Invoke(curDay);
+
+    /// <summary>Claims the day's tile.</summary>
+    public ActionT<int>? CheckActionCall { get; set; }
+
+    public void InitTask(int day, bool canCheck)
+    {
+        curDay = day;
+        Enabled = getKeyBtn.Interactable = canCheck;
+        bool gift = day == Common.CHECKIN_DAY_REWARDS.Length - 1;
+        Fill(gift ? "ui/gift" : "ui/calendar", Texts.Of("checkin_get"), Common.CHECKIN_DAY_REWARDS[day], Texts.Of("checkin_guide"));
+    }
+}
+
+/// <summary>A key for each video, without a daily limit.</summary>
+public sealed class TaskAdOption : TaskRow
+{
+    public TaskAdOption() : base("videoRow") => getKeyBtn.Clicked += () => SDKManager._Instance.OfferKeyVideo(this, "task");
+
+    public void InitTask()
+    {
+        Fill("ui/video", Texts.Of("tip_gettip"), 1, Texts.Of("task_adGuide"));
+        SDKManager._Instance.BeginCheckAd("task");
     }
 }
 

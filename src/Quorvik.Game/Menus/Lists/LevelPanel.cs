@@ -5,6 +5,11 @@ public sealed class LevelPanel : LevelListPanel
 {
     readonly TitleWithLine listTitle = new() { Name = "levelsTab" }, themeTitle = new() { Name = "packsTab" };
     readonly OptionsPool<ThemeOption> themeOptionPools = new(() => new());
+
+    /// <summary>Ends the list. Its height makes up for the banner, which the scroll position does not count.</summary>
+    readonly Node footer = new Node { Size = (CellSize, CellSize) }.With(
+        new Picture("nature/meadow").At((0, 60), Side.Bottom), new Picture("ui/mascot").At((0, 0)).Scaled(0.8f));
+
     LevelInfoModel levelInfoModel = null!;
 
     /// <summary>The list reopens on the tab it was left on.</summary>
@@ -31,6 +36,7 @@ public sealed class LevelPanel : LevelListPanel
         themeTitle.UpdateState(onPackTab, 1, packs?.themePairs.Values.Any(pack => pack.isNew) == true);
 
         ClearOptions();
+        footer.Active = !onPackTab;
         foreach (var card in _LevelContentAll.Children.OfType<ThemeOption>().ToList())
             themeOptionPools.PutAway(Add(card));
         if (onPackTab)
@@ -73,7 +79,9 @@ public sealed class LevelPanel : LevelListPanel
             AddCard(packs, packs.themes[0]);
             rows += Math.Sign(above);
         }
-        ScrollTo(current, rows + AddGrid(cells[above..]));
+        rows += AddGrid(cells[above..]);
+        _LevelContentAll.Add(footer).MoveToFront();
+        ScrollTo(current, rows);
     }
 
     /// <summary>The banner stands above the row that holds the level after the current one, and never past the last cell.</summary>

@@ -20,6 +20,8 @@ public abstract class ThemePanelBase : LevelListPanel
     protected Picture manImg { get; }
 
     PackLook Look => PackLook.Of(levelType);
+    string GuideKey => Look.Prefix + "Guide1Key";
+    string CompletionKey => Look.Prefix + "Guide2Key";
 
     /// <summary>Takes the pack's <see cref="ThemeItemInfo"/>.</summary>
     public override void Show(object? para)
@@ -37,20 +39,28 @@ public abstract class ThemePanelBase : LevelListPanel
     {
         title.Caption.Says(Look.TitleKey);
         ClearOptions();
-        ScrollTo(Game.Progress(levelType).Current, AddGrid(MakeCells(thisThemeInfo.levelStatus)));
+        ScrollTo((int)GetCurLevel(), AddGrid(MakeCells(thisThemeInfo.levelStatus)));
         if (thisThemeInfo.completed)
         {
             ThemeComAction();
-            if (ShowOnce("Guide2Key", "ThemeRewardPanel"))
-                ThemeFirstComepeted();
+            if (GetThemeCompeletedStatus() != 0) return;
+            ThemeFirstComepeted();
+            SetCompeletedStatus();
         }
         else
         {
             ThemeOpen();
-            if (thisThemeInfo.showGuide && ShowOnce("Guide1Key", "ThemeGuidePanel"))
-                ThemeFirstIn();
+            if (!thisThemeInfo.showGuide || GetThemeGuideStatus() != 0) return;
+            SetGuideStatus();
+            ThemeFirstIn();
         }
     }
+
+    public float GetCurLevel() => Game.Progress(levelType).Current;
+    public int GetThemeGuideStatus() => Device.Settings.GetInt(GuideKey);
+    public int GetThemeCompeletedStatus() => Device.Settings.GetInt(CompletionKey);
+    public void SetGuideStatus() => ShowAndFlag("ThemeGuidePanel", GuideKey);
+    public void SetCompeletedStatus() => ShowAndFlag("ThemeRewardPanel", CompletionKey);
 
     /// <summary>Every show of a completed pack.</summary>
     protected virtual void ThemeComAction() { }
@@ -68,13 +78,10 @@ public abstract class ThemePanelBase : LevelListPanel
         Game.ThemeBackToNorLvPanel();
     }
 
-    bool ShowOnce(string flag, string panel)
+    void ShowAndFlag(string panel, string flag)
     {
-        if (Device.Settings.GetInt(Look.Prefix + flag) != 0)
-            return false;
-        Device.Settings.SetInt(Look.Prefix + flag, 1);
+        Device.Settings.SetInt(flag, 1);
         Panels.ShowPanel(panel, thisThemeInfo);
-        return true;
     }
 }
 

@@ -70,11 +70,12 @@ public sealed class MenuPanel : SlidingPanel
         Sdk.UpdateKefu();
         Sdk.UpdateShowAdTip();
         Sdk.UpdateShowMarket();
-        if (Sdk.removead && !Sdk.IsRemoveADS())
+        bool adsWereOn = Sdk.removead && !Sdk.IsRemoveADS();
+        if (adsWereOn)
             UpdateNoAds();
 
         // A row that has once been withdrawn stays away for the rest of the run.
-        noadObj.Active &= Sdk is { IsIncludeAd: true, pay_estimate: true, removead: true } && !Sdk.IsRemoveADS();
+        noadObj.Active &= adsWereOn && Sdk.IsIncludeAd && Sdk.pay_estimate;
         aboutBtn.Active &= Sdk.kefu;
         shareBtn.Active &= Sdk.share;
         shareBtn.ShowReward(Sdk.GetShareReward() == 0);
@@ -87,6 +88,16 @@ public sealed class MenuPanel : SlidingPanel
         musicBtn.ShowSwitch(Audio.CanMusic());
         soundBtn.ShowSwitch(Audio.CanSound());
         shockBtn.ShowSwitch(Audio.CanShock());
+    }
+
+    // Entries that have no row at present.
+    public void DailyBtnClick() => OpenPanel("CheckInPanel");
+    public void ShopBtnClick() => OpenPanel("ShopPanel");
+
+    public void GiftBtnClick()
+    {
+        Log.Info("GIFT>>>>");
+        Panels.ShowPanel("GiftPanel");
     }
 
     protected override void OnCreated() => Sdk.Delivered += () =>
@@ -106,7 +117,8 @@ public sealed class MenuPanel : SlidingPanel
         if (Sdk.PayAmount >= Sdk.NoAdAmount || !Sdk.showAdTip)
             Sdk.RemoveADS();
         slider.Value = Sdk.IsRemoveADS() ? 1 : Sdk.PayAmount / Sdk.NoAdAmount;
-        noadsGuideText.Caption.Text = string.Format(CultureInfo.InvariantCulture, Texts.Translated(guideStr), Sdk.NoAdAmount - Sdk.PayAmount);
+        float remaining = Math.Max(0, Sdk.NoAdAmount - Sdk.PayAmount);
+        noadsGuideText.Caption.Text = string.Format(CultureInfo.InvariantCulture, Texts.Translated(guideStr), remaining);
     }
 
     /// <summary>The click comes after the action, so that the sound switch's own click follows its new state.</summary>
