@@ -1,0 +1,73 @@
+using static Quorvik.Tests.TestGame;
+
+namespace Quorvik.Tests;
+
+public sealed class LevelInputTests : IDisposable
+{
+    readonly Player player = new TestGame().Solved(0, keys: 1).Play(1);
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(14, true, 0)]
+    [InlineData(19, true, 19)]
+    [InlineData(21, false, 21)]
+    public void ACellFollowsFromFifteenPixelsAndATapEndsAtTwenty(float travel, bool tap, float moved)
+    {
+        var home = player.Where("apple");
+        player.DragBy(home + (30, 30), (travel, 0));
+        Assert.Equal(tap, Level.Heard.Contains("click apple"));
+        Assert.Equal(home.X + moved, player.Where("apple").X, 0.1f);
+        Assert.Equal("release", Level.Heard[^1]);
+    }
+
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(60, 4)]
+    public void ARubCountsOnceForEachStrokeAndAsWideOnlyWhenFast(float pixelsAFrame, int wide)
+    {
+        player.Rub((540, 1300), strokes: 4, reach: (240, 0), speed: pixelsAFrame * Time.FramesPerSecond);
+        Assert.Equal((4, wide), (Level.Count("rub"), Level.Count("wide rub")));
+    }
+
+    [Fact]
+    public void APinchStartsFromNothingAndThreeFingersFindTheirCells()
+    {
+        player.Wheel((540, 1300), 2);
+        Assert.Equal(["init", "still", "spread", "release"], Level.Heard.Where(hook => !hook.EndsWith("rub")).Distinct());
+        player.RightClick("apple").RightClick("wrong").Press("right");
+        Assert.Contains("three apple wrong right", Level.Heard);
+    }
+
+    [Fact]
+    public void RockingCountsEachChangeOfSideAndIsNoShake()
+    {
+        foreach (var key in new[] { Key.Up, Key.Up, Key.Down })
+            player.HoldKey(key, 0.6f).Wait(0.6f);
+        Assert.Equal((2, 0), (Level.Count("rock"), Level.Count("shake")));
+        player.HoldKey(Key.Space, 1);
+        Assert.True(Level.Count("shake") > 1);
+    }
+
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("skip")]
+    public void APopUpKeepsFingersAndShakesFromTheLevel(string button)
+    {
+        player.Push(button);
+        Level.Heard.Clear();
+        player.Click((540, 1850)).Rub((540, 200), strokes: 4).HoldKey(Key.Space, 1);
+        Assert.Empty(Level.Heard);
+        player.Back().IsPlaying("p1");
+    }
+
+    [Fact]
+    public void APopUpOutlastsTheRestartAfterACross()
+    {
+        player.Click("wrong").Push("hint").Wait(1);
+        Assert.Equal(2, Level.Count("init"));
+        Level.Heard.Clear();
+        player.Click((540, 1850)).HoldKey(Key.Space, 1);
+        Assert.Empty(Level.Heard);
+    }
+}
