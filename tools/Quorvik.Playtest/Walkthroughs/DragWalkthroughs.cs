@@ -7,7 +7,8 @@ static class DragWalkthroughs
         ["15"] = player => player.Click("slug").Crossed().Drag("cinnamon-swirl", "slug"),
         ["72_b"] = player => player.Drag("evening-star", "tree-without-star").NotWon().DragBy("tree-sledge", (580, 350)),
         ["39"] = player => player.Drag("big-button", "piggy-bank-pink").NotWon().Drag("cart-wheel-coin", "piggy-bank-pink"),
-        ["42"] = player => player.Drag("ripe-banana", player.Where("pirate-puzzled") + (-120, -150)).NotWon()
+        ["42"] = player => player.Click("question-hook").Wait(2).NotWon()
+            .Drag("ripe-banana", player.Where("pirate-puzzled") + (-120, -150)).NotWon()
             .Drag("question-hook", player.Where("pirate-puzzled") + (186, 110)),
         ["61"] = MergeBubbles,
         ["73"] = player => player.Drag("soap-bar", "muddy-dog-sulking").Crossed().Drag("fetch-ball", "wash-tub-foamy"),
@@ -18,8 +19,9 @@ static class DragWalkthroughs
         ["45"] = player => player.Click("hole-0").Crossed()
             .Drag("hat", "hole-0").Wait(0.3f).Click("hole-1").Crossed()
             .Drag("hat", "hole-2").Wait(0.3f).Click("hole-1"),
-        ["51"] = player => player.Drag("bag", "blue-toaster").Wait(3).Expect(!player.Sees("golden-toast"), "a closed bag made toast")
-            .Rub("bow", 2).Drag("bag", "blue-toaster").WaitFor("golden-toast").Click("golden-toast"),
+        ["51"] = player => player.Click("bow").Click("blue-toaster").Wait(3).Expect(!player.Sees("golden-toast"), "a closed bag made toast")
+            .DragBy(player.Where("bread-bag-tied") + (-200, 100), (400, 0))
+            .Drag("slice", "blue-toaster").WaitFor("golden-toast").Click("golden-toast"),
         ["90"] = player => player.Drag("result", "cub").Crossed().Rock(4).Drag("star", "cub").Crossed().Drag("result", "cub"),
         ["94"] = player => player.Light("1").HoldKey(Key.Left, 0.6f).Crossed().Light("2").NotWon().HoldKey(Key.Left, 1.5f),
         ["95"] = player => player.Drag("milk", "diner-waiting").Crossed().Wait(0.5f).HoldKey(Key.Space, 2).Drag("milk", "diner-waiting"),

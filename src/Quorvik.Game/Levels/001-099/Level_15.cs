@@ -49,13 +49,14 @@ public sealed class Level_15 : NoTapLevel
     [Template("15")]
     static Level_15 Snail(Stage stage)
     {
-        stage.Picture("nature/meadow", at: (0, -220)).Size = (1040, 680);
-        stage.Picture("nature/tree", at: (-310, 270));
+        stage.Picture("nature/meadow", at: (0, -230)).Size = (1040, 700);
+        stage.Picture("nature/tree", at: (-290, 300));
         stage.Picture("nature/sun", at: (330, 410));
         string[] pictures =
             ["animals/frog", "food/apple", "animals/ladybird", "animals/hedgehog-sitting", "animals/slug", "food/cinnamon-swirl"];
-        var places = Stage.Grid(3, 2, step: (320, 270), centre: (0, -220));
-        (places[1], places[5]) = (places[5], places[1]);
+
+        // The centre is left free, so that the tick does not point at a bystander.
+        Vec2[] places = [(-320, -90), (310, -350), (320, -80), (-310, -360), (0, -440), (0, -190)];
         OperateCell[] cells = [.. pictures.Zip(places, (picture, at) => stage.Cell(picture, at, movable: true))];
         return new()
         {

@@ -49,7 +49,10 @@ public sealed class Level_19 : LevelBase
         stage.Picture("home/shelf-short", at: (320, 230));
         stage.Picture("home/shelf-short", at: (320, -90));
         var grandma = stage.Picture("people/grandma-reading", at: (-180, -70));
-        var lenses = stage.Cell("home/steamed-lenses", at: (-180, 86));
+
+        // Placed by a point above her chair, which keeps the tick off her smile.
+        var lenses = stage.Cell("home/steamed-lenses", at: (28, 324));
+        lenses.Pivot = (1.3f, 2.2f);
         return new()
         {
             reader = grandma,

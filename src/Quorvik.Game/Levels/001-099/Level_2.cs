@@ -31,11 +31,11 @@ public class Level_2 : LevelBase
         stage.Picture("places/running-track", at: (0, -170));
         stage.Picture("animals/rabbit", at: (-30, 340));
         stage.Picture("people/child", at: (290, 345));
-        return new()
-        {
-            road = stage.Cell("toys/finish-line", at: (-380, -50), movable: true),
-            nainai = stage.Cell("animals/tortoise-racer-asleep", at: (110, -250)),
-            guide = stage.Marker((110, 0)),
-        };
+        var line = stage.Cell("toys/finish-line", at: (-380, -50), movable: true);
+
+        // Placed by a point over his shell, which keeps the tick off him.
+        var tortoise = stage.Cell("animals/tortoise-racer-asleep", at: (150, -85));
+        tortoise.Pivot = (0.6f, 1);
+        return new() { road = line, nainai = tortoise, guide = stage.Marker((110, 0)) };
     }
 }

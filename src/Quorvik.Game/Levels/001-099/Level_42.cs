@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>The question mark over the puzzled pirate's head makes a perfect hook.</summary>
+/// <summary>The question mark beside the puzzled pirate's head makes a perfect hook.</summary>
 public sealed class Level_42 : NoTapLevel
 {
     public required OperateCell result { get; init; }
@@ -36,9 +36,12 @@ public sealed class Level_42 : NoTapLevel
         {
             grilCell = pirate,
             cellTrans = [.. pictures.Zip(Stage.Grid(3, 1, (320, 0), (0, -445)), (thing, at) => stage.Cell(thing, at, movable: true))],
-            result = stage.Add(new OperateCell("tools/question-hook") { CanMove = true, Pivot = (0.5f, 0.13f) }),
-            anchorOri = stage.Marker((-150, 340)),
-            anchorResult = pirate.Add(new Node().At((186, 52))),
+
+            // Placed by a point below the hook, which keeps the tick off it.
+            result = stage.Add(new OperateCell { Name = "hook", CanMove = true, Size = (160, 300), Pivot = (0.5f, 0.05f) })
+                .With(new Picture("tools/question-hook").At((0, 19))),
+            anchorOri = stage.Marker((-290, 190)),
+            anchorResult = pirate.Add(new Node().At((186, -28))),
             Payoff = () => pirate.Sprite = "people/pirate-pleased",
         };
     }

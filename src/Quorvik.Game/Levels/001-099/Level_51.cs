@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>There is no toast yet: the bread bag is swiped open and goes into the toaster.</summary>
+/// <summary>There is no toast yet: the bread bag is swiped open and a slice goes into the toaster.</summary>
 public sealed class Level_51 : LevelBase
 {
     readonly HomePlaces canOriPos = new();
@@ -34,7 +34,7 @@ public sealed class Level_51 : LevelBase
         if (target != canTop)
             return;
 
-        // From now on the whole bag can be picked up.
+        // From now on a touch on the bag reaches the slice inside.
         (canOpen, canTop.TakesHits) = (true, false);
         step1Img.Sprite = sprites[1];
     }
@@ -74,19 +74,27 @@ public sealed class Level_51 : LevelBase
         stage.Picture("home/shelf-short", at: (-240, 290));
         stage.Picture("food/cheese-slab", at: (-240, 380));
         stage.Picture("animals/dog", at: (60, -400)).Scaled(0.8f);
-        var bag = stage.Cell("food/bread-bag-tied", at: (-270, 10), movable: true).Named("bag");
+        var slice = stage.Area("slice", at: (-270, -20), size: (260, 300)).With(new Picture("food/bread-slice").At((0, -40)));
+        slice.CanMove = true;
+        var bag = stage.Picture("food/bread-bag-tied", at: (-270, 10));
+
+        // Far wider than the bag, because a swipe across it begins beside it.
+        var opening = stage.Area("bow", at: (-275, 20), size: (530, 400));
         var toaster = stage.Cell("home/blue-toaster", at: (200, 0));
         var toast = stage.Cell("food/golden-toast");
+
+        // Placed by a point beside it, which keeps the tick off it.
+        toast.Pivot = (-0.4f, 0.9f);
         return new()
         {
-            canCell = bag,
+            canCell = slice,
             step1Img = bag,
-            canTop = bag.Add(new OperateCell { Name = "bow", Size = (240, 150) }.At((0, 97))),
+            canTop = opening,
             catCell = toaster,
             catImg = toaster,
             resultCell = toast,
             shitTran = toast,
-            targetAnchor = toaster.Add(new Node().At((-10, 140))),
+            targetAnchor = toaster.Add(new Node().At((-172, 212))),
             sprites = ["food/bread-bag-tied", "food/bread-bag-open", "home/blue-toaster", "home/blue-toaster-glowing"],
         };
     }

@@ -54,7 +54,7 @@ public sealed class Level_61 : DragLevel
     static Level_61 Bubbles(Stage stage)
     {
         stage.Picture("nature/meadow", at: (0, -350));
-        stage.Picture("people/girl-blowing-bubbles", at: (-290, -250));
+        stage.Picture("people/girl-blowing-bubbles", at: (-325, -270));
         stage.Picture("animals/cat", at: (300, -340));
         (Vec2 At, float Scale)[] places =
             [((0, -80), 0.75f), ((310, 30), 1.1f), ((-290, 170), 0.9f), ((30, 200), 1.3f), ((340, 390), 1), ((-200, 430), 0.8f)];

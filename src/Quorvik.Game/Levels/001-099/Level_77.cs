@@ -39,17 +39,17 @@ public sealed class Level_77 : LevelBase
     {
         stage.Picture("places/open-park");
         stage.Picture("nature/tree", at: (-170, 170));
-        var stuck = stage.Picture("animals/tortoise-on-his-back", at: (0, -330)).Turned(-3);
+        var stuck = stage.Picture("animals/tortoise-on-his-back", at: (-50, -340)).Turned(-3);
         stuck.TweenSpin(6, 0.7f).Eased(Ease.InOutSine).Yoyo();
         return new()
         {
             targetImg1 = stuck,
-            targetImg2 = stage.Picture("animals/tortoise-on-his-feet", at: (0, -330)),
+            targetImg2 = stage.Picture("animals/tortoise-on-his-feet", at: (-50, -340)),
             cellTrans =
             [
                 stage.Cell("tools/garden-spade", at: (-400, -20), movable: true).Turned(8),
-                stage.Cell("tools/horseshoe-magnet", at: (190, -40), movable: true),
-                stage.Cell("tools/coil-of-rope", at: (395, -215), movable: true),
+                stage.Cell("tools/horseshoe-magnet", at: (250, -70), movable: true),
+                stage.Cell("tools/coil-of-rope", at: (370, -300), movable: true),
             ],
         };
     }

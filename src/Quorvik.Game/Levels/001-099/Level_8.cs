@@ -19,14 +19,14 @@ public sealed class Level_8 : TapLevel
     [Template("8")]
     static Level_8 Picnic(Stage stage)
     {
-        stage.Picture("nature/meadow", at: (0, -310));
-        stage.Picture("nature/tree", at: (-300, 110));
-        stage.Picture("people/girl", at: (290, 100));
-        stage.Picture("nature/sun", at: (20, 400));
+        stage.Picture("nature/meadow", at: (0, -240)).Size = (1040, 640);
+        stage.Picture("nature/tree", at: (-300, 215));
+        stage.Picture("people/girl", at: (300, 200));
+        stage.Picture("nature/sun", at: (20, 420));
         return new()
         {
             result = stage.Cell("animals/worm"),
-            apples = [.. Stage.Grid(3, 2, step: (290, 220), centre: (0, -300)).Select(at => stage.Cell("food/apple", at, movable: true))],
+            apples = [.. Stage.Grid(3, 2, step: (290, 220), centre: (0, -290)).Select(at => stage.Cell("food/apple", at, movable: true))],
         };
     }
 }

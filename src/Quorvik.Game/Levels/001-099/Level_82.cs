@@ -32,7 +32,7 @@ public sealed class Level_82 : ShakeLevel
     static Level_82 Souvenirs(Stage stage)
     {
         stage.Picture("places/parlour");
-        stage.Picture("home/shelf-short", at: (0, 110));
+        stage.Picture("home/shelf-short", at: (0, 110)).Size = (290, 90);
         stage.Picture("home/table", at: (0, -380));
         return new()
         {
