@@ -9,11 +9,17 @@ interface IDrawing
 
     /// <summary>All that it paints, where that is more than the box.</summary>
     Rect Reach(Rect box, in Look look) => box;
+
+    /// <summary>Whether drawing it takes much longer than copying its pixels; see <see cref="Stamps"/>.</summary>
+    bool IsCostly(in Look look) => false;
 }
 
 /// <summary>Everything that decides how one node looks, apart from where it is.</summary>
 readonly record struct Look(
-    IDrawing? Drawing, Color Color, float RingFill = 1, Vec2 Alignment = default, float OutlineWidth = 0, Color OutlineColor = default);
+    IDrawing? Drawing, Color Color, float RingFill = 1, Vec2 Alignment = default, float OutlineWidth = 0, Color OutlineColor = default)
+{
+    public Look Opaque() => this with { Color = Color.WithAlpha(1) };
+}
 
 static class SkiaConversions
 {

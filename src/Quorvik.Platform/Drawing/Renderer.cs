@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvik.Platform;
@@ -18,6 +19,7 @@ public sealed class Renderer(params Scene[] scenes)
     readonly List<Rect> damage = [];
     List<Item> items = [], previous = [];
     Color background;
+    int openClips;
 
     Rect Screen => new(Vec2.Zero, scenes[0].ScreenSize);
 
@@ -55,7 +57,7 @@ public sealed class Renderer(params Scene[] scenes)
             canvas.ClipRect(patch);
             canvas.Clear(background.ToSkia());
             canvas.Concat(view);
-            foreach (var item in items)
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
                 Paint(canvas, item);
             canvas.RestoreToCount(depth);
             painted.Add(patch);
@@ -102,7 +104,7 @@ public sealed class Renderer(params Scene[] scenes)
                 var box = node.LocalRect;
                 var reach = Node.Transform(drawing.Reach(box, look), matrix);
                 if (reach.Overlaps(clip))
-                    items.Add(new(Kind.Draw, look with { Color = look.Color.WithAlpha(look.Color.A * alpha) }, matrix, box, Common(reach, clip)));
+                    Add(new(Kind.Draw, look with { Color = look.Color.WithAlpha(look.Color.A * alpha) }, matrix, box, Common(reach, clip)));
             }
         }
         if (node.ClipsChildren)
@@ -112,11 +114,24 @@ public sealed class Renderer(params Scene[] scenes)
                 return;
             clip = Common(reach, clip);
             items.Add(new(Kind.BeginClip, default, matrix, node.LocalRect, clip, node.ClipRadius));
+            openClips++;
         }
         foreach (var child in node.ChildList)
             List(child, matrix, alpha, clip);
         if (node.ClipsChildren)
+        {
             items.Add(new(Kind.EndClip, default, default, default, clip));
+            openClips--;
+        }
+    }
+
+    /// <summary>What lies under an opaque page is dropped: it is neither painted nor a reason to paint.</summary>
+    void Add(in Item item)
+    {
+        bool opaque = item is { Look: { Color.A: >= 1, RingFill: >= 1 }, Matrix: { M12: 0, M21: 0 } } && item.Look.Drawing == Sprite.Solid;
+        if (opaque && openClips == 0 && item.Reach == Screen)
+            items.Clear();
+        items.Add(item);
     }
 
     void Compare()
@@ -149,7 +164,7 @@ public sealed class Renderer(params Scene[] scenes)
         damage.Add(area);
     }
 
-    static void Paint(SKCanvas canvas, in Item item)
+    void Paint(SKCanvas canvas, in Item item)
     {
         if (item.Kind == Kind.EndClip)
         {
@@ -170,8 +185,34 @@ public sealed class Renderer(params Scene[] scenes)
         }
         if (item.Look.RingFill < 1)
             ClipToWedge(canvas, box, item.Look.RingFill);
-        item.Look.Drawing!.Draw(canvas, box, item.Look);
+        if (!item.Look.Drawing!.IsCostly(item.Look) || !TryStamp(canvas, item))
+            item.Look.Drawing.Draw(canvas, box, item.Look);
         canvas.Restore();
+    }
+
+    /// <summary>Moves the origin to a whole pixel whether or not there is a stamp, so that both ways give the same picture.</summary>
+    bool TryStamp(SKCanvas canvas, in Item item)
+    {
+        var matrix = canvas.TotalMatrix;
+        SKPointI origin = new((int)MathF.Floor(matrix.TransX + 0.5f), (int)MathF.Floor(matrix.TransY + 0.5f));
+        canvas.SetMatrix(matrix with { TransX = origin.X, TransY = origin.Y });
+        StampKey key = new(item.Look.Opaque(), item.Box, matrix with { TransX = 0, TransY = 0 });
+        return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChangingShape(item));
+    }
+
+    /// <summary>A thing that is turning, growing or changing colour would use each stamp only once.</summary>
+    bool IsChangingShape(in Item item)
+    {
+        bool wasShowing = false;
+        foreach (ref readonly var old in CollectionsMarshal.AsSpan(previous))
+        {
+            if (old.Look.Drawing != item.Look.Drawing)
+                continue;
+            if (old.Look.Opaque() == item.Look.Opaque() && old.Box == item.Box && old.Matrix with { Translation = item.Matrix.Translation } == item.Matrix)
+                return false;
+            wasShowing = true;
+        }
+        return wasShowing;
     }
 
     static void ClipToWedge(SKCanvas canvas, SKRect box, float share)

@@ -35,6 +35,8 @@ public abstract class Sprite : IDrawing
 
     void IDrawing.Draw(SKCanvas canvas, SKRect box, in Look look) => Paint(canvas, box, look.Color);
 
+    bool IDrawing.IsCostly(in Look look) => this is VectorSprite;
+
     internal abstract void Paint(SKCanvas canvas, SKRect box, Color tint);
 
     /// <summary>Null for plain white, which needs no extra pass.</summary>

@@ -67,8 +67,19 @@ sealed partial class TextLayout : IDrawing
         return new(block.Min - margin, block.Size + margin * 2);
     }
 
+    public bool IsCostly(in Look look) => look.OutlineWidth > 0;
+
     public void Draw(SKCanvas canvas, SKRect box, in Look look)
     {
+        if (look is { OutlineWidth: > 0, Color.A: < 1 })
+        {
+            // It fades as a whole, or the inner half of the outline would show through the letters.
+            using var fading = new SKPaint { Color = look.Color.ToSkia() };
+            canvas.SaveLayer(Reach(new((box.Left, -box.Bottom), (box.Width, box.Height)), look).Flipped(), fading);
+            Draw(canvas, box, look.Opaque());
+            canvas.Restore();
+            return;
+        }
         float top = box.Top + (box.Height - Size.Y) * (1 - look.Alignment.Y);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = look.OutlineWidth * 2 };
         for (int pass = look.OutlineWidth > 0 ? 0 : 1; pass < 2; pass++)
