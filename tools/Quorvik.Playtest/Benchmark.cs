@@ -25,7 +25,7 @@ sealed class Benchmark : IDisposable
     public void Run(IReadOnlyList<string> names)
     {
         // The warm-up is what a player has behind them too: the splash, which reads the pictures, and a first level.
-        Sprite.LoadAll().Wait();
+        Renderer.WarmUp().Wait();
         Play(names[0]);
         var levels = names.Select(Play).ToList();
         double afterFirstPass = SettledMemory();

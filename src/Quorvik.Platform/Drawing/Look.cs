@@ -18,12 +18,22 @@ interface IDrawing
 readonly record struct Look(
     IDrawing? Drawing, Color Color, float RingFill = 1, Vec2 Alignment = default, float OutlineWidth = 0, Color OutlineColor = default)
 {
-    public Look Opaque() => this with { Color = Color.WithAlpha(1) };
+    /// <summary>The same before any fading or ring is applied.</summary>
+    public Look Whole() => this with { Color = Color.WithAlpha(1), RingFill = 1 };
 }
 
 static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    /// <summary>A paint that multiplies by the colour; null for plain white, which needs no extra pass.</summary>
+    public static SKPaint? AsTint(this Color tint)
+    {
+        if (tint == Color.White)
+            return null;
+        using var filter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        return new() { Color = Color.White.WithAlpha(tint.A).ToSkia(), ColorFilter = filter };
+    }
 
     /// <summary>The same box with y pointing down.</summary>
     public static SKRect Flipped(this Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);

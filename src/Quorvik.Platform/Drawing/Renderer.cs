@@ -23,6 +23,13 @@ public sealed class Renderer(params Scene[] scenes)
 
     Rect Screen => new(Vec2.Zero, scenes[0].ScreenSize);
 
+    /// <summary>Does on another thread what would slow the first levels down. Drawing may go on meanwhile.</summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        Sprite.ReadAll();
+        Stamps.ClaimMemory();
+    });
+
     /// <summary>Looks at the scenes; true when something has changed since the last <see cref="Draw"/>.</summary>
     public bool Update()
     {
@@ -196,19 +203,20 @@ public sealed class Renderer(params Scene[] scenes)
         var matrix = canvas.TotalMatrix;
         SKPointI origin = new((int)MathF.Floor(matrix.TransX + 0.5f), (int)MathF.Floor(matrix.TransY + 0.5f));
         canvas.SetMatrix(matrix with { TransX = origin.X, TransY = origin.Y });
-        StampKey key = new(item.Look.Opaque(), item.Box, matrix with { TransX = 0, TransY = 0 });
-        return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChangingShape(item));
+        StampKey key = new(item.Look.Whole(), item.Box, matrix with { TransX = 0, TransY = 0 });
+        return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChanging(item));
     }
 
     /// <summary>A thing that is turning, growing or changing colour would use each stamp only once.</summary>
-    bool IsChangingShape(in Item item)
+    bool IsChanging(in Item item)
     {
         bool wasShowing = false;
         foreach (ref readonly var old in CollectionsMarshal.AsSpan(previous))
         {
             if (old.Look.Drawing != item.Look.Drawing)
                 continue;
-            if (old.Look.Opaque() == item.Look.Opaque() && old.Box == item.Box && old.Matrix with { Translation = item.Matrix.Translation } == item.Matrix)
+            var moved = old.Matrix with { Translation = item.Matrix.Translation };
+            if (moved == item.Matrix && old.Box == item.Box && old.Look.Whole() == item.Look.Whole())
                 return false;
             wasShowing = true;
         }

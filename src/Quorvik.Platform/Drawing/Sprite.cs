@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvik.Platform;
 
@@ -30,49 +29,19 @@ public abstract class Sprite : IDrawing
         return Solid;
     }
 
-    /// <summary>Reads every picture on another thread, so that no level waits for its own. They may be used meanwhile.</summary>
-    public static Task LoadAll() => Task.Run(() =>
+    internal static void ReadAll()
     {
         string folder = Assets.PathOf("Pictures");
         foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
             _ = Load(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')).Size;
-    });
+    }
 
     /// <summary>A sprite from PNG or JPEG data, or null when the data is no image.</summary>
     public static Sprite? Decode(byte[] data) => data.Length > 0 && SKImage.FromEncodedData(data) is { } image ? new BitmapSprite(image) : null;
 
     void IDrawing.Draw(SKCanvas canvas, SKRect box, in Look look) => Paint(canvas, box, look.Color);
 
-    bool IDrawing.IsCostly(in Look look) => this is VectorSprite;
-
     internal abstract void Paint(SKCanvas canvas, SKRect box, Color tint);
-
-    /// <summary>Null for plain white, which needs no extra pass.</summary>
-    static SKPaint? Tinting(Color tint) => tint == Color.White ? null : new()
-    {
-        Color = Color.White.WithAlpha(tint.A).ToSkia(),
-        ColorFilter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate),
-    };
-
-    sealed class VectorSprite(string file) : Sprite
-    {
-        readonly Lazy<(SKPicture Picture, Vec2 Size)> drawing = new(() =>
-        {
-            var picture = new SKSvg().Load(file) ?? throw new InvalidDataException($"Not a picture: {file}");
-            return (picture, new(picture.CullRect.Width, picture.CullRect.Height));
-        });
-
-        public override string Name => Path.GetFileNameWithoutExtension(file);
-
-        public override Vec2 Size => drawing.Value.Size;
-
-        internal override void Paint(SKCanvas canvas, SKRect box, Color tint)
-        {
-            using var paint = Tinting(tint);
-            var fit = SKMatrix.CreateScaleTranslation(box.Width / Size.X, box.Height / Size.Y, box.Left, box.Top);
-            canvas.DrawPicture(drawing.Value.Picture, fit, paint);
-        }
-    }
 
     sealed class BitmapSprite(SKImage image) : Sprite
     {
@@ -80,7 +49,7 @@ public abstract class Sprite : IDrawing
 
         internal override void Paint(SKCanvas canvas, SKRect box, Color tint)
         {
-            using var paint = Tinting(tint);
+            using var paint = tint.AsTint();
             canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
     }

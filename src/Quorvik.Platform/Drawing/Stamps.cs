@@ -17,7 +17,6 @@ static class Stamps
 
     static readonly Dictionary<StampKey, (SKImage Image, SKPointI Corner)> Kept = [];
     static readonly nint Block = Marshal.AllocHGlobal(Capacity);
-    static readonly SKPaint Fading = new();
     static int used;
 
     /// <summary>Lays a stamp down with its origin on a pixel; false when there is none and the caller has to draw.</summary>
@@ -28,10 +27,23 @@ static class Stamps
         {
             if (!Kept.TryGetValue(key, out var stamp) && !(make && TryMake(key, out stamp)))
                 return false;
-            Fading.Color = Color.White.WithAlpha(alpha).ToSkia();
+            using var paint = Color.White.WithAlpha(alpha).AsTint();
             canvas.ResetMatrix();
-            canvas.DrawImage(stamp.Image, origin.X + stamp.Corner.X, origin.Y + stamp.Corner.Y, SKSamplingOptions.Default, Fading);
+            canvas.DrawImage(stamp.Image, origin.X + stamp.Corner.X, origin.Y + stamp.Corner.Y, SKSamplingOptions.Default, paint);
             return true;
+        }
+    }
+
+    /// <summary>The system hands out memory on its first use, which takes longer than the drawing itself.</summary>
+    public static void ClaimMemory()
+    {
+        for (int at = 0; at < Capacity; at += Environment.SystemPageSize)
+        {
+            lock (Kept)
+            {
+                if (at >= used)
+                    Marshal.WriteByte(Block, at, 0);
+            }
         }
     }
 

@@ -67,6 +67,7 @@ sealed partial class TextLayout : IDrawing
         return new(block.Min - margin, block.Size + margin * 2);
     }
 
+    /// <summary>Plain letters come quickly out of Skia's own cache; outlined ones are stroked anew each time.</summary>
     public bool IsCostly(in Look look) => look.OutlineWidth > 0;
 
     public void Draw(SKCanvas canvas, SKRect box, in Look look)
@@ -74,9 +75,9 @@ sealed partial class TextLayout : IDrawing
         if (look is { OutlineWidth: > 0, Color.A: < 1 })
         {
             // It fades as a whole, or the inner half of the outline would show through the letters.
-            using var fading = new SKPaint { Color = look.Color.ToSkia() };
+            using var fading = Color.White.WithAlpha(look.Color.A).AsTint();
             canvas.SaveLayer(Reach(new((box.Left, -box.Bottom), (box.Width, box.Height)), look).Flipped(), fading);
-            Draw(canvas, box, look.Opaque());
+            Draw(canvas, box, look.Whole());
             canvas.Restore();
             return;
         }
