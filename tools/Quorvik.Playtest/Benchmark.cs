@@ -24,8 +24,8 @@ sealed class Benchmark : IDisposable
 
     public void Run(IReadOnlyList<string> names)
     {
-        // The warm-up is what a player has behind them too: the splash, which reads the pictures, and a first level.
-        Renderer.WarmUp().Wait();
+        // No more warm-up than a player gets: the one that the splash starts, and a first level.
+        WarmUp.Start().Wait();
         Play(names[0]);
         var levels = names.Select(Play).ToList();
         double afterFirstPass = SettledMemory();

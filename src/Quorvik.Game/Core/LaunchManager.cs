@@ -15,7 +15,7 @@ public sealed class LaunchManager(ActionNone loadMainScene) : Node
             new Picture("ui/studio-logo").At((0, 160)),
             new Label("Odd Acorn", 96) { Bold = true }.At((0, -140)),
             new Label("little games, sideways thinking", 44) { Color = Palette.GreyShade }.At((0, -240)));
-        _ = Renderer.WarmUp();
+        _ = WarmUp.Start();
         yield return Wait.For(FadeIn(studio, displayTime1));
         yield return Wait.Over(hideTime, t => studio.Alpha = colorHideCurve.Evaluate(t));
         studio.Destroy();

@@ -23,13 +23,6 @@ public sealed class Renderer(params Scene[] scenes)
 
     Rect Screen => new(Vec2.Zero, scenes[0].ScreenSize);
 
-    /// <summary>Does on another thread what would slow the first levels down. Drawing may go on meanwhile.</summary>
-    public static Task WarmUp() => Task.Run(() =>
-    {
-        Sprite.ReadAll();
-        Stamps.ClaimMemory();
-    });
-
     /// <summary>Looks at the scenes; true when something has changed since the last <see cref="Draw"/>.</summary>
     public bool Update()
     {

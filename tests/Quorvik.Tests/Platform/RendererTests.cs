@@ -50,13 +50,43 @@ public class RendererTests : SceneFixture
         Assert.InRange(Paint(renderer, window).Sum(patch => patch.Width * patch.Height), 25 * 27, 40 * 40);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.9f, true)]
+    public void What_moves_under_a_page_is_drawn_only_if_the_page_lets_it_through(float opacity, bool drawn)
+    {
+        var square = Square(Red, 100);
+        Canvas.With(square, new Picture(Sprite.Solid) { Alpha = opacity }.Stretched());
+        var renderer = new Renderer(Scene);
+        using var window = Window();
+        Paint(renderer, window);
+
+        square.LocalPosition = (8, 0);
+        Assert.Equal(drawn, renderer.Update());
+    }
+
+    [Fact]
+    public void A_picture_looks_the_same_after_others_have_crowded_its_pixels_out()
+    {
+        Canvas.Add(new Picture("food/apple"));
+        byte[] before = Device.CaptureScreen();
+        var tree = Canvas.Add(new Picture("nature/tree"));
+        for (int i = 0; i < 30; i++)
+        {
+            tree.Size = (1000 + i, 1000);
+            new Renderer(Scene).Snapshot().Dispose();
+        }
+        tree.Destroy();
+        Assert.Equal(before, Device.CaptureScreen());
+    }
+
     [Fact]
     public void After_any_changes_the_patched_window_matches_one_drawn_afresh()
     {
         Picture apple = new("food/apple"), card = new(new Frame(30, lip: 10)) { Size = (300, 200) };
         var label = new Label("Wjgy Åf", 90) { OutlineWidth = 8, Color = Red };
-        var mask = new Node { Size = (400, 400), ClipsChildren = true, ClipRadius = 60 }.With(Square(Blue, 500), new Picture("nature/tree"));
-        Canvas.With(card, mask, apple, label, Square(Red, 150));
+        var mask = new Node { Size = (400, 400), ClipsChildren = true, ClipRadius = 60 }.With(Square(Blue, 2500), new Picture("nature/tree"));
+        Canvas.With(card, mask, apple, label, Square(Red, 150), Square(Color.White, 2500).Hidden());
         Scene.World.Add(Square(Blue, 2));
         Node[] nodes = [.. Canvas.Descendants()];
         Action<Node>[] changes =
@@ -67,6 +97,7 @@ public class RendererTests : SceneFixture
             node => node.Active = Rng.Range(0, 3) > 0,
             node => node.Alpha = Rng.Pick([0.5f, 1]),
             node => node.MoveToBack(),
+            node => (node as Graphic)?.Color = Rng.Pick([Red, Blue, Color.White]),
             _ => label.Text = Rng.Pick(["", "j", "Two\n<size=150>lines</size>"]),
             _ => apple.RingFill = Rng.Range(0f, 1.5f),
             _ => card.SetParent(Rng.Pick([mask, Canvas])),
