@@ -31,7 +31,8 @@ static class SkiaConversions
     {
         if (tint == Color.White)
             return null;
-        using var filter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        var hue = tint.WithAlpha(1);
+        using var filter = hue == Color.White ? null : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
         return new() { Color = Color.White.WithAlpha(tint.A).ToSkia(), ColorFilter = filter };
     }
 
