@@ -23,7 +23,9 @@ static class DragWalkthroughs
             .DragBy(player.Where("bread-bag-tied") + (-200, 100), (400, 0))
             .Drag("slice", "blue-toaster").WaitFor("golden-toast").Click("golden-toast"),
         ["90"] = player => player.Drag("result", "cub").Crossed().Rock(4).Drag("star", "cub").Crossed().Drag("result", "cub"),
-        ["94"] = player => player.Light("1").HoldKey(Key.Left, 0.6f).Crossed().Light("2").NotWon().HoldKey(Key.Left, 1.5f),
+        ["94"] = player => player.Drag("puff-of-fire", "1").HoldKey(Key.Left, 0.6f).Crossed()
+            .Drag("puff-of-fire", "3").HoldKey(Key.Right, 0.6f).Crossed()
+            .Drag("puff-of-fire", "2").NotWon().HoldKey(Key.Left, 1.5f),
         ["95"] = player => player.Drag("milk", "diner-waiting").Crossed().Wait(0.5f).HoldKey(Key.Space, 2).Drag("milk", "diner-waiting"),
         ["2"] = player => player.Drag("tortoise-racer-asleep", "finish-line").NotWon().DragBy("finish-line", (780, 0)),
         ["2_pop"] = player => player.Click("present").NotWon().DragBy("calendar-ring", (594, 0)).NotWon().DragBy("calendar-ring", (198, 0)),
@@ -45,10 +47,6 @@ static class DragWalkthroughs
             player.HoldKey(i % 2 == 0 ? Key.Up : Key.Down, 0.5f);
         return player;
     }
-
-    /// <summary>Brings the puff down on a wick from above, clear of the others.</summary>
-    static Player Light(this Player player, string wick) =>
-        player.Press("puff-of-fire").MoveBy((0, 340)).MoveTo(player.Where(wick) + (0, 170)).MoveTo(wick).Release();
 
     /// <summary>Takes off those of the items that are not on the floor already.</summary>
     static Player TakeOff(this Player player, params string[] items)

@@ -14,7 +14,7 @@ public sealed class Level_23 : NumberLevel
         stage.Picture("food/crumbs-yellow", at: (-60, 160));
         stage.Picture("tools/ruler-gnawed", at: (0, -190));
         stage.Picture("animals/caterpillar-long", at: (MarkOfFour + 8 * Centimetre, -10));
-        for (int mark = 4; mark <= 22; mark += 2)
+        for (int mark = 4; mark <= 20; mark += 2)
             stage.Text($"{mark}", at: (MarkOfFour + (mark - 4) * Centimetre, -194), fontSize: 46);
         return new() { WinResult = 16, myInputField = stage.InputField() };
     }

@@ -68,7 +68,13 @@ public sealed class Level_50 : LevelBase
         Judge();
     }
 
-    static void Load(Node holder, Node item) => holder.Add(item).LocalPosition = Vec2.Zero;
+    /// <summary>Loads that share a pan stand side by side, so that each can be seen and picked up.</summary>
+    static void Load(Node holder, Node item)
+    {
+        holder.Add(item);
+        for (int place = 0; place < holder.Children.Count; place++)
+            holder.Children[place].LocalPosition = ((place - (holder.Children.Count - 1) / 2f) * 120, 0);
+    }
 
     Vec2 GetPosWithName(string name) => anchors.ElementAtOrDefault(Array.IndexOf(Names, name))?.Position ?? Vec2.Zero;
 

@@ -16,6 +16,10 @@ public sealed class Level_68 : LevelBase
     /// <summary>The target at the start, after the first drop, after the water, and solved.</summary>
     public required Sprite[] sprites { get; init; }
     public required Node waterObj { get; init; }
+
+    /// <summary>Shows through the wet paper, the stronger the longer it is pressed.</summary>
+    public required Picture ink { get; init; }
+
     public float timeCold { get; init; } = 3;
 
     public override void Init()
@@ -29,6 +33,13 @@ public sealed class Level_68 : LevelBase
     }
 
     protected override void OnStarted() => InitLimitCells(cellTrans);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        ink.Active = !mask && Input.PointerHeld && timmer > 0;
+        ink.Alpha = Math.Min(1, 0.25f + timmer / timeCold);
+    }
 
     protected override void OnPress()
     {
@@ -85,6 +96,7 @@ public sealed class Level_68 : LevelBase
             result = walrus,
             sprites = ["animals/walrus-bare", "animals/walrus-papered", "animals/walrus-soaked", "animals/walrus-tattooed"],
             waterObj = water,
+            ink = stage.Picture("toys/tattoo-ink", at: (-2, -143)).Turned(6).Hidden(),
             cellTrans =
             [
                 stage.Cell("toys/tattoo-paper", at: (395, -420), movable: true).Named("0").Turned(-8),

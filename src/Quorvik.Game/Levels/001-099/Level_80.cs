@@ -71,15 +71,15 @@ public sealed class Level_80 : LevelBase
     static Level_80 Teddy(Stage stage)
     {
         stage.Picture("nature/igloo-on-ice", at: (0, 30));
-        var video = stage.Answer("tip_gettip", at: (0, -480), Palette.Yellow, width: 420).With(new Picture("ui/video").At((-135, 5)));
+        var video = stage.Answer("tip_gettip", at: (0, -440), Palette.Yellow, width: 420).With(new Picture("ui/video").At((-135, 5)));
         video.Caption.At((42, 5));
         return new()
         {
             chicks = [stage.Add(new Picture(), at: (-350, -70)), stage.Add(new Picture(), at: (350, -70))],
             result = stage.Cell("toys/patched-teddy", at: (0, -130)),
             result2 = stage.Picture("toys/patched-teddy"),
-            anchorL = stage.Marker((-220, -230)),
-            anchorR = stage.Marker((220, -230)),
+            anchorL = stage.Marker((-220, -215)),
+            anchorR = stage.Marker((220, -215)),
             copyBtn = stage.Answer("copy_copy", at: (0, 170), width: 260),
             adBtn = video,
         };

@@ -18,14 +18,15 @@ public sealed class Level_89_pop_cola : HoldAndShakeLevel
     static Level_89_pop_cola SugarSnow(Stage stage)
     {
         stage.Picture("xmas/tablecloth");
-        stage.Picture("xmas/garland-baubles", at: (0, 470));
         stage.Picture("xmas/fir-in-pot", at: (-350, 100));
         stage.Picture("xmas/cocoa-mug", at: (-390, -400));
         stage.Picture("xmas/gingerbread-cottage", at: (35, -300));
         stage.Picture("xmas/elf-with-sugar-shaker", at: (210, 375));
+        var lid = stage.Cell("xmas/sugar-shaker-lid", at: (35, 186));
+        lid.TweenRotation(9, 0.35f).Yoyo();
         return new()
         {
-            result = stage.Cell("xmas/sugar-shaker-lid", at: (35, 186)),
+            result = lid,
             objs = [stage.Picture("xmas/sugar-dusting", at: (35, -226)), stage.Picture("xmas/sugar-avalanche", at: (35, -144))],
         };
     }

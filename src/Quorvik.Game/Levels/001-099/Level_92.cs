@@ -46,7 +46,7 @@ public sealed class Level_92 : TapCountLevel
             resultTop = stage.Cell("toys/air-pump", at: (-292, -20)),
             resultBottom = stage.Cell("toys/launch-button", at: (30, -420)),
             guide1 = stage.Text("", at: (-138, 457), fontSize: 100),
-            guide2 = stage.Text("", at: (-190, -440), fontSize: 100),
+            guide2 = stage.Text("", at: (-190, -440), fontSize: 100).Hidden(),
         };
     }
 }

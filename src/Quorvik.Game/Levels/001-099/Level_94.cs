@@ -74,13 +74,16 @@ public sealed class Level_94 : LevelBase
         stage.Picture("animals/birthday-dragon", at: (-350, 10));
         stage.Picture("food/wide-birthday-cake", at: (190, -40));
         Node[] flames = [.. Stage.Grid(3, 1, (140, 0), (190, 290)).Select(Candle)];
-        var puff = stage.Cell("nature/puff-of-fire", at: (-150, 125), movable: true).Turned(50);
+        stage.Picture("nature/smoke-trail", at: (-70, 290));
+
+        // A wick lights as the puff passes, so the puff waits where a straight drag to one wick crosses no other.
+        var puff = stage.Cell("nature/puff-of-fire", at: (170, 465), movable: true);
         return new() { fires = flames, fireOri = puff, fireFire = puff };
 
         Node Candle(Vec2 wick, int number)
         {
             stage.Picture("home/cake-candle-striped", wick + (0, -74));
-            stage.Area($"{number + 1}", wick, size: (130, 150));
+            stage.Area($"{number + 1}", wick, size: (120, 110));
             return stage.Add(new Picture("home/tall-candle-flame") { Pivot = (0.5f, 0.15f) }, wick);
         }
     }
