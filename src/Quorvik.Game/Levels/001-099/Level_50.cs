@@ -73,7 +73,7 @@ public sealed class Level_50 : LevelBase
     {
         holder.Add(item);
         for (int place = 0; place < holder.Children.Count; place++)
-            holder.Children[place].LocalPosition = ((place - (holder.Children.Count - 1) / 2f) * 120, 0);
+            holder.Children[place].LocalPosition = ((place - (holder.Children.Count - 1) / 2f) * 105, 0);
     }
 
     Vec2 GetPosWithName(string name) => anchors.ElementAtOrDefault(Array.IndexOf(Names, name))?.Position ?? Vec2.Zero;
