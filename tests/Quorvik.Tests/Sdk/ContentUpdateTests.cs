@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Quorvik.Tests.Sdk;
+
+/// <summary>The update against a real HTTP server on this computer.</summary>
+public sealed class ContentUpdateTests : Installation
+{
+    const string Prefix = "/o/config%2F", Suffix = "?alt=media", ErrorPage = "Not here";
+
+    readonly Dictionary<string, string> served = [];
+    readonly List<string> requested = [];
+
+    static string Md5(string text) => Utils.GetMd5(Encoding.UTF8.GetBytes(text));
+
+    static string Local(string name) => File.ReadAllText(Path.Combine(PathUtils.CacheDir, name));
+
+    [Fact]
+    public void A_first_start_seeds_the_cache_and_only_an_older_cache_is_seeded_again()
+    {
+        Start();
+        string table = Assets.ReadText("Configs/Language-cn"), order = Assets.ReadText("Configs/cn-sort");
+        Assert.Equal($"Language-cn.txt|{Md5(table)}\ncn-sort.txt|{Md5(order)}\n", Local("FileHash.txt"));
+        Assert.Equal("1.4.0.0", Local("Version.txt"));
+
+        foreach (var (version, expected) in new[] { ("1.4.0.2", "changed"), ("1.3.9.9", order) })
+        {
+            File.WriteAllText(Path.Combine(PathUtils.CacheDir, "Version.txt"), version);
+            File.WriteAllText(Path.Combine(PathUtils.CacheDir, "cn-sort.txt"), "changed");
+            Start().SolveWorm().Won();
+            Assert.Equal(expected, Local("cn-sort.txt"));
+        }
+    }
+
+    [Fact]
+    public void Only_what_differs_is_fetched_in_order_and_under_an_escaped_name()
+    {
+        (served["Version.txt"], served["cn-sort.txt"], served["a%20%26b%23.txt"]) = ("1.4.0.1", "new order", "extra");
+        served["FileHash.txt"] = $"cn-sort.txt|{Md5("new order")}\nLanguage-cn.txt|{Md5(Assets.ReadText("Configs/Language-cn"))}\n"
+            + $"two|bars|ignored\na &b#.txt|{Md5("extra")}\n";
+        Update();
+        Assert.Equal(["Version.txt", "FileHash.txt", "cn-sort.txt", "a%20%26b%23.txt"], requested);
+        Assert.Equal(("new order", "extra"), (Local("cn-sort.txt"), Local("a &b#.txt")));
+        Assert.Equal(("1.4.0.1", served["FileHash.txt"]), (Local("Version.txt"), Local("FileHash.txt")));
+    }
+
+    [Theory]
+    [InlineData("1.4.0.0", "good.txt|GOOD", 1)]
+    [InlineData("1.5.0.0", "good.txt|GOOD", 1)]
+    [InlineData("1.4.1", "good.txt|GOOD", 1)]
+    [InlineData("1.4.0.x", "good.txt|GOOD", 1)]
+    [InlineData(null, "good.txt|GOOD", 1)]
+    [InlineData("1.4.0.1", null, 2)]
+    [InlineData("1.4.0.1", "", 2)]
+    [InlineData("1.4.0.1", "good.txt|GOOD\ngood.txt|GOOD", 2)]
+    [InlineData("1.4.0.1", "../good.txt|GOOD", 2)]
+    [InlineData("1.4.0.1", "..\\good.txt|GOOD", 2)]
+    [InlineData("1.4.0.1", "good.txt|123abc", 3)]
+    [InlineData("1.4.0.1", "missing.txt|ERROR\ngood.txt|GOOD", 3)]
+    public void A_pass_that_cannot_go_on_stops_there_and_changes_nothing(string? version, string? list, int requests)
+    {
+        served["good.txt"] = "good";
+        if (version is not null)
+            served["Version.txt"] = version;
+        if (list is not null)
+            served["FileHash.txt"] = list.Replace("GOOD", Md5("good")).Replace("ERROR", Md5(ErrorPage));
+        Start();
+        var before = Snapshot();
+        Update();
+        Assert.Equal(requests, requested.Count);
+        Assert.Equal(before, Snapshot());
+
+        Dictionary<string, string> Snapshot() =>
+            Directory.GetFiles(Folder, "*.txt", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
+    }
+
+    void Update()
+    {
+        using TcpListener server = new(IPAddress.Loopback, 0);
+        server.Start();
+        Settings.UpdateAddress = $"http://{server.LocalEndpoint}{Prefix}{{0}}{Suffix}";
+        var player = Start();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            if (server.Pending())
+                Answer(server);
+            player.Frames(1);
+            return ResUpdateManager._Instance.IsDone;
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    void Answer(TcpListener server)
+    {
+        using var client = server.AcceptTcpClient();
+        StreamReader request = new(client.GetStream());
+        string name = request.ReadLine()!.Split(' ')[1][Prefix.Length..^Suffix.Length];
+        while (request.ReadLine() is { Length: > 0 })
+            continue;
+        requested.Add(name);
+        var (status, body) = served.TryGetValue(name, out string? file) ? ("200 OK", file) : ("404 Not Found", ErrorPage);
+        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+    }
+}
