@@ -43,6 +43,7 @@ static class Program
         Task.WaitAll(warmUps);
 
         var desk = new Desk(greetsNewPlayer: options.Level is null);
+        SDKHelper.Host = new DesktopHost(HostSettings.Load(options.DataDir, Console.Error), Window.OpenAddress);
         App.Start(new() { Level = options.Level });
         try
         {

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Quorvik.Game;
-
 namespace Quorvik.Desktop;
 
 // The cards that take the place of a phone's native pages.
@@ -26,8 +24,8 @@ public sealed partial class DesktopHost
         var (cloud, seconds, advice) = (new Picture("shop/calm-cloud"), new Label("", 96) { Bold = true }, HostCard.Paragraph("", 60));
         var ring = new Picture(new Frame(999, 0)) { Color = Palette.Yellow };
         var dial = new Picture(new Frame(999)) { Size = (220, 220) }.With(ring.Stretched(6), new Picture(new Frame(999, 5)).Stretched(34), seconds);
-        var card = new HostCard(
-            "videoCard", "host_video_title", new Node { Size = (560, 380) }.With(cloud), advice, dial, HostCard.Paragraph(Texts.Of("host_video"), 42));
+        var sky = new Node { Size = (560, 380) }.With(cloud);
+        var card = new HostCard("videoCard", "host_video_title", sky, advice, dial, HostCard.Paragraph(Texts.Of("host_video"), 42));
         Breathe(0);
         card.WithDismiss("host_video_leave", Palette.Grey).Open();
         card.Tween(BreathSeconds, Breathe).Eased(Ease.Linear).OnComplete(() => card.Close(() => Send(game => game.OnReward(""))));

@@ -1,7 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Quorvik.Game;
-
 namespace Quorvik.Desktop;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Quorvik.Game;
-
 namespace Quorvik.Desktop;
 
 /// <summary>A page of the host. It lies over the game, which stands still and has lost the focus until the card closes.</summary>

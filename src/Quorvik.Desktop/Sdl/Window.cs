@@ -46,6 +46,13 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, 200, 200);
     }
 
+    /// <summary>Hands an address to the desktop's browser or file manager.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Console.Error.WriteLine($"Could not open {address}: {SDL_GetError()}");
+    }
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Off unless a text field wants it, so that an input method does not swallow the phone's keys.</summary>

@@ -86,9 +86,10 @@ public sealed class AdOption : Button
         StopRoutines();
         ShowLogo(Level_endAd.GetLogoImgSpr(data.appid));
         ShowBanner(Level_endAd.GetBannerImgSpr(data.appid));
-        if (Level_endAd.GetLogoImgSpr(data.appid) is null)
+        bool fetchLogo = Level_endAd.GetLogoImgSpr(data.appid) is null;
+        if (fetchLogo)
             Run(Utils.GetAdImageWithUrl(data.logoUrl, LogoArrived));
-        if (Level_endAd.GetBannerImgSpr(data.appid) is null)
+        if (Level_endAd.GetBannerImgSpr(data.appid) is null && !(fetchLogo && data.logoUrl == data.bannerUrl))
             Run(Utils.GetAdImageWithUrl(data.bannerUrl, BannerArrived));
 
         void LogoArrived(Sprite logo)

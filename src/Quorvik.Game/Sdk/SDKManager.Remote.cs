@@ -69,7 +69,8 @@ public sealed partial class SDKManager
     public ThemeConfig? GetCurrentThemeConfig()
     {
         ThemeConfig ??= Parse<ThemeConfig>(Store.GetString("ThemeConfigCacheKey"), "ThemeConfig:");
-        if (ThemeConfig is null && GetRemoteConfig("ThemeConfigPlus") is var text && (ThemeConfig = Parse<ThemeConfig>(text, "ThemeConfig:")) is not null)
+        if (ThemeConfig is null && GetRemoteConfig("ThemeConfigPlus") is var text
+            && (ThemeConfig = Parse<ThemeConfig>(text, "ThemeConfig:")) is not null)
             Store.SetString("ThemeConfigCacheKey", text);
         return ThemeConfig;
     }

@@ -1,7 +1,8 @@
 namespace Quorvik.Game;
 
 /// <summary>Which levels invite sharing, for how many keys, and after how many seconds or wrong answers they ask.</summary>
-public sealed record ShareConfig(bool isOpen, List<int>? normalLvs, List<int>? xmasLvs, List<int>? healthLvs, int reward, int LimitSec, int LimitFail);
+public sealed record ShareConfig(
+    bool isOpen, List<int>? normalLvs, List<int>? xmasLvs, List<int>? healthLvs, int reward, int LimitSec, int LimitFail);
 
 /// <summary>Takes a picture of the level, hands it to the host, and pays once a level when the player comes back.</summary>
 public sealed class ShareManager : Node

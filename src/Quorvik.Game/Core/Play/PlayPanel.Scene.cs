@@ -83,7 +83,7 @@ public sealed partial class PlayPanel
 
     /// <summary>The overlay of a share picture: a challenge in place of the hint button.</summary>
     public Func<Node> capObj { get; } = () => new Node().With(
-        new Picture(Sprite.Solid) { Color = Palette.Paper, Size = (1080, 200) }.At((0, 100), Side.Bottom)
+        new Picture(Sprite.Solid) { Color = Palette.Paper, Size = (1080, 208) }.At((0, 104), Side.Bottom)
             .With(new Label("", 64) { Bold = true, Color = Palette.OrangeShade }.Says("share_challenge")));
 
     void RepaireBorder()
