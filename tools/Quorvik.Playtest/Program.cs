@@ -65,7 +65,7 @@ static class Program
 
     static int Shot(string name, string path)
     {
-        using var player = Templates.Panels.FirstOrDefault(type => type.Name == name) is { } panel
+        using var player = Templates.Panels.FirstOrDefault(type => type.Name == name || UIPanelManager.NameOf(type) == name) is { } panel
             ? Previews.Open(panel)
             : new Player(TemplatesNamed([name])[0]);
         player.Wait(1.2f).Shot(path);
