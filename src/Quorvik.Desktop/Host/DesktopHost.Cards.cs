@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Quorvik.Desktop;
 
 // The cards that take the place of a phone's native pages.

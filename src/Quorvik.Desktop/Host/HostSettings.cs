@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+
 namespace Quorvik.Desktop;
 
 /// <summary>What a phone's SDK would learn from its servers. Every entry of <c>host.json</c> is optional.</summary>
