@@ -40,6 +40,14 @@ public static class Common
     public static readonly string[] questionMarks = ["?", "？", "؟"];
     public static readonly TimeSpan GiftLimitSP = TimeSpan.FromHours(48);
 
+    // Nothing reads these at present: the shop has its own goods table, and the play screen uses the bulb's layout.
+    public static readonly string[] PRICES = ["1.99", "2.99", "4.99"];
+    public static readonly string[] PAY_IDS = ["inapp_1", "inapp_2", "inapp_3", "noads"];
+    public static readonly int[] GOODS_NUM = [10, 20, 40, 0];
+    public static readonly Vec2 PLAYPANEL_KEY_TOPANS = (-200, 320), PLAYPANEL_KEY_PLAYCON = (-360, 0);
+    public static readonly string[] rankADjusts = [.. RANK_NAMES.Select(_ => "")];
+    public static readonly string[] payAdjusts = ["qa4vn1", "bx7te2", "fj2ku8", "sd9wl5"];
+
     public static string LocalFileFolderPath => PathUtils.CacheDir + "/";
 
     /// <summary>The tallest the multi-step hint may grow; follows the screen insets.</summary>

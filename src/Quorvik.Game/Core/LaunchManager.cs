@@ -7,24 +7,31 @@ public sealed class LaunchManager(ActionNone loadMainScene) : Node
 
     readonly Curve colorCurve = Curve.Rising, colorHideCurve = Curve.Falling;
 
-    protected override void OnCreated() => Run(Play());
-
-    Routine Play()
+    protected override void OnCreated()
     {
-        var studio = Add(new Node { Alpha = 0 }).With(
+        Run(FadeLogo1(() => Run(FadeLogo2(loadMainScene))));
+        _ = WarmUp.Start();
+    }
+
+    Routine FadeLogo1(ActionNone call)
+    {
+        var logo1 = Add(new Node { Alpha = 0 }).With(
             new Picture("ui/studio-logo").At((0, 160)),
             new Label("Odd Acorn", 96) { Bold = true }.At((0, -140)),
             new Label("little games, sideways thinking", 44) { Color = Palette.GreyShade }.At((0, -240)));
-        _ = WarmUp.Start();
-        yield return Wait.For(FadeIn(studio, displayTime1));
-        yield return Wait.Over(hideTime, t => studio.Alpha = colorHideCurve.Evaluate(t));
-        studio.Destroy();
+        yield return Wait.For(FadeIn(logo1, displayTime1));
+        yield return Wait.Over(hideTime, t => logo1.Alpha = colorHideCurve.Evaluate(t));
+        logo1.Destroy();
+        call();
+    }
 
-        var game = Add(new Node { Alpha = 0 }).With(
+    Routine FadeLogo2(ActionNone call)
+    {
+        var logo2 = Add(new Node { Alpha = 0 }).With(
             new Picture("ui/logo").At((0, 120)),
             new Label("It is never the obvious one.", 54) { Color = Palette.GreyShade }.At((0, -110)));
-        yield return Wait.For(FadeIn(game, displayTime2));
-        loadMainScene();
+        yield return Wait.For(FadeIn(logo2, displayTime2));
+        call();
 
         // The first panel opens at the end of the main scene's first frame.
         yield return Wait.Frame;

@@ -12,6 +12,7 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
     readonly TextButton shopBtn = new("", Palette.Blue, (400, 150), "ui/shop") { Name = "shop" };
     readonly Button giftPopBtn = new("ui/gift") { Name = "offer" }, moreBtn = new IconButton("ui/more");
     readonly Picture taskAttentObj = Ui.Dot(), logo = new("ui/logo"), mascot = new("ui/mascot") { Pivot = Side.Bottom };
+    readonly Node viewPort = new Node().Stretched();
     bool isFirstShow;
 
     public BeginPanel()
@@ -22,7 +23,7 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
             new IconButton("ui/settings").At((108, 0), Side.Left).Does(() => OpenPanel("MenuPanel")),
             moreBtn.At((244, 0), Side.Left).Does(MoreBtnClick),
             shopTipBtn.At((-48, 0), Side.Right).Does(() => OpenPanel("ShopPanel")));
-        panelContent.With(
+        panelContent.Add(viewPort).With(
             new Picture("nature/cloud").At((190, 300)).Scaled(0.7f),
             logo.At((0, 580)),
             new Picture("nature/meadow").At((0, -90)),
@@ -78,6 +79,12 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
         UpdatePOPBTN();
     }
 
+    public override void UpdateShareRect()
+    {
+        base.UpdateShareRect();
+        FollowInset();
+    }
+
     public override void UpdateText()
     {
         playBtn.Caption.Says("theme_play");
@@ -110,7 +117,10 @@ public sealed class BeginPanel : SlidingPanel, IKeyCounter
     {
         _Instance = this;
         Sdk.Delivered += UpdatePOPBTN;
+        Panels.ShareRectUpdateAction += FollowInset;
     }
+
+    void FollowInset() => viewPort.OffsetMin = (0, Panels.shareRectI.Bottom);
 
     /// <summary>A few hops of welcome, and then rest, so that a home screen left open costs nothing.</summary>
     void Greet()

@@ -56,7 +56,7 @@ public sealed class BubbleBtn : EdgeButton
 {
     const float HiddenX = 130, appearSp = 0.5f;
 
-    readonly Picture btnImg = new(new Frame(999, 0)) { Color = Palette.Orange.WithAlpha(0.45f) };
+    readonly BubbleAnchor BubbleAnchor = new();
     float disAppearSesc, timmer;
     bool canShow, onShow;
     int reward;
@@ -64,7 +64,8 @@ public sealed class BubbleBtn : EdgeButton
     public BubbleBtn() : base(Palette.Yellow, "ui/bulb-small")
     {
         (Name, ClickAction) = ("bubble", BubbleClick);
-        Add(btnImg.Stretched(-14)).MoveToBack();
+        Hang(BubbleAnchor);
+        Add(BubbleAnchor.btnImg.Stretched(-14)).MoveToBack();
     }
 
     protected override bool Draggable => onShow;
@@ -93,7 +94,7 @@ public sealed class BubbleBtn : EdgeButton
             return;
         if ((timmer -= Time.Delta) < 0)
             HideBtn(true);
-        btnImg.RingFill = timmer > 0 ? timmer / disAppearSesc : 0;
+        BubbleAnchor.UpdateImgFill(timmer > 0 ? timmer / disAppearSesc : 0);
     }
 
     void ComeOut()
@@ -101,7 +102,9 @@ public sealed class BubbleBtn : EdgeButton
         (canShow, reward) = (false, BubbleManager._Instance.OpenBubble());
         if (reward < 1 || GameManager._Instance._Tips > 0)
             return;
-        (timmer, Caption.Text, btnImg.RingFill) = (disAppearSesc, $"+ {reward}", 1);
+        timmer = disAppearSesc;
+        BubbleAnchor.InitBtn(reward);
+        BubbleAnchor.UpdateImgFill(1);
         Slide(ShownX, Ease.OutBack).OnComplete(() =>
         {
             BubbleManager._Instance.IndexAdd();
@@ -128,4 +131,14 @@ public sealed class BubbleBtn : EdgeButton
             BubbleManager._Instance.BubbleRember("");
         });
     }
+}
+
+/// <summary>What the bubble shows: its reward, and a ring for the time it has left.</summary>
+public sealed class BubbleAnchor : EdgeTag
+{
+    public Picture btnImg { get; } = new(new Frame(999, 0)) { Color = Palette.Orange.WithAlpha(0.45f) };
+
+    public void InitBtn(int rew) => Caption.Text = $"+ {rew}";
+
+    public void UpdateImgFill(float dis) => btnImg.RingFill = dis;
 }

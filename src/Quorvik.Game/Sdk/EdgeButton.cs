@@ -14,16 +14,13 @@ public abstract class EdgeButton : Button
     {
         (Color, Size, Anchor) = (color, (140, 140), Side.Right);
         Add(new Picture(icon).At((0, 8)));
-        Add(Tag.At((0, -4), Side.Bottom)).With(Caption);
     }
 
     public ActionNone? ClickAction { get; set; }
 
-    protected Row Tag { get; } = new(new Frame(999, 5)) { Padding = new(18, 4) };
-
-    protected Label Caption { get; } = new("", 36) { Bold = true };
-
     protected virtual bool Draggable => true;
+
+    protected void Hang(EdgeTag tag) => Add(tag.At((0, -4), Side.Bottom));
 
     protected override void OnPointerDown()
     {
@@ -51,4 +48,16 @@ public abstract class EdgeButton : Button
         Position = Device.Input.PointerPosition - offset;
         AnchoredPosition = (ShownX, Math.Clamp(AnchoredPosition.Y, BottomY, TopY));
     }
+}
+
+/// <summary>The label that hangs under an <see cref="EdgeButton"/>.</summary>
+public abstract class EdgeTag : Row
+{
+    protected EdgeTag() : base(new Frame(999, 5))
+    {
+        Padding = new(18, 4);
+        Add(Caption);
+    }
+
+    protected Label Caption { get; } = new("", 36) { Bold = true };
 }

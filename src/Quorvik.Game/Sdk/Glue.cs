@@ -4,9 +4,7 @@ using System.Text;
 
 namespace Quorvik.Game;
 
-// The pieces through which a native SDK expects to meet the game. The game itself uses the start-up notice, the cache
-// folder and the insets.
-
+/// <summary>Remembers the main thread, and gives the native SDK its start-up notice.</summary>
 public static class VessaSyncContextUtils
 {
     public static int VessaThreadId { get; private set; }
@@ -21,6 +19,9 @@ public static class VessaSyncContextUtils
     }
 
     public static bool IsVessaThread() => Environment.CurrentManagedThreadId == VessaThreadId;
+
+    /// <summary>A hook that the native side may call; this game needs nothing injected.</summary>
+    public static void AndroidInjectMode() { }
 
     /// <summary>Tells the native agent, where there is one, that the game has started.</summary>
     static void VessaStarted()
@@ -39,21 +40,71 @@ public static class VessaSyncContextUtils
     static extern void VessaAgent_VessaStarted();
 }
 
-/// <summary>The SDK's folders, inside the data folder. Each is created when it is asked for.</summary>
+/// <summary>The way to the SDK's own helper class, which is reached through the host like everything native.</summary>
+public static class Parameter
+{
+    const string ClassName = "com.zq.vessa.android.ProxyUtils";
+
+    static readonly WeakReference<ISdkHost?> ProxyClass = new(null);
+
+    public static ISdkHost Agent => ProxyFromAndroid();
+
+    static ISdkHost ProxyFromAndroid()
+    {
+        if (!ProxyClass.TryGetTarget(out var handle))
+            ProxyClass.SetTarget(handle = new ClassHandle());
+        return handle;
+    }
+
+    sealed class ClassHandle : ISdkHost
+    {
+        public object? Call(string method, params object[] arguments) => SDKHelper.Call($"{ClassName}.{method}", arguments);
+    }
+}
+
+/// <summary>The SDK's folders: where the native side wants them, or else inside the data folder. All are created at the first use.</summary>
 public static class PathUtils
 {
-    public static string FilesDir => CheckDir(Device.DataFolder + "/VessaSaved");
+    static Folders? folders;
 
-    public static string CacheDir => CheckDir(Device.DataFolder + "/cache/VessaSaved");
+    public static string FilesDir => Current.Files;
 
-    public static string MapDir => CheckDir(FilesDir + "/map");
+    public static string CacheDir => Current.Cache;
 
-    public static string SavedDir => CheckDir(FilesDir + "/saved");
+    public static string MapDir => Current.Map;
+
+    public static string SavedDir => Current.Saved;
+
+    /// <summary>Worked out once for each boot of the device.</summary>
+    static Folders Current => folders?.Boot == Device.Scene ? folders : folders = new();
 
     public static string CheckDir(string path)
     {
         Utils.OnDisk(() => Directory.CreateDirectory(path));
         return path;
+    }
+
+    static string Locate(string method, string logName, string fallback)
+    {
+        try
+        {
+            fallback = Parameter.Agent.Call(method) as string ?? fallback;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"PathUtils#{logName}()=>{e.Message}");
+        }
+        return CheckDir(fallback + "/VessaSaved");
+    }
+
+    sealed class Folders
+    {
+        public readonly Scene Boot = Device.Scene;
+        public readonly string Files = Locate("filesDir", "FilesDirImpl", Device.DataFolder);
+        public readonly string Cache = Locate("cacheDir", "CacheDirImpl", Device.DataFolder + "/cache");
+        public readonly string Map, Saved;
+
+        public Folders() => (Map, Saved) = (CheckDir(Files + "/map"), CheckDir(Files + "/saved"));
     }
 }
 
@@ -91,12 +142,19 @@ public interface IMessageCallback
     void OnMessageReceived(Message msg);
 }
 
+public interface IScheduler;
+
+public static class Schedulers
+{
+    /// <summary>Held while the main scheduler is made.</summary>
+    public static readonly Lock SyncLock = new();
+}
+
 /// <summary>Takes messages from any thread and delivers them on the main one, a few in each frame.</summary>
-public sealed class VessaScheduler : Node
+public sealed class VessaScheduler : Node, IScheduler
 {
     const int MessagesPerFrame = 3;
 
-    static readonly Lock SyncLock = new();
     static VessaScheduler? SchedulerHolder;
 
     readonly Queue<(WeakReference<IMessageCallback> WeakCall, Message Msg)> MessageQueue = new();
@@ -105,7 +163,7 @@ public sealed class VessaScheduler : Node
     /// <summary>The first call adds it to the scene, and so must come from the main thread.</summary>
     public static VessaScheduler VessaMainScheduler()
     {
-        lock (SyncLock)
+        lock (Schedulers.SyncLock)
         {
             if (SchedulerHolder?.Scene != Device.Scene)
                 SchedulerHolder = Device.Scene.Canvas.Add(new VessaScheduler { Name = "MessageFlowScheduler" });
@@ -151,8 +209,10 @@ public sealed record GameInfo(long Map, long Archive, string? Param)
     }
 }
 
+public interface IGameEntrance;
+
 /// <summary>An entrance that the native side can address by its name.</summary>
-public abstract class AbsGameEntrance : Node
+public abstract class AbsGameEntrance : Node, IGameEntrance
 {
     public virtual void StartGame(string str) => StartGame(GameInfo.Create(str));
 

@@ -10,6 +10,9 @@ public sealed class ResUpdateManager : Node
 
     string address = "";
 
+    /// <summary>Gets one file of an update, and hands it to <paramref name="received"/> only if it arrives.</summary>
+    delegate Routine Source(string name, ActionT<byte[]> received);
+
     public static ResUpdateManager _Instance { get; private set; } = null!;
 
     public ActionNone? ResUpdateCompelted { get; set; }
@@ -23,6 +26,25 @@ public sealed class ResUpdateManager : Node
     public static bool IsUsableAddress(string address) =>
         address.Contains("{0}") && Uri.TryCreate(AddressOf(address, VersionFile), UriKind.Absolute, out var uri)
         && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+
+    /// <summary>Seeds a folder with the packaged files, unless it holds this version or a later one.</summary>
+    public void SaveResourcesToLocal(string folderPath, ActionNone? callback)
+    {
+        if (Utils.OnDisk(() => SaveToLocal(folderPath)))
+            callback?.Invoke();
+    }
+
+    /// <summary>Tries an update out before it is published, with a folder in place of the server.</summary>
+    public void ResUpdateLocalTest(string serverFolder)
+    {
+        Run(Update(TestDownLoadRes));
+
+        Routine TestDownLoadRes(string name, ActionT<byte[]> received)
+        {
+            Utils.OnDisk(() => received(File.ReadAllBytes(Path.Combine(serverFolder, name))));
+            yield break;
+        }
+    }
 
     protected override void OnCreated() => _Instance = this;
 
@@ -49,22 +71,25 @@ public sealed class ResUpdateManager : Node
         return map;
     }
 
-    static void SaveToLocal()
+    static void SaveToLocal(string folderPath)
     {
-        Log.Info("本地目录：" + Folder);
-        string local = Utils.LoadFile(Folder, VersionFile) ?? "";
+        Log.Info("本地目录：" + folderPath);
+        string local = Utils.LoadFile(PathUtils.CheckDir(folderPath), VersionFile) ?? "";
         bool older = Utils.CompareVersion(local, PackagedVersion) < 0;
         Log.Info($"{local} : {PackagedVersion}");
         if (older || local == "")
-            SaveLocalLanguage(update: older);
+            SaveLocalLanguage(folderPath, update: older);
     }
 
-    static void SaveLocalLanguage(bool update)
+    static void SaveLocalLanguage(string folderPath, bool update)
     {
         string hashes = "";
         foreach (string name in Common.LANGUAGE_FILES)
-            hashes += $"{name}.txt|{Utils.GetFileMd5(Utils.SaveText(LanguageManager._Instance.LoadData(name), $"{Folder}{name}.txt"))}\n";
-        SaveLists(hashes, PackagedVersion);
+        {
+            string path = Utils.SaveText(LanguageManager._Instance.LoadData(name), Path.Combine(folderPath, name + ".txt"));
+            hashes += $"{name}.txt|{Utils.GetFileMd5(path)}\n";
+        }
+        SaveLists(folderPath, hashes, PackagedVersion);
         if (!update)
             return;
         LanguageManager._Instance.LoadCurrentLan();
@@ -72,10 +97,10 @@ public sealed class ResUpdateManager : Node
     }
 
     /// <summary>The version goes last: it is what says that everything else is in place.</summary>
-    static void SaveLists(string hashes, string version)
+    static void SaveLists(string folderPath, string hashes, string version)
     {
-        Utils.SaveText(hashes, Folder + HashFile);
-        Utils.SaveText(version, Folder + VersionFile);
+        Utils.SaveText(hashes, Path.Combine(folderPath, HashFile));
+        Utils.SaveText(version, Path.Combine(folderPath, VersionFile));
     }
 
     static bool IsUpdate(string server)
@@ -120,41 +145,52 @@ public sealed class ResUpdateManager : Node
     Routine Pass()
     {
         address = SDKHelper.Ask(SDKHelper.GetUpdateAddress, "");
-        if (Utils.OnDisk(SaveToLocal) && IsUsableAddress(address))
+        if (Utils.OnDisk(() => SaveToLocal(Folder)) && IsUsableAddress(address))
             yield return Wait.For(BeginResUpdate());
         IsDone = true;
     }
 
-    Routine BeginResUpdate()
+    Routine BeginResUpdate() => Update(DownLoad);
+
+    Routine Update(Source source)
     {
+        string? version = null, list = null;
         Log.Info("获取服务端版本号");
-        yield return DownLoad(VersionFile, out var version);
-        if (version.Error is not null || !IsUpdate(version.Text.Trim()))
+        yield return Wait.For(source(VersionFile, bytes => version = HttpFetch.TextOf(bytes).Trim()));
+        if (version is null || !IsUpdate(version))
             yield break;
 
         Log.Info("获取服务端，文件 md5");
-        yield return DownLoad(HashFile, out var list);
-        if (list.Error is not null || CompareVersion(list.Text) is not [_, ..] needDownFiles)
+        yield return Wait.For(source(HashFile, bytes => list = HttpFetch.TextOf(bytes)));
+        if (list is null || CompareVersion(list) is not [_, ..] needDownFiles)
             yield break;
 
         Log.Info("开始更新文件");
         foreach (var (name, md5) in needDownFiles)
         {
             Log.Info("待更文件：" + name);
-            yield return DownLoad(name, out var file);
-            if (file.Error is not null || !ReplaceLocalRes(name, file.Bytes, md5))
+            bool replaced = false;
+            yield return Wait.For(source(name, bytes => replaced = ReplaceLocalRes(name, bytes, md5)));
+            if (!replaced)
                 yield break;
         }
-        if (!Utils.OnDisk(() => SaveLists(list.Text, version.Text.Trim())))
-            yield break;
+        UpdateLocalVersionFile(list, version);
+    }
+
+    void UpdateLocalVersionFile(string newHash, string version)
+    {
+        if (!Utils.OnDisk(() => SaveLists(Folder, newHash, version)))
+            return;
         Log.Info("热更成功");
         LanguageManager._Instance.LoadCurrentLan();
         ResUpdateCompelted?.Invoke();
     }
 
-    Wait DownLoad(string name, out HttpFetch fetch)
+    Routine DownLoad(string name, ActionT<byte[]> received)
     {
-        var started = fetch = Http.Get(AddressOf(address, name));
-        return Wait.Until(() => started.IsDone);
+        var fetch = Http.Get(AddressOf(address, name));
+        yield return Wait.Until(() => fetch.IsDone);
+        if (fetch.Error is null)
+            received(fetch.Bytes);
     }
 }

@@ -85,7 +85,7 @@ public static class SDKHelper
         return neutral;
     }
 
-    static object? Call(string method, params object[] arguments) =>
+    internal static object? Call(string method, params object[] arguments) =>
         (Host ?? throw new InvalidOperationException("There is no SDK host.")).Call(method, arguments);
 }
 

@@ -49,9 +49,10 @@ public sealed partial class SDKManager
         OpenTableAd(1, code);
     }
 
-    public void ShowListReturnAd(string code) => ShowCountedAd("Return", ++listReturn, ref returnAdStep, "b", code);
+    public void ShowListReturnAd(string code) => ShowCountedAd("Return", ++listReturn, returnAdStep, InitTableAdConfigReturn, code);
 
-    public void ShowReturnAdTheme(string code) => ShowCountedAd("themeReturn", ++themeReturn, ref returnAdStepTheme, "c", code);
+    public void ShowReturnAdTheme(string code) =>
+        ShowCountedAd("themeReturn", ++themeReturn, returnAdStepTheme, InitTableAdConfigReturnTheme, code);
 
     public void TableAdShowCall()
     {
@@ -184,7 +185,7 @@ public sealed partial class SDKManager
             Try(SDKHelper.ShowBanner);
     }
 
-    void ShowCountedAd(string logLine, int count, ref int? step, string stepKey, string code)
+    void ShowCountedAd(string logLine, int count, int? step, ActionNone readStep, string code)
     {
         Log.Info(logLine);
         if (count % (step ?? 3) == 0)
@@ -192,7 +193,7 @@ public sealed partial class SDKManager
             successTableAdShow = false;
             OpenTableAd(1, code);
         }
-        step ??= RemoteStep(stepKey);
+        readStep();
     }
 
     void InitTableAdConfig()
@@ -201,6 +202,10 @@ public sealed partial class SDKManager
         tableAdInterval ??= RemoteNumber("y", least: 0);
         tableAdStep ??= RemoteNumber("z", least: 0);
     }
+
+    void InitTableAdConfigReturn() => returnAdStep ??= RemoteStep("b");
+
+    void InitTableAdConfigReturnTheme() => returnAdStepTheme ??= RemoteStep("c");
 
     void InitBannerConfig()
     {

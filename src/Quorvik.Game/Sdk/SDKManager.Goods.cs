@@ -26,7 +26,7 @@ public sealed partial class SDKManager
         new(6, 0, 2, "2个钥匙", "赠送2个钥匙"),
     }.ToDictionary(goods => goods.id);
 
-    public ActionInt PayCallBack { get; set; } = count => Game.Reward(count);
+    public ActionInt PayCallBack { get; private set; } = count => Game.Reward(count);
 
     /// <summary>The total that must be paid to remove the banner.</summary>
     public float NoAdAmount { get; private set; }
@@ -38,6 +38,9 @@ public sealed partial class SDKManager
 
     /// <summary>Raised after goods have been delivered, for the screens that show offers.</summary>
     public event ActionNone? Delivered;
+
+    /// <summary>Replaces what is done with the key count of delivered goods.</summary>
+    public void RegisterPayEvent(ActionInt callback) => PayCallBack = callback;
 
     public void OpenPayment(int id)
     {

@@ -61,23 +61,14 @@ public sealed partial class SDKManager
         return Ask(() => SDKHelper.GetRemoteConfigBool(key), false);
     }
 
-    public PckConfig? GetCurrentAdGiftConfig() => PckConfig ??= Parse<PckConfig>(GetRemoteConfig("AdGift"), null);
+    public PckConfig? GetCurrentAdGiftConfig() => InitAdGiftConfig();
 
-    public ShareConfig? GetCurrentShareConfig() => ShareConfig ??= Parse<ShareConfig>(GetRemoteConfig("ShareConfig"), "ShareConfig:");
+    public ShareConfig? GetCurrentShareConfig() => InitShareConfig();
 
-    /// <summary>The first pack configuration that parses is kept for good.</summary>
-    public ThemeConfig? GetCurrentThemeConfig()
-    {
-        ThemeConfig ??= Parse<ThemeConfig>(Store.GetString("ThemeConfigCacheKey"), "ThemeConfig:");
-        if (ThemeConfig is null && GetRemoteConfig("ThemeConfigPlus") is var text
-            && (ThemeConfig = Parse<ThemeConfig>(text, "ThemeConfig:")) is not null)
-            Store.SetString("ThemeConfigCacheKey", text);
-        return ThemeConfig;
-    }
+    public ThemeConfig? GetCurrentThemeConfig() => InitThemeConfig();
 
-    public AdBubbleConfig? GetBubbleConfig() =>
-        (realBubbleConfig ??= Parse<AdBubbleConfig>(GetRemoteConfig("AdBubbleConfig"), "TipHighLight:"))
-        ?? Parse<AdBubbleConfig>(Store.GetString("BubbleConfigCacheKey"), null);
+    /// <summary>Until the remote record arrives, a stored one stands in for it.</summary>
+    public AdBubbleConfig? GetBubbleConfig() => InitBubbleConfig() ?? Parse<AdBubbleConfig>(Store.GetString("BubbleConfigCacheKey"), null);
 
     /// <summary>The call that first fetches a remote record still answers the default.</summary>
     public TipHighLightConfig GetTipHighLight()
@@ -120,15 +111,31 @@ public sealed partial class SDKManager
 
     void InitRemoteTexts()
     {
-        GetCurrentAdGiftConfig();
-        GetCurrentThemeConfig();
-        GetCurrentShareConfig();
+        InitAdGiftConfig();
+        InitThemeConfig();
+        InitShareConfig();
         InitTipHighLight();
-        GetBubbleConfig();
+        InitBubbleConfig();
         InitTableAdConfig();
-        returnAdStep = RemoteStep("b");
-        returnAdStepTheme = RemoteStep("c");
+        InitTableAdConfigReturn();
+        InitTableAdConfigReturnTheme();
         InitBannerConfig();
+    }
+
+    PckConfig? InitAdGiftConfig() => PckConfig ??= Parse<PckConfig>(GetRemoteConfig("AdGift"), null);
+
+    ShareConfig? InitShareConfig() => ShareConfig ??= Parse<ShareConfig>(GetRemoteConfig("ShareConfig"), "ShareConfig:");
+
+    AdBubbleConfig? InitBubbleConfig() => realBubbleConfig ??= Parse<AdBubbleConfig>(GetRemoteConfig("AdBubbleConfig"), "TipHighLight:");
+
+    /// <summary>The first pack configuration that parses is kept for good.</summary>
+    ThemeConfig? InitThemeConfig()
+    {
+        ThemeConfig ??= Parse<ThemeConfig>(Store.GetString("ThemeConfigCacheKey"), "ThemeConfig:");
+        if (ThemeConfig is null && GetRemoteConfig("ThemeConfigPlus") is var text
+            && (ThemeConfig = Parse<ThemeConfig>(text, "ThemeConfig:")) is not null)
+            Store.SetString("ThemeConfigCacheKey", text);
+        return ThemeConfig;
     }
 
     static bool Switch(string name, bool current) => Ask(() => IsEnabled(name), current);

@@ -10,7 +10,7 @@ public sealed partial class SDKManager : Node
     public const int NATIVE_AD_HEIGHT = 400;
 
     (Node Owner, ActionString Call)? initLevelToolsCallBack;
-    ActionNone? xmasRewardCallBack;
+    ActionNone? xmasRewardCallBack, initShopCallBack;
     int adJustUnLockTallLv;
     bool ShareStatus, shareFlag;
 
@@ -47,6 +47,10 @@ public sealed partial class SDKManager : Node
         Panels.UpdateShareRect(panel);
         Log.Info($"LevelList:{level}");
     }
+
+    public void OpenLevelListPanel(byte[] data) => Log.Info($"{data.Length}:{string.Join(',', data)}");
+
+    public void RegisterInitShopCall(ActionNone callback) => initShopCallBack = callback;
 
     public void RegisterXmasRewardEvent(ActionNone? callback) => xmasRewardCallBack = callback;
 
@@ -99,10 +103,18 @@ public sealed partial class SDKManager : Node
     public void TaskInDoubleKey(int num) { }
     public void GetGameTrail() { }
     public void GetSpLevel() { }
+    public void LoadTrailData() { }
     public void InitAdConfig() { }
+    public void InitSale() { }
     public void OpenDownload(string gameName) { }
     public void OpenDownloadWithAppID(string pck) { }
     public void RestorePurchase() { }
+
+    // A number kept for each trail game, 0 until it is first saved.
+    public void SaveTrailData(string name, int trailLevel) => Store.SetInt($"Trail_{name}", trailLevel);
+    public int LoadTrailIndex(string name) => Store.GetInt($"Trail_{name}");
+    public int GetTrailDateLevel(string name) => LoadTrailIndex(name);
+    public bool CanLoadTrail(string name) => LoadTrailIndex(name) == 0;
 
     /// <summary>Who is waiting for the list of other games.</summary>
     public ActionT<AdInfoConfig>? initAdInfoCall { get; private set; }
@@ -160,11 +172,7 @@ public sealed partial class SDKManager : Node
     }
 
     /// <summary>Saves and quits.</summary>
-    public void ReturnHome()
-    {
-        Store.Save();
-        Run([Wait.FrameEnd, Wait.FrameEnd, Wait.Over(0, _ => Device.Quit())]);
-    }
+    public void ReturnHome() => Run(WaitFrame());
 
     /// <summary>Shows a text of the code's own, or its row in the text table where it has one.</summary>
     internal void Toast(string text) => Panels.ShowPanel("TipsPanel", Texts.Translated(text));
@@ -177,6 +185,7 @@ public sealed partial class SDKManager : Node
 
     protected override void OnStarted()
     {
+        InitShop();
         After(Wait.FrameEnd, () => Try(ShowPrivateDialog));
         Panels._keyPanel = "BeginPanel";
         Log.Info(">>>>>>>>>>GetPendingProduct");
@@ -196,6 +205,16 @@ public sealed partial class SDKManager : Node
             return;
         ShareStatus = shareFlag = false;
         UpdateShareReward();
+    }
+
+    void InitShop() => Try(() => initShopCallBack?.Invoke());
+
+    static Routine WaitFrame()
+    {
+        Store.Save();
+        yield return Wait.FrameEnd;
+        yield return Wait.FrameEnd;
+        Device.Quit();
     }
 
     /// <summary>Sets a stored flag, and tells whether it was clear.</summary>

@@ -37,7 +37,7 @@ public sealed class ShareManager : Node
     }
 
     /// <summary>At the end of the frame, shares a picture of the play screen with an overlay on it.</summary>
-    public void Capture(Func<Node> capObj) => After(Wait.FrameEnd, () =>
+    public void Capture(Func<CaptureCtrl> capObj) => After(Wait.FrameEnd, () =>
     {
         string name = string.Format(Common.ShareImgPath, Device.Now.Ticks), folder = SDKManager._Instance.GetCaptureFileDir();
         if (Store(Watermarked(CaptureCamera(capObj)), folder, name))
@@ -75,14 +75,15 @@ public sealed class ShareManager : Node
     }
 
     /// <summary>The play screen alone: whatever lies over it is made invisible for the moment.</summary>
-    static byte[] CaptureCamera(Func<Node> capObj)
+    static byte[] CaptureCamera(Func<CaptureCtrl> capObj)
     {
         var above = UIPanelManager._Insance.Children.Where(node => node is not PlayPanel)
             .Concat(Device.Scene.Canvas.Descendants().Where(node => node is EdgeButton or ClickedWaveAnimation))
             .ToDictionary(node => node, node => node.Alpha);
         foreach (var node in above.Keys)
             node.Alpha = 0;
-        var overlay = PlayPanel._Instance.Add(capObj().Stretched());
+        var overlay = PlayPanel._Instance.Add(capObj());
+        overlay.InitCaptureObj();
         byte[] png = Device.CaptureScreen();
         overlay.Destroy();
         foreach (var (node, alpha) in above)
@@ -124,11 +125,36 @@ public sealed class ShareManager : Node
 /// <summary>The floating button of a level that invites sharing.</summary>
 public sealed class ShareBtn : EdgeButton
 {
-    public ShareBtn() : base(Palette.Blue, "ui/share") => this.Named("shareLevel").At((ShownX, BottomY));
+    readonly ShareAnchor ShareAnchor = new();
 
-    public void InitShareBtn(int state)
+    public ShareBtn() : base(Palette.Blue, "ui/share")
     {
-        Tag.Color = state == 1 ? Palette.Yellow : Palette.White;
-        Caption.Text = state == 1 ? $"+ {ShareManager._Instance.GetShareConfig().reward}" : Texts.Of("help_help");
+        this.Named("shareLevel").At((ShownX, BottomY));
+        Hang(ShareAnchor);
+    }
+
+    public void InitShareBtn(int state) => ShareAnchor.InitBtn(state);
+}
+
+/// <summary>The share button's label: the reward in state 1, while it is to be had, and else a plain call for help.</summary>
+public sealed class ShareAnchor : EdgeTag
+{
+    public void InitBtn(int value)
+    {
+        Color = value == 1 ? Palette.Yellow : Palette.White;
+        Caption.Text = value == 1 ? $"+ {ShareManager._Instance.GetShareConfig().reward}" : Texts.Of("help_help");
+    }
+}
+
+/// <summary>An overlay that is laid on the play screen for the moment of a share picture.</summary>
+public sealed class CaptureCtrl : Node
+{
+    /// <summary>A part of the overlay that stays out of the picture.</summary>
+    public Node? norObj { get; init; }
+
+    public void InitCaptureObj()
+    {
+        this.Stretched();
+        norObj?.Active = false;
     }
 }

@@ -5,7 +5,8 @@ public sealed class Clock : Picture
 {
     const float SecondStep = -0.5f;
 
-    public Clock() : base("home/clock-face") => this.With(minTran, secondTran, new Picture(new Frame(999, 5)) { Size = (28, 28), Color = Palette.Yellow });
+    public Clock() : base("home/clock-face") =>
+        this.With(minTran, secondTran, new Picture(new Frame(999, 5)) { Size = (28, 28), Color = Palette.Yellow });
 
     public Node minTran { get; } = Hand((14, 84), Palette.Ink);
 

@@ -28,7 +28,8 @@ public sealed class Countdown : LevelHelp
     public void UpdateText()
     {
         var left = beginTime > Device.UtcNow ? beginTime - Device.UtcNow : TimeSpan.Zero;
-        time.Text = (ShowsDays && left.Days > 0 ? $"{left.Days:00} {Texts.Of("xmas_day")}  " : "") + $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        string days = ShowsDays && left.Days > 0 ? $"{left.Days:00} {Texts.Of("xmas_day")}  " : "";
+        time.Text = $"{days}{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
         Size = (Math.Max(380, MathF.Ceiling(time.PreferredWidth / 100) * 100 + 80), Size.Y);
     }
 

@@ -42,7 +42,8 @@ public sealed class HollowOutImage(Sprite? sprite = null) : MeshPicture(sprite)
         Node? targetRect, ActionNone? onComplete)
     {
         (this.origin, this.targetRect, HollowCircle) = (origin, targetRect, true);
-        Morph(duration, onComplete, t => (radius, cornerSize) = (float.Lerp(startRadius, endRadius, t), Vec2.Lerp(startCornorSize, endCornorSize, t)));
+        Morph(duration, onComplete, t =>
+            (radius, cornerSize) = (float.Lerp(startRadius, endRadius, t), Vec2.Lerp(startCornorSize, endCornorSize, t)));
     }
 
     /// <summary>Grows or shrinks a circular hole.</summary>

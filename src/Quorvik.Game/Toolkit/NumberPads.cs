@@ -48,6 +48,9 @@ public sealed class OperateNum : Node
     public event ActionInt? OkCallBack;
     public event ActionNone? ClearCallBack;
 
+    /// <summary>Never raised by this pad: listen to <see cref="ClickCallBack"/>.</summary>
+    public event ActionInt? ResultChanged { add { } remove { } }
+
     /// <summary>Sets the number, and what the clear key goes back to.</summary>
     public void ClearNum(int num) => Result = clearNum = num;
 
@@ -127,15 +130,18 @@ public sealed class NumInput_Nine : Node
 /// <summary>A text field with an OK button beside it. It has the keyboard from the start, and Enter is OK too.</summary>
 public sealed class MyInputField : TextField
 {
+    readonly MyInputTools inputTools;
+
     public MyInputField(bool passWord = false) : base(new Frame(30, 6))
     {
         (Name, Size) = ("field", (620, 140));
-        Placeholder.Says(passWord ? "input_password" : "input_guide");
+        inputTools = new(Placeholder, passWord);
+        inputTools.Init();
         Add(okBtn.At((150, 0), Side.Right).Does(Submit));
         Submitted += Submit;
     }
 
-    public PadButton okBtn { get; } = PadButton.Ok((260, 140), PadKey.None);
+    public PadButton okBtn => inputTools.okBtn;
 
     public event ActionString? SubAction;
 
@@ -148,6 +154,14 @@ public sealed class MyInputField : TextField
         Scene!.FocusedField = this;
         SubAction?.Invoke(Text);
     }
+}
+
+/// <summary>The OK button and the prompt of a <see cref="MyInputField"/>.</summary>
+public sealed class MyInputTools(Label placeholderText, bool passWord)
+{
+    public PadButton okBtn { get; } = PadButton.Ok((260, 140), PadKey.None);
+
+    public void Init() => placeholderText.Says(passWord ? "input_password" : "input_guide");
 }
 
 /// <summary>A number above a single key. The level wires the key itself.</summary>

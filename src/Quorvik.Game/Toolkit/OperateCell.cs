@@ -104,6 +104,10 @@ public class OperateCell : OperateButton
             this.TweenSpin(360, HideTime);
     }
 
+    // Hooks for a cell with a look of its own to play or to put back; a plain cell has none.
+    public virtual void PlayScaleAnim() { }
+    public virtual void ResetHideIdle() { }
+
     public void PlaySharkScale() => this.ShakeScale(0.2f);
 
     public void ScaleHideCompeled() => _HideAction?.Invoke();

@@ -67,7 +67,8 @@ public sealed class Frame(float radius, float outline = 7, float lip = 0) : Spri
     {
         box.Inflate(-outline / 2, -outline / 2);
         float corner = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
-        using var paint = new SKPaint { IsAntialias = radius > 0 || !canvas.TotalMatrix.IsUpright(), Color = (lip > 0 ? tint * Shade : tint).ToSkia() };
+        bool smooth = radius > 0 || !canvas.TotalMatrix.IsUpright();
+        using var paint = new SKPaint { IsAntialias = smooth, Color = (lip > 0 ? tint * Shade : tint).ToSkia() };
         canvas.DrawRoundRect(box, corner, corner, paint);
         if (lip > 0)
         {

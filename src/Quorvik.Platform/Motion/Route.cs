@@ -15,7 +15,9 @@ sealed class Route
             Vec2 before = points[Math.Max(leg - 1, 0)], after = points[Math.Min(leg + 2, points.Length - 1)];
             for (int step = 1; step <= stepsPerLeg; step++)
             {
-                var point = step == stepsPerLeg ? points[leg + 1] : CatmullRom(before, points[leg], points[leg + 1], after, (float)step / stepsPerLeg);
+                var point = step == stepsPerLeg
+                    ? points[leg + 1]
+                    : CatmullRom(before, points[leg], points[leg + 1], after, (float)step / stepsPerLeg);
                 samples.Add((point, samples[^1].Distance + Vec2.Distance(samples[^1].Point, point)));
             }
         }

@@ -53,10 +53,12 @@ public sealed class HttpFetch
     /// <summary>The body. Empty after a failure, so that an error page is never taken for the file.</summary>
     public byte[] Bytes => Result?.Bytes ?? [];
 
-    /// <summary>The body read as UTF-8, without a byte order mark.</summary>
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => TextOf(Bytes);
 
     Outcome? Result => IsDone ? download.Result : null;
+
+    /// <summary>A body read as UTF-8, without a byte order mark.</summary>
+    public static string TextOf(byte[] body) => Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
 
     internal sealed record Outcome(int Status, byte[] Bytes, string? Error)
     {

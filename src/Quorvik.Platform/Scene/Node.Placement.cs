@@ -128,7 +128,8 @@ public partial class Node
         new(point.X * m.M11 + point.Y * m.M21 + m.M31, point.X * m.M12 + point.Y * m.M22 + m.M32);
 
     internal static Rect Transform(Rect rect, Matrix3x2 m) => Rect.Around(
-        Transform(rect.Min, m), Transform(rect.Max, m), Transform(new Vec2(rect.Min.X, rect.Max.Y), m), Transform(new Vec2(rect.Max.X, rect.Min.Y), m));
+        Transform(rect.Min, m), Transform(rect.Max, m),
+        Transform(new Vec2(rect.Min.X, rect.Max.Y), m), Transform(new Vec2(rect.Max.X, rect.Min.Y), m));
 
     static float Wrap(float degrees) => (degrees % 360 + 360) % 360;
 

@@ -139,10 +139,15 @@ public class PlayFlowTests
     public void ASkipInAPackLeavesTheNormalSeriesAloneAndItsLastLevelOffersNone()
     {
         using var player = new TestGame().Solved(0, keys: 4).Play(1, LevelType.xmas);
+        var edge = PlaceOf("skip");
+        Assert.NotEqual(edge, PlaceOf("restart"));
         player.Push("skip").Push("confirmSkip").IsPlaying("xmas2");
         Assert.Equal((2, 0), (Keys, Progress._TallestCompletedLv));
         Assert.False(player.Sees("skip"));
+        Assert.Equal(edge, PlaceOf("restart"));
         player.Push("restart").IsPlaying("xmas2");
+
+        static Vec2 PlaceOf(string button) => PlayPanel._Instance.Descendants().First(node => node.Name == button).Position;
     }
 
     [Fact]

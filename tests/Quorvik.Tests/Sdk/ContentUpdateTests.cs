@@ -45,6 +45,24 @@ public sealed class ContentUpdateTests : Installation
         Assert.Equal(("1.4.0.1", served["FileHash.txt"]), (Local("Version.txt"), Local("FileHash.txt")));
     }
 
+    [Fact]
+    public void A_seeded_folder_can_stand_in_for_the_server()
+    {
+        var player = Start();
+        string server = Path.Combine(Folder, "server");
+        ResUpdateManager._Instance.SaveResourcesToLocal(server, () =>
+        {
+            File.WriteAllText(Path.Combine(server, "Version.txt"), "1.4.0.1");
+            File.WriteAllText(Path.Combine(server, "extra.txt"), "extra");
+            File.AppendAllText(Path.Combine(server, "FileHash.txt"), $"extra.txt|{Md5("extra")}\n");
+        });
+        Assert.Equal(Local("cn-sort.txt"), File.ReadAllText(Path.Combine(server, "cn-sort.txt")));
+
+        ResUpdateManager._Instance.ResUpdateLocalTest(server);
+        player.Frames(5);
+        Assert.Equal(("1.4.0.1", "extra"), (Local("Version.txt"), Local("extra.txt")));
+    }
+
     [Theory]
     [InlineData("1.4.0.0", "good.txt|GOOD", 1)]
     [InlineData("1.5.0.0", "good.txt|GOOD", 1)]

@@ -35,11 +35,35 @@ public sealed class GlueTests
         Assert.Equal([new(12, 34, null), new(12, 34, "p"), null, null], new[] { "12#34", "12#34#p#q", "12#x#y", "12" }.Select(GameInfo.Create));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
+    [Fact]
+    public void The_folders_lie_where_the_native_side_says_and_else_in_the_data_folder()
+    {
+        string root = Directory.CreateTempSubdirectory("glue-").FullName;
+        try
+        {
+            Device.Boot(new() { DataFolder = root });
+            SDKHelper.Host = new FilesOnlyHost(root + "/native");
+            Assert.Equal(root + "/cache/VessaSaved", PathUtils.CacheDir);
+            Assert.True(Directory.Exists(root + "/native/VessaSaved/map") && Directory.Exists(root + "/native/VessaSaved/saved"));
+        }
+        finally
+        {
+            SDKHelper.Host = null;
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     static void QueueForgotten(VessaScheduler scheduler, List<int> heard) =>
         scheduler.IntoMessageQueue(new Listener(heard), new(0, 0, Message.TypeNothing, null));
 
     sealed record Listener(List<int> Heard) : IMessageCallback
     {
         public void OnMessageReceived(Message msg) => Heard.Add(msg.Key);
+    }
+
+    sealed class FilesOnlyHost(string folder) : ISdkHost
+    {
+        public object? Call(string method, params object[] arguments) =>
+            method.EndsWith("ProxyUtils.filesDir", StringComparison.Ordinal) ? folder : throw new MissingMethodException(method);
     }
 }

@@ -128,7 +128,9 @@ public sealed partial class LevelManager(IReadOnlyList<LevelTemplate> templates)
 
     protected override void OnCreated() => _Instance = this;
 
-    protected override void OnStarted()
+    protected override void OnStarted() => InitTrailLevel();
+
+    void InitTrailLevel()
     {
         var sdk = SDKManager._Instance;
         sdk.RegisterInitTrailGamesCall(InitLevel);

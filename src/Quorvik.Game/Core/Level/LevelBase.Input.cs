@@ -101,6 +101,9 @@ public abstract partial class LevelBase
 
     protected virtual void OnRelease() => DoubleTouchLastDis = null;
 
+    /// <summary>A pinch is in progress.</summary>
+    protected bool IsZoom => DoubleTouchLastDis is not null;
+
     /// <summary>Two fingers have spread (positive) or closed.</summary>
     protected virtual void OnScale(float value) { }
 

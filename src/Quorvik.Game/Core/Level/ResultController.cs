@@ -52,6 +52,9 @@ public sealed class ResultController : Node
 
     public IReadOnlyList<ResultBase> markList => neutrals.Shown;
 
+    /// <summary>The wrong answers since the last reset.</summary>
+    public int GetFailNum() => falseList.Count;
+
     public void ShowTrue(Node target, ActionNone? showAc = null) => ShowTrue(target.Position, showAc);
 
     /// <summary>A tick; <paramref name="showAc"/> runs when it has appeared.</summary>

@@ -15,7 +15,7 @@ public sealed class TipsPanel : UIPanelBase
 
     readonly OptionsPool<MessageCell> textMessagePools = new(() => new());
     readonly OptionsPool<TipKeyMessage> keyMessPools = new(() => new());
-    readonly OptionsPool<Picture> keyCellPools = new(() => new("ui/bulb-small"));
+    readonly OptionsPool<KeyCell> keyCellPools = new(() => new());
     readonly Node keyCellTarget;
     int index;
     float timmer;
@@ -72,20 +72,19 @@ public sealed class TipsPanel : UIPanelBase
                 tip.callBack?.Invoke();
         }));
         if (paidLayout && tip.message.StartsWith('+'))
-            FlyKey(cell.Position, tip.callBack);
+            FlyKey(cell.GetKeyTran(), tip.callBack);
         else if (paidLayout)
             tip.callBack?.Invoke();
     }
 
     void FlyKey(Vec2 from, ActionNone? landed)
     {
-        var key = keyCellPools.ShowIn(Parent!);
         var counter = Parent!.Descendants().LastOrDefault(node => node is KeyCounter { ActiveInScene: true }) ?? keyCellTarget;
-        key.Run(CustomAnimation.Slide(key, from, counter.Bounds.Centre, t => Ease.InBack.At(t), FlightTime, () =>
+        keyCellPools.ShowIn(Parent).BeginAnimation(from, counter, key =>
         {
             keyCellPools.PutAway(key);
             landed?.Invoke();
-        }));
+        }, FlightTime);
     }
 }
 
@@ -124,18 +123,28 @@ public sealed class TipKeyMessage : Row
     static readonly Curve colorCurve = new((0, 0), (0.12f, 1), (0.75f, 1), (1, 0));
 
     readonly Label keyT = new("", 96) { Bold = true, Color = Palette.Yellow, OutlineWidth = 8 };
+    readonly Picture keyTran = new("ui/bulb");
 
     public TipKeyMessage()
     {
         Spacing = 14;
-        this.With(new Picture("ui/bulb"), keyT);
+        this.With(keyTran, keyT);
     }
 
     public void UpdateValue(string str) => keyT.Text = str;
+
+    public Vec2 GetKeyTran() => keyTran.Position;
 
     public Routine PlayAnimation(Vec2 startPos, Vec2 endPos, float time, ActionNone endCall)
     {
         yield return Wait.Over(time, t => (Alpha, Position) = (colorCurve.Evaluate(t), Vec2.Lerp(startPos, endPos, Ease.OutCubic.At(t))));
         endCall();
     }
+}
+
+/// <summary>A gained key on its way to the counter.</summary>
+public sealed class KeyCell() : Picture("ui/bulb-small")
+{
+    public void BeginAnimation(Vec2 startPos, Node target, ActionT<KeyCell> call, float time) =>
+        Run(CustomAnimation.Slide(this, startPos, target.Bounds.Centre, t => Ease.InBack.At(t), time, () => call(this)));
 }

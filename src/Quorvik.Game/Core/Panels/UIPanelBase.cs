@@ -63,8 +63,15 @@ public abstract class UIPanelBase : Node
         Panels.ShowPanel(panelName);
     }
 
+    /// <summary>Hides the panel after a moment, in which a page that it has opened can come up.</summary>
+    protected Routine WaitHide()
+    {
+        yield return Wait.Seconds(0.5f);
+        Hide();
+    }
+
     /// <summary>Until the panel hides, tells <paramref name="show"/> five times a second whether a reward video is ready.</summary>
-    protected RoutineHandle PollVideo(ActionBool show)
+    protected RoutineHandle UpdateAdState(ActionBool show)
     {
         return Run(Poll());
 

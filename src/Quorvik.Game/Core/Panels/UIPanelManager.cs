@@ -54,9 +54,9 @@ public sealed class UIPanelManager : Node
 
     public void SetPanelLast(string panelName) => GetPanel(_currentPanel)?._LastPanel = panelName;
 
-    public void ShowPanelNext() => ShowPanel(GetPanel(_currentPanel)?._NextPanel ?? "");
+    public void ShowPanelNext() => Follow(GetPanel(_currentPanel)?._NextPanel);
 
-    public void ShowPanelLast() => ShowPanel(GetPanel(_currentPanel)?._LastPanel ?? "");
+    public void ShowPanelLast() => Follow(GetPanel(_currentPanel)?._LastPanel);
 
     /// <summary>The insets for a panel: room for the banner everywhere but on the level lists.</summary>
     public ShareRectI UpdateShareRect(string panelName)
@@ -116,11 +116,18 @@ public sealed class UIPanelManager : Node
         SDKHelper.Try(SDKHelper.Exit);
     }
 
+    /// <summary>A link that was never set leads nowhere, which is no fault.</summary>
+    void Follow(string? link)
+    {
+        if (!string.IsNullOrEmpty(link))
+            ShowPanel(link);
+    }
+
     UIPanelBase? Enter(string panelName)
     {
         if (GetPanel(panelName) is not { } panel)
         {
-            Log.Error($"No panel is named '{panelName}'.");
+            Log.Fault($"No panel is named '{panelName}'.");
             return null;
         }
         if (panelName == "BeginPanel")

@@ -25,7 +25,7 @@ public abstract class KeyOfferPanel(int panelIndex, string firstTapEvent, string
         (AdJustIndex, Served) = (0, false);
         UISpriteManager._Instance.Dress([.. Card.Descendants().OfType<TextButton>()]);
         base.Show();
-        PollVideo(_GetKeyBtn.UpdateAdStatus);
+        UpdateAdState(_GetKeyBtn.UpdateAdStatus);
     }
 
     public override void Hide()

@@ -90,8 +90,15 @@ public sealed class Festival_Help : LevelHelp
 
     Label AddText(string text, float fontSize)
     {
-        var label = contentLayout.Add(new Label("", fontSize) { Size = (PopUpPanel.TextWidth, 0), Alignment = Texts.IsArabic ? Side.Right : Side.Left });
+        var label = contentLayout.Add(new Festival_TextChild(fontSize));
         Utils.ArabicFixLines(label, text, true);
         return label;
     }
+}
+
+/// <summary>A title or a paragraph in a hint of several steps.</summary>
+public sealed class Festival_TextChild : Label
+{
+    public Festival_TextChild(float fontSize) : base("", fontSize) =>
+        (Size, Alignment) = ((PopUpPanel.TextWidth, 0), Texts.IsArabic ? Side.Right : Side.Left);
 }

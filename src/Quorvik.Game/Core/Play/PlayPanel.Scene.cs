@@ -31,8 +31,9 @@ public sealed partial class PlayPanel
             menuBtn.At((108, 0), Side.Left).Does(LevelBtnClick),
             shopBtn.At((184, 0), Side.Left).Does(ShopBtnClick),
             _LevelText.At((0, 4)),
-            restartBtn.At((-244, 0), Side.Right).Does(RestartBtnAdBtnClick),
-            skipBtn.At((-108, 0), Side.Right).Does(SkipBtnClick));
+            restartBtn.Does(RestartBtnAdBtnClick),
+            skipBtn.Does(SkipBtnClick));
+        ShowSkip(true);
         _LevelText.With(_LvPointAns);
         bottomContent.Add(tipBtn.Does(TipBtnClick)).With(
             new Row { Spacing = 14 }.At((0, 6)).With(bulb, botTipImg.With(_tipsText)),
@@ -82,9 +83,16 @@ public sealed partial class PlayPanel
     public Picture _maskImg { get; } = new(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.35f), Active = false };
 
     /// <summary>The overlay of a share picture: a challenge in place of the hint button.</summary>
-    public Func<Node> capObj { get; } = () => new Node().With(
+    public Func<CaptureCtrl> capObj { get; } = () => new CaptureCtrl().With(
         new Picture(Sprite.Solid) { Color = Palette.Paper, Size = (1080, 208) }.At((0, 104), Side.Bottom)
             .With(new Label("", 64) { Bold = true, Color = Palette.OrangeShade }.Says("share_challenge")));
+
+    /// <summary>Without the skip button, the restart button takes its place at the edge.</summary>
+    void ShowSkip(bool shown)
+    {
+        skipBtn.At((-108, 0), Side.Right).Active = shown;
+        restartBtn.At((shown ? -244 : -108, 0), Side.Right);
+    }
 
     void RepaireBorder()
     {

@@ -65,7 +65,7 @@ public sealed partial class PlayPanel : UIPanelBase, IKeyCounter
         base.UpdatePanel();
         UpdateLvName();
         shopBtn.Active = Sdk.pay_estimate;
-        skipBtn.Active = CanSkip;
+        ShowSkip(CanSkip);
     }
 
     public override void UpdateTips() => UpdateTips(Utils.Digits(Game._Tips));

@@ -9,7 +9,8 @@ public sealed class SkipPanel : KeyOfferPanel
     readonly TextButton _SkipBtn = new("", Palette.Green, icon: "ui/skip") { Name = "confirmSkip" };
 
     public SkipPanel() : base(2, "ke8tu5", "iz6fm1") => Card.With(
-        new Row { Spacing = 10 }.With(Enumerable.Range(0, Price).Select(_ => new Picture("ui/bulb"))), _GuideText, _SkipBtn.Does(SkipBtnClick), Offers);
+        new Row { Spacing = 10 }.With(Enumerable.Range(0, Price).Select(_ => new Picture("ui/bulb"))),
+        _GuideText, _SkipBtn.Does(SkipBtnClick), Offers);
 
     public override void UpdateText()
     {

@@ -102,7 +102,7 @@ public sealed class WinPanel : PopUpPanel
         if (!_GetKeyBtn.Active)
             return;
         Sdk.BeginCheckAd("success");
-        PollVideo(_GetKeyBtn.UpdateAdStatus);
+        UpdateAdState(_GetKeyBtn.UpdateAdStatus);
     }
 
     void NextBtnClick()

@@ -9,7 +9,10 @@ public sealed record TrailItem(string levelName, string listName, int index, int
 /// <summary>What the level list shows. Status codes are 1 solved, 2 reached, 3 not yet reached.</summary>
 public sealed record LevelInfoModel(
     string titleName, string @new, string lvEndGuide, int[] LevelStatus, TrailItem[] trailItems,
-    int listType, bool soundEffect, bool backCtrl, ThemeInfo? themeConfig);
+    int listType, bool soundEffect, bool backCtrl, ThemeInfo? themeConfig, SaleInfo? saleInfo = null);
+
+/// <summary>The place of a special offer in the level list, which shows none at present.</summary>
+public sealed record SaleInfo;
 
 // The first panel after start-up, and the way into the level lists.
 public sealed partial class GameManager
@@ -90,7 +93,8 @@ public sealed partial class GameManager
     ThemeInfo? DescribePacks()
     {
         var packs = ThemeManager._Instance;
-        if (packs.GetCurThemeConfig() is not { isOpen: true, themes.Count: > 0 } config || packs.GetThemeNames(config.themes) is not { Count: > 0 } names)
+        if (packs.GetCurThemeConfig() is not { isOpen: true, themes.Count: > 0 } config
+            || packs.GetThemeNames(config.themes) is not { Count: > 0 } names)
             return null;
         return new()
         {

@@ -53,7 +53,8 @@ public sealed class SeriesProgress
     public void Solve(int level) => Note(Solved, level);
 
     /// <summary>One code for each level: 1 solved, 2 reached, 3 not yet reached.</summary>
-    public int[] StatusCodes(int count) => [.. Enumerable.Range(1, count).Select(level => Solved.Contains(level) ? 1 : Reached.Contains(level) ? 2 : 3)];
+    public int[] StatusCodes(int count) =>
+        [.. Enumerable.Range(1, count).Select(level => Solved.Contains(level) ? 1 : Reached.Contains(level) ? 2 : 3)];
 
     public void Save()
     {

@@ -5,7 +5,8 @@ public enum LanEnum { en, cn, hant, ja, fr, de, ru, ko, es, it, pt, vi, ar, idn,
 /// <summary>One row of the text table. A row with fewer than four fields has no guide, steps or win text.</summary>
 /// <param name="level">The row's position in the file.</param>
 /// <param name="guides">The hint split into its steps.</param>
-public sealed record LevelInfo(int level = 0, string lanKey = "", string question = "", string guide = "", string[]? guides = null, string winGuide = "");
+public sealed record LevelInfo(
+    int level = 0, string lanKey = "", string question = "", string guide = "", string[]? guides = null, string winGuide = "");
 
 /// <summary>The level order file.</summary>
 public sealed record LanSort
@@ -50,7 +51,9 @@ public sealed class LanguageManager : Node
         {
             if (lines[i].Replace('`', '\n').Split('^') is not [var key, var question, .. var more])
                 continue;
-            _LanguagePairs.TryAdd(key, more is [var guide, var win, ..] ? new(i, key, question, guide, guide.Split('@'), win) : new(i, key, question));
+            _LanguagePairs.TryAdd(key, more is [var guide, var win, ..]
+                ? new(i, key, question, guide, guide.Split('@'), win)
+                : new(i, key, question));
         }
         OnLoaded?.Invoke();
     }
@@ -103,8 +106,10 @@ public sealed class LanguageManager : Node
 
     public string LanArabicFixer(string value) => CurrentLan == LanEnum.ar ? Arabic.Shape(value) : value;
 
-    /// <summary>The place for a language's own font. Inter with the system's fallbacks serves them all.</summary>
+    // The places for a language's own font. Inter with the system's fallbacks serves them all.
     public void ChangeFont(Label text) { }
+    public void SetThFont(Label text) { }
+    public void SetDefaultFont(Label text) { }
 
     protected override void OnCreated()
     {

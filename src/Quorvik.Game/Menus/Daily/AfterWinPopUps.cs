@@ -60,7 +60,7 @@ public sealed class TaskPopPanel : PopUpPanel
         }
         _GetKeyBtn.Active = Sdk.OffersVideos;
         Sdk.BeginCheckAd("taskdouble");
-        PollVideo(ready => _GetKeyBtn.Color = ready ? UISpriteManager._Instance.freeBtnActiveCol : UISpriteManager._Instance.freeBtnDisActCol);
+        UpdateAdState(ready => _GetKeyBtn.Color = ready ? UISpriteManager._Instance.freeBtnActiveCol : UISpriteManager._Instance.freeBtnDisActCol);
     }
 
     void Take()

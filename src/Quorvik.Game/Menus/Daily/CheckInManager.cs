@@ -14,14 +14,20 @@ public sealed class CheckInManager : Node
 
     static SettingsStore Store => Device.Settings;
 
-    public bool CanCheckIn() => Store.GetDate("CheckInTime") is null || CanCheckIn(Device.Now);
+    static DateTime? LastCheckIn => StringToDateTime(Store.GetString("CheckInTime"));
 
-    public bool CanCheckIn(DateTime time) => (time - Store.GetDate("CheckInTime"))?.Days > 0;
+    public static string GetDateTimeStr(DateTime time) => StoredDates.Write(time);
+
+    public static DateTime? StringToDateTime(string text) => StoredDates.Read(text);
+
+    public bool CanCheckIn() => LastCheckIn is null || CanCheckIn(Device.Now);
+
+    public bool CanCheckIn(DateTime time) => (time - LastCheckIn)?.Days > 0;
 
     public void CheckIn()
     {
         Store.SetInt("CheckInDays", Store.GetInt("CheckInDays") + 1);
-        Store.SetDate("CheckInTime", Device.Now.Date);
+        Store.SetString("CheckInTime", GetDateTimeStr(Device.Now.Date));
         int total = Store.GetInt("CheckDaysAll");
         if (CountEvents.TryGetValue(total, out string? token))
             SDKManager._Instance.AdjustEvent(token, false);
@@ -41,8 +47,9 @@ public sealed class CheckInManager : Node
     /// <summary>For testing: moves the last check-in back by a day, so that the next is due.</summary>
     public void TestCheckIn()
     {
-        if (Store.GetDate("CheckInTime") is not { } last) return;
-        Store.SetDate("CheckInTime", last.AddDays(-1));
+        if (LastCheckIn is not { } last)
+            return;
+        Store.SetString("CheckInTime", GetDateTimeStr(last.AddDays(-1)));
         CheckInCompleted?.Invoke();
     }
 

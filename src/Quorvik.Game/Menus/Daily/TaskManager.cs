@@ -61,7 +61,8 @@ public sealed class TaskManager : Node
     public void OpenCurrentPckPanel(ActionNone? callback)
     {
         var (sdk, level) = (SDKManager._Instance, LevelManager._Instance.currentLevel);
-        if (sdk.OffersVideos && sdk.GetCurrentAdGiftConfig() is { isOpen: true, levelList: { } levels } && levels.Contains(level) && sdk.CanOpenAdGift(level))
+        if (sdk.OffersVideos && sdk.GetCurrentAdGiftConfig() is { isOpen: true, levelList: { } levels }
+            && levels.Contains(level) && sdk.CanOpenAdGift(level))
             UIPanelManager._Insance.ShowPanel("PckPanel", callback);
         else
             callback?.Invoke();

@@ -38,7 +38,8 @@ public sealed class LevelOption : OptionBase
         button.Color = !open ? Palette.Grey : levelType == LevelType.normal ? Tints[place % Tints.Length] : Pale(PackLook.Of(levelType).Color);
         (_GuideText.Text, _GuideText.Color) = (_Value, open ? unlockCol : lockCol);
         _GuideText.At((0, end ? 15 : 85)).FontSize = end ? 76 : _Value.Length > 3 ? 120 : 170;
-        subImg.Sprite = end ? null : Sprite.Load(levelState switch { LevelState.Unlock => "ui/solved", LevelState.Skip => "ui/go", _ => "ui/padlock" });
+        string mark = levelState switch { LevelState.Unlock => "ui/solved", LevelState.Skip => "ui/go", _ => "ui/padlock" };
+        subImg.Sprite = end ? null : Sprite.Load(mark);
         topImg.Active = levelType == LevelType.xmas;
     }
 

@@ -15,7 +15,7 @@ public sealed class LevelPanel : LevelListPanel
     /// <summary>The list reopens on the tab it was left on.</summary>
     bool onPackTab;
 
-    public LevelPanel() => topContent.With(listTitle.Does(() => SwitchTab(false)), themeTitle.Does(() => SwitchTab(true)));
+    public LevelPanel() => topContent.With(listTitle.Does(LevelBtnClick), themeTitle.Does(ThemeBtnClick));
 
     protected override LevelType levelType => LevelType.normal;
 
@@ -51,6 +51,12 @@ public sealed class LevelPanel : LevelListPanel
         Sdk.ShowListReturnAd("return");
         Sdk.LevelListSend(LevelType.normal, -1);
     }
+
+    void LevelBtnClick() => SwitchTab(toPacks: false);
+
+    void ThemeBtnClick() => SwitchTab(toPacks: true);
+
+    void ThemeOpCall() => Hide();
 
     void SwitchTab(bool toPacks)
     {
@@ -104,6 +110,6 @@ public sealed class LevelPanel : LevelListPanel
         packs.themePairs[type].showGuide = packs.showGuide;
         card.UpdateSize(CardWidth);
         card.UpdatePanel(packs.themePairs[type]);
-        card.OpenCallBack = Hide;
+        card.OpenCallBack = ThemeOpCall;
     }
 }

@@ -85,7 +85,8 @@ public sealed class ThemeManager : Node
         var (store, game) = (Device.Settings, GameManager._Instance);
         foreach (var (type, keys) in Keys)
         {
-            if (store.GetInt(keys.Paid) != 0 || store.GetInt(game.Progress(type).CompletedKey) != 1 || GetThemeItemWithName(type) is not { reward: > 0 } item)
+            if (store.GetInt(keys.Paid) != 0 || store.GetInt(game.Progress(type).CompletedKey) != 1
+                || GetThemeItemWithName(type) is not { reward: > 0 } item)
                 continue;
             game.Reward(item.reward);
             store.SetInt(keys.Paid, 1);

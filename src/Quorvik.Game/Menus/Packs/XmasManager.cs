@@ -27,6 +27,8 @@ public sealed class XmasManager : Node
 
     static bool XmasIsOpen => ThemeManager._Instance.GetThemeIsOpen(LevelType.xmas);
 
+    static bool HasAds => GameManager._Instance.GetNoAdStatus() == 0;
+
     public void StartInit()
     {
         SDKManager._Instance.RegisterXmasEvent(SetXmasBeginDateTime);
@@ -46,15 +48,31 @@ public sealed class XmasManager : Node
     /// <summary>Opens the next queued pop-up, unless one is showing.</summary>
     public void XmasPanelCloseCallBack(EventEnum closed)
     {
-        if (UIPanelManager._Insance.GetPanel("XmasPanel")!.Active || eventEnumList is not [var next, ..])
-            return;
-        eventEnumList.RemoveAt(0);
-        bool offerRuns = _SaleLimitTime > Device.UtcNow && GameManager._Instance.GetNoAdStatus() == 0;
-        if ((next == EventEnum.SpecialOffer && offerRuns) || (next == EventEnum.Xmas && !XmasIsOpen))
-            UIPanelManager._Insance.ShowPanel("XmasPanel", next);
+        if (!UIPanelManager._Insance.GetPanel("XmasPanel")!.Active && eventEnumList is [var next, ..])
+            OpenPanel(next);
+    }
+
+    /// <summary>Asks for the special offer, which is of no use to a player without ads.</summary>
+    public void GetSaleConfig()
+    {
+        if (HasAds)
+            SDKManager._Instance.InitSale();
     }
 
     protected override void OnCreated() => _Instance = this;
+
+    void QueueOpen(EventEnum popUp)
+    {
+        eventEnumList.Add(popUp);
+        XmasPanelCloseCallBack(EventEnum.None);
+    }
+
+    void OpenPanel(EventEnum popUp)
+    {
+        eventEnumList.Remove(popUp);
+        if ((popUp == EventEnum.SpecialOffer && _SaleLimitTime > Device.UtcNow && HasAds) || (popUp == EventEnum.Xmas && !XmasIsOpen))
+            UIPanelManager._Insance.ShowPanel("XmasPanel", popUp);
+    }
 
     void GetXmasConfig()
     {
@@ -85,8 +103,7 @@ public sealed class XmasManager : Node
         _SaleLimitTime = config.limitTime;
         Store.SetString("SaleConfigData", data);
         Store.Save();
-        eventEnumList.Add(EventEnum.SpecialOffer);
-        XmasPanelCloseCallBack(EventEnum.None);
+        QueueOpen(EventEnum.SpecialOffer);
     }
 
     static void XmasRewardCall()
@@ -112,7 +129,8 @@ public sealed class XmasPanel : PopUpPanel
     public XmasPanel()
     {
         Title.Caption.FontSize = 64;
-        priceOldAdText.Add(new Picture(Sprite.Solid) { AnchorMin = Side.Left, AnchorMax = Side.Right, SizeDelta = (20, 4), Color = Palette.RedShade });
+        priceOldAdText.Add(
+            new Picture(Sprite.Solid) { AnchorMin = Side.Left, AnchorMax = Side.Right, SizeDelta = (20, 4), Color = Palette.RedShade });
         Card.With(picture, noadsText, countdown, priceOldAdText, _GetOpenBtn.Does(BackGameBtnClick), _PayBtn.Does(PayBtnClick));
         countdown.TimeEndCall = UpdatePanel;
     }

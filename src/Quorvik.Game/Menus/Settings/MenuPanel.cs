@@ -93,6 +93,7 @@ public sealed class MenuPanel : SlidingPanel
     // Entries that have no row at present.
     public void DailyBtnClick() => OpenPanel("CheckInPanel");
     public void ShopBtnClick() => OpenPanel("ShopPanel");
+    public void LanBtnClick() => ClickSound();
 
     public void GiftBtnClick()
     {

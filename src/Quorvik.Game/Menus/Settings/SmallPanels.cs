@@ -23,7 +23,7 @@ public sealed class AboutPanel : SlidingPanel
     void FeedBackBtnClick()
     {
         Sdk.OpenFeedBack();
-        After(0.5f, Hide);
+        Run(WaitHide());
     }
 }
 
@@ -57,17 +57,26 @@ public sealed class LanPanel : SlidingPanel
 {
     readonly Ribbon title;
     readonly LanOption[] lanOptions;
+    readonly ScrollView viewPort;
 
     public LanPanel()
     {
         title = AddTitle();
         lanOptions = [.. Enum.GetValues<LanEnum>().Select(language => new LanOption().Does(() => LanOptionBtnClick(language)))];
-        AddScrollView(new Column { Spacing = 22, Padding = new(0, 24) }.With(lanOptions));
+        viewPort = AddScrollView(new Column { Spacing = 22, Padding = new(0, 24) }.With(lanOptions));
     }
+
+    public override void UpdateText() => title.Caption.Says("lan_Title");
 
     public override void UpdatePanel()
     {
-        title.Caption.Says("lan_Title");
+        base.UpdatePanel();
+        viewPort.OffsetMin = (0, shareRectI.Bottom > 0 ? shareRectI.Bottom + 100 : 0);
+        SpawnLanOptions();
+    }
+
+    void SpawnLanOptions()
+    {
         int current = (int)LanguageManager._Instance.CurrentLan;
         foreach (var (index, option) in lanOptions.Index())
         {

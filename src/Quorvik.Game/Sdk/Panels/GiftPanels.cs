@@ -139,7 +139,7 @@ public sealed class PckPanel : PopUpPanel
     {
         base.UpdatePanel();
         Sdk.BeginCheckAd("adgift");
-        PollVideo(ready =>
+        UpdateAdState(ready =>
         {
             okBtn.ShowReady(ready);
             adLoad |= ready;

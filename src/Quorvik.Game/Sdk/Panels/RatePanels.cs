@@ -10,7 +10,8 @@ public sealed class RatePanel : PopUpPanel
     public RatePanel()
     {
         rateGuideObj.Color = Palette.OrangeShade;
-        Card.With(new Picture("shop/heart"), _GuideText, starContent = new(StarBtnClick), rateBtn.Does(() => Choose(Sdk.OpenRate)), rateGuideObj);
+        Card.With(
+            new Picture("shop/heart"), _GuideText, starContent = new(StarBtnClick), rateBtn.Does(() => Choose(Sdk.OpenRate)), rateGuideObj);
     }
 
     public override void Show()
@@ -35,6 +36,9 @@ public sealed class RatePanel : PopUpPanel
         rateGuideObj.Active = Sdk.showMarket && Sdk.GetRateReward() == 0;
         starContent.Light(0);
     }
+
+    /// <summary>No button does this at present.</summary>
+    public void FeedBackBtnClick() => Choose(Sdk.OpenFeedBack);
 
     protected override void BackGameBtnClick()
     {
@@ -101,7 +105,7 @@ public sealed class RateDPanel : SlidingPanel
     void Choose(ActionNone openPage)
     {
         openPage();
-        After(0.5f, Hide);
+        Run(WaitHide());
     }
 }
 

@@ -34,6 +34,13 @@ public sealed class SharePanel : PopUpPanel
         logo.Active = top.Active = !isPop;
     }
 
+    /// <summary>No button does this at present.</summary>
+    public void FeedBackBtnClick()
+    {
+        Sdk.OpenFeedBack();
+        MoveOnSoon();
+    }
+
     protected override void BackGameBtnClick()
     {
         if (isPop)
@@ -45,11 +52,13 @@ public sealed class SharePanel : PopUpPanel
         GiveWayTo("WinPanel");
     }
 
+    void MoveOnSoon() => After(0.5f, () => GiveWayTo("WinPanel"));
+
     void ShareBtnClick()
     {
         if (!isPop)
         {
-            After(0.5f, () => GiveWayTo("WinPanel"));
+            MoveOnSoon();
             return;
         }
         Hide();

@@ -4,25 +4,26 @@ namespace Quorvik.Game;
 public sealed class ShopPanel : SlidingPanel, IKeyShop, IKeyCounter
 {
     const int FreeVideos = 10;
-    const float timeCold = 30;
+    const float timeCold = 30, ShelfGap = 26;
 
     static readonly Sprite[] GoodsPictures = ["shop/bulb-bunch", "shop/bulb-bag", "shop/bulb-crate", "shop/bulb-chest"];
 
     readonly Ribbon title = new();
     readonly KeyCounter counter = new() { Pivot = Side.Left, PressDepth = 0 };
-    readonly Column btnGroup = new() { Spacing = 26 };
+    readonly Column btnGroup = new() { Spacing = ShelfGap };
     readonly Entry freeObj = new("free", "shop/television", "ui/video");
     readonly Entry[] goodsEntries = [.. GoodsPictures.Select((picture, i) => new Entry($"goods{i + 1}", picture))];
     readonly Label guideText = new("", 42) { Color = Palette.GreyShade };
+    readonly TextButton restoreBtn = new("", Palette.Blue, (260, 120), "ui/restart") { Name = "restore" };
     ActionNone? hideCallBack;
     bool canFree = true;
 
     public ShopPanel()
     {
-        freeObj.Button.Does(FreeBtnClick);
+        freeObj.Button.Does(() => OptionBtnClick(0, video: false));
         foreach (var (i, entry) in goodsEntries.Index())
             entry.Button.Does(() => OptionBtnClick(i + 1));
-        topContent.Add(counter.At((184, 0), Side.Left));
+        topContent.With(counter.At((184, 0), Side.Left), restoreBtn.At((-178, 0), Side.Right).Does(RestoreBtnClick));
         panelContent.With(
             new Picture("shop/awning").At((0, -290), Side.Top), title.At((0, -268), Side.Top),
             btnGroup.At((0, -130)).With([freeObj, .. goodsEntries]), guideText.At((0, 80), Side.Bottom));
@@ -65,6 +66,7 @@ public sealed class ShopPanel : SlidingPanel, IKeyShop, IKeyCounter
     {
         title.Caption.Says("shop_title");
         guideText.Says("shop_guide");
+        restoreBtn.Active = false;
     }
 
     public override void UpdatePanel()
@@ -75,7 +77,7 @@ public sealed class ShopPanel : SlidingPanel, IKeyShop, IKeyCounter
         freeObj.Active = Sdk.OffersVideos;
         if (FreeVideoDue)
             Sdk.BeginCheckAd("shop");
-        PollVideo(UpdateAdStatus);
+        UpdateAdState(UpdateAdStatus);
         UpdateShopInfo();
         UISpriteManager._Instance.Dress([.. btnGroup.Descendants().OfType<TextButton>()]);
     }
@@ -83,6 +85,9 @@ public sealed class ShopPanel : SlidingPanel, IKeyShop, IKeyCounter
     public override void UpdateTips() => UpdateTips(Utils.Digits(Game._Tips));
 
     public void UpdateTips(string str) => counter.Count.Text = str;
+
+    /// <summary>Spreads the shelves out once ads are removed.</summary>
+    public void UpdateBtns() => btnGroup.Spacing = ShelfGap + (Game.GetNoAdStatus() != 0 ? 20 : 0);
 
     public void ShopFreeReset() => ShopFreeCount = 0;
 
@@ -107,9 +112,14 @@ public sealed class ShopPanel : SlidingPanel, IKeyShop, IKeyCounter
         Sdk.OpenPayment(goodsId);
     }
 
-    void FreeBtnClick()
+    static void RestoreBtnClick() => Sdk.RestorePurchase();
+
+    /// <summary>Entry 0 is the free video.</summary>
+    void OptionBtnClick(int index, bool video)
     {
         ClickSound();
+        if (index != 0)
+            return;
         if (!FreeVideoDue)
         {
             Panels.ShowPanel("TipsPanel", Texts.Of("adnotready"));
