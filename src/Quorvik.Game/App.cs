@@ -1,3 +1,5 @@
+using VessaSDK.Internal;
+
 namespace Quorvik.Game;
 
 public sealed record AppOptions

@@ -1,3 +1,5 @@
+using VessaSDK;
+
 namespace Quorvik.Game;
 
 /// <summary>

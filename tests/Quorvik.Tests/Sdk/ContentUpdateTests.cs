@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using VessaSDK;
 
 namespace Quorvik.Tests.Sdk;
 

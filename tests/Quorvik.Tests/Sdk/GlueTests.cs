@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using VessaSDK;
 
 namespace Quorvik.Tests.Sdk;
 

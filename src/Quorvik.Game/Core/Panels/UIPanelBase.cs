@@ -1,3 +1,5 @@
+using VessaSDK;
+
 namespace Quorvik.Game;
 
 /// <summary>A screen or pop-up. It fills the canvas, lives for the whole run, and is only shown and hidden.</summary>

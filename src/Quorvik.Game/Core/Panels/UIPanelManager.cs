@@ -1,3 +1,5 @@
+using VessaSDK;
+
 namespace Quorvik.Game;
 
 /// <summary>Creates every panel once, opens them by name, walks the back stack, and is the parent they are drawn in.</summary>
