@@ -19,12 +19,24 @@ public sealed class MessageCell : Picture
         Size = (Size.X, Math.Max(Size.Y, messageText.PreferredHeight + off));
     }
 
-    public Routine PlayShowAnimation(float showTime, float displayTime, float hideTime, ActionNone call)
+    public void BeginAnimation(Vec2 startPos, ActionT<MessageCell> call, float showTime, float displayTime, float hideTime)
+    {
+        Position = startPos;
+        Run(PlayShowAnimation(call, showTime, displayTime, hideTime));
+    }
+
+    public Routine PlayShowAnimation(ActionT<MessageCell> call, float showTime, float displayTime, float hideTime)
     {
         yield return Wait.Over(showTime, t => Alpha = Ease.OutCubic.At(t));
         Alpha = 1;
         yield return Wait.Seconds(displayTime);
-        yield return Wait.Over(hideTime, t => Alpha = Curve.Falling.Evaluate(t));
-        call();
+        yield return Wait.For(PlayHideAnimation(call, hideTime));
+    }
+
+    public Routine PlayHideAnimation(ActionT<MessageCell> call, float time)
+    {
+        yield return Wait.Over(time, t => Alpha = Curve.Falling.Evaluate(t));
+        Alpha = 0;
+        call(this);
     }
 }

@@ -52,11 +52,11 @@ public sealed class TipsPanel : UIPanelBase
     {
         var cell = textMessagePools.ShowIn(Parent!);
         cell.UpdateValue(tip.message);
-        cell.Run(cell.PlayShowAnimation(0.5f, 1, 0.5f, () =>
+        cell.BeginAnimation(Bounds.Centre, shown =>
         {
-            textMessagePools.PutAway(cell);
+            textMessagePools.PutAway(shown);
             tip.callBack?.Invoke();
-        }));
+        }, showTime: 0.5f, displayTime: 1, hideTime: 0.5f);
     }
 
     /// <summary>With the paid features on, the callback waits for a gained key to land, and does not wait for a charge.</summary>

@@ -48,7 +48,7 @@ public sealed class CheckInPanel : SlidingPanel, IKeyCounter
         if (IsHide())
             return;
         base.Hide();
-        Sdk.EndCheckAd();
+        TaskAdOption.HidePanel();
         Panels._keyPanel = "";
         BeginPanel._Instance.UpdateTips();
         Sdk.ShowBanner();

@@ -58,6 +58,8 @@ public sealed class TaskAdOption : TaskRow
         Fill("ui/video", Texts.Of("tip_gettip"), 1, Texts.Of("task_adGuide"));
         SDKManager._Instance.BeginCheckAd("task");
     }
+
+    public void HidePanel() => SDKManager._Instance.EndCheckAd();
 }
 
 /// <summary>The first milestone not yet claimed, with the way still to go.</summary>
