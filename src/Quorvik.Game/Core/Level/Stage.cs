@@ -31,6 +31,14 @@ public sealed class Stage
     /// <summary>Something to tap or drag. Its picture's whole rect takes the touch.</summary>
     public OperateCell Cell(Sprite sprite, Vec2 at = default, bool movable = false) => Add(new OperateCell(sprite) { CanMove = movable }, at);
 
+    /// <summary>A cell for each picture, at the place of the same index.</summary>
+    public OperateCell[] Cells(IEnumerable<string> pictures, IEnumerable<Vec2> places, bool movable = false) =>
+        [.. pictures.Zip(places, (picture, at) => Cell(picture, at, movable))];
+
+    /// <summary>An invisible box that reports contacts under its name.</summary>
+    public Node Trigger(string name, Vec2 at, Vec2 size) =>
+        Add(new Node { Name = name, Size = size, Collider = new BoxCollider { IsTrigger = true } }, at);
+
     /// <summary>An invisible cell, for a part of a larger picture.</summary>
     public OperateCell Area(string name, Vec2 at, Vec2 size) => Add(new OperateCell { Name = name, Size = size }, at);
 

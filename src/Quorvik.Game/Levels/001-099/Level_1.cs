@@ -21,7 +21,7 @@ public sealed class Level_1 : TapLevel
         stage.Picture("home/shelf", at: (0, 40));
         stage.Picture("home/shelf", at: (0, -440));
         string[] pictures = ["food/jar-full", "food/jar-2", "food/jar-4", "food/jar-1", "food/jar-3", "food/jar-2"];
-        OperateCell[] jars = [.. pictures.Zip(Stage.Grid(3, 2, step: (320, 480), centre: (0, -2)), (jar, at) => stage.Cell(jar, at))];
+        var jars = stage.Cells(pictures, Stage.Grid(3, 2, step: (320, 480), centre: (0, -2)));
         Label[] labels = [.. jars.Select(jar => jar.Add(new Label("", 54) { Bold = true }.At((0, 60))))];
         return new() { result = jars[0], cellTrans = jars, doubleTs = labels[..2], threeTs = labels[2..] };
     }

@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>Three of the ten white and woolly things are no sheep, and the black sheep was never counted.</summary>
-public sealed class Level_10 : NumberLevel
+public sealed class Level_10() : NumberLevel(answer: 8)
 {
     [Template("10")]
     static Level_10 Flock(Stage stage)
@@ -16,6 +16,6 @@ public sealed class Level_10 : NumberLevel
             stage.Picture("animals/sheep-white", at).Mirrored();
         stage.Picture("animals/poodle", at: (90, -140));
         stage.Picture("animals/sheep-black", at: (360, -175));
-        return new() { WinResult = 8, initNum = 10, operateNum = stage.CounterPad() };
+        return new() { initNum = 10, operateNum = stage.CounterPad() };
     }
 }

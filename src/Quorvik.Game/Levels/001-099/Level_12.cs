@@ -45,6 +45,7 @@ public sealed class Level_12 : CounterLevel
     protected override void OnRightAnswer()
     {
         Accept();
+        Payoff?.Invoke();
         Marks.ShowTrue(content, () => Run(SmoothHor()));
     }
 
@@ -91,7 +92,7 @@ public sealed class Level_12 : CounterLevel
             operateNum = stage.CounterPad(),
             cells = [.. hedgehogs.Select(one => stage.Cell($"animals/hedgehog-{one.Coat}", one.At, movable: true))],
             resultPos = Slots(stage, Stage.Grid(5, 2, step: (200, 370))),
-            Reveal = () => FadeBack(garden),
+            Payoff = () => FadeBack(garden),
         };
     }
 
@@ -122,7 +123,7 @@ public sealed class Level_12 : CounterLevel
             clearCell = clear,
             clearBtn = clear,
             resultPos = Slots(stage, Stage.Grid(4, 2, step: (230, 370))),
-            Reveal = () => FadeBack(room, mug, gift),
+            Payoff = () => FadeBack(room, mug, gift),
         };
 
         OperateCell Man(Vec2 at, float lean) => stage.Cell("xmas/gingerbread-runaway", at, movable: true).Turned(lean);

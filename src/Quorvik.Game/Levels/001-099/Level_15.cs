@@ -57,7 +57,7 @@ public sealed class Level_15 : NoTapLevel
 
         // The centre is left free, so that the tick does not point at a bystander.
         Vec2[] places = [(-320, -90), (310, -350), (320, -80), (-310, -360), (0, -440), (0, -190)];
-        OperateCell[] cells = [.. pictures.Zip(places, (picture, at) => stage.Cell(picture, at, movable: true))];
+        var cells = stage.Cells(pictures, places, movable: true);
         return new()
         {
             cellTrans = cells,

@@ -16,7 +16,10 @@ public sealed class Level_17 : DragLevel
         cellPos.Restore(textTran);
         cellPos.Shuffle(cellTrans);
         foreach (var cell in cells)
+        {
+            cell.ResetHideIdle();
             (cell.TakesHits, cell.Scale, cell.Rotation, cell.Active) = (true, Vec2.One, 0, true);
+        }
         Index = 0;
         triggerTargets.Clear();
     }
@@ -57,10 +60,8 @@ public sealed class Level_17 : DragLevel
     void Target__HideAction()
     {
         Log.Info("HIDEACTION");
-        if (win)
-            return;
-        Payoff?.Invoke();
-        Solve();
+        if (!win)
+            SolveWithPayoff();
     }
 
     [Template("17")]
@@ -72,7 +73,7 @@ public sealed class Level_17 : DragLevel
         stage.Picture("places/blank-signboard", at: (290, 150));
         var goat = stage.Cell("animals/greedy-goat", at: (-230, 10));
         string[] pictures = ["food/round-cabbage", "home/green-welly", "food/green-pear"];
-        OperateCell[] greens = [.. pictures.Zip(Stage.Grid(3, 1, (310, 0), (0, -410)), (green, at) => stage.Cell(green, at, movable: true))];
+        var greens = stage.Cells(pictures, Stage.Grid(3, 1, (310, 0), (0, -410)), movable: true);
         var words = stage.Area("words", at: (290, 250), size: (340, 190))
             .With(new Label(Texts.Of("level17_sign"), 68) { Bold = true, Color = Palette.GreenShade });
         words.CanMove = true;

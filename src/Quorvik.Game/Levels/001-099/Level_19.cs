@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>Grandma needs no lamp, lens or carrots: her tea has steamed up her glasses, and three dabs clear them.</summary>
-public sealed class Level_19 : LevelBase
+public sealed class Level_19 : PayoffLevel
 {
     readonly HomePlaces oriPos = new();
     int index;
@@ -9,7 +9,6 @@ public sealed class Level_19 : LevelBase
     public required OperateCell result { get; init; }
     public required Picture cellImg { get; init; }
     public required Picture smokeImg { get; init; }
-    public required Picture reader { get; init; }
     public required OperateCell[] cellTrans { get; init; }
     public Color col { get; init; } = Color.White;
 
@@ -27,10 +26,8 @@ public sealed class Level_19 : LevelBase
             return;
         index--;
         cellImg.Color = smokeImg.Color = col.WithAlpha(index switch { >= 2 => 0.6f, 1 => 0.3f, _ => 0 });
-        if (index > 0)
-            return;
-        reader.Sprite = "people/grandma-reading-happy";
-        Solve(result);
+        if (index <= 0)
+            SolveWithPayoff(result);
     }
 
     protected override void OnRelease()
@@ -55,7 +52,7 @@ public sealed class Level_19 : LevelBase
         lenses.Pivot = (1.3f, 2.2f);
         return new()
         {
-            reader = grandma,
+            Payoff = () => grandma.Sprite = "people/grandma-reading-happy",
             result = lenses,
             cellImg = lenses,
             smokeImg = stage.Picture("home/tea-steam", at: (-92, 14)),

@@ -23,7 +23,7 @@ public sealed class Level_20 : TapLevel
     {
         stage.Picture("nature/pond");
         string[] pictures = ["vehicles/paper-boat", "vehicles/speedboat-anchored", "vehicles/sailboat-tied", "vehicles/steamer-sinking"];
-        OperateCell[] boats = [.. pictures.Zip(Stage.Grid(2, 2, step: (460, 360), centre: (0, 20)), (boat, at) => stage.Cell(boat, at))];
+        var boats = stage.Cells(pictures, Stage.Grid(2, 2, step: (460, 360), centre: (0, 20)));
         return new() { result = boats[0], cellTrans = boats };
     }
 
@@ -37,7 +37,7 @@ public sealed class Level_20 : TapLevel
         return new()
         {
             curLevel = 134,
-            cellTrans = [.. pictures.Zip(Stage.Grid(3, 1, step: (320, 0), centre: (0, -300)), (creature, at) => stage.Cell(creature, at))],
+            cellTrans = stage.Cells(pictures, Stage.Grid(3, 1, step: (320, 0), centre: (0, -300))),
             result = stage.Cell("animals/spider-hanging"),
             textLanchor = stage.Question!._queText.Add(new Node().At((318, -58), Side.Bottom)),
         };

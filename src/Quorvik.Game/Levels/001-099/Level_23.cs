@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>The caterpillar reaches the 20, but the beaver has bitten the first four centimetres off the ruler.</summary>
-public sealed class Level_23 : NumberLevel
+public sealed class Level_23() : NumberLevel(answer: 16)
 {
     protected override bool WrongCountRestarts => false;
 
@@ -16,6 +16,6 @@ public sealed class Level_23 : NumberLevel
         stage.Picture("animals/caterpillar-long", at: (MarkOfFour + 8 * Centimetre, -10));
         for (int mark = 4; mark <= 20; mark += 2)
             stage.Text($"{mark}", at: (MarkOfFour + (mark - 4) * Centimetre, -194), fontSize: 46);
-        return new() { WinResult = 16, myInputField = stage.InputField() };
+        return new() { myInputField = stage.InputField() };
     }
 }

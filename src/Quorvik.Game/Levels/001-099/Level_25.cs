@@ -5,20 +5,19 @@ public sealed class Level_25 : PairPressLevel
 {
     public required Picture img { get; init; }
     public required Sprite[] sprites { get; init; }
-    public required Node snore { get; init; }
 
     public override void Init()
     {
         base.Init();
-        (img.Sprite, snore.Active) = (sprites[0], false);
+        img.Sprite = sprites[0];
     }
 
     protected override void OnPress()
     {
         if (!Holds(result, result2))
             return;
-        (img.Sprite, snore.Active) = (sprites[1], true);
-        Solve();
+        img.Sprite = sprites[1];
+        SolveWithPayoff();
     }
 
     [Template("25", Needs = Needs.MultiTouch)]
@@ -26,13 +25,13 @@ public sealed class Level_25 : PairPressLevel
     {
         stage.Picture("nature/meadow", at: (0, -350));
         stage.Picture("nature/hollow-trunk", at: (370, 40));
-        stage.Cell("animals/woodpecker", at: (228, 190)).TweenSpin(12, 0.14f).Yoyo();
-        stage.Text(Texts.Of("level25_knock"), at: (40, 340), fontSize: 52).Turned(12).TweenScale(1.12f, 0.14f).Yoyo();
+        stage.Cell("animals/woodpecker", at: (228, 190)).TweenSpin(12, 0.14f).Yoyo(36);
+        stage.Text(Texts.Of("level25_knock"), at: (40, 340), fontSize: 52).Turned(12).TweenScale(1.12f, 0.14f).Yoyo(36);
         return new()
         {
             img = stage.Add(new Picture(), at: (-190, -140)),
             sprites = ["animals/bear-in-bed-awake", "animals/bear-in-bed-asleep"],
-            snore = stage.Text(Texts.Of("level25_snore"), at: (-340, 330), fontSize: 96),
+            Payoff = () => stage.Text(Texts.Of("level25_snore"), at: (-340, 330), fontSize: 96),
             result = stage.Area("left ear", at: (-370, 128), size: (180, 180)),
             result2 = stage.Area("right ear", at: (-10, 128), size: (180, 180)),
         };

@@ -14,7 +14,7 @@ public sealed class Level_26 : CounterLevel
         var sign = stage.Picture("places/hanging-board", at: (150, 206));
         sign.Add(new Label(Texts.Of("level26_sign"), 72) { Bold = true }.At((0, -76)));
         stage.Picture("nature/leafy-bough", at: (90, 495));
-        return new() { operateNum = stage.CounterPad(), Reveal = LiftSign };
+        return new() { operateNum = stage.CounterPad(), Payoff = LiftSign };
 
         Picture Flamingo(float x, float y) => stage.Picture("animals/flamingo-asleep", at: (x, y + 50));
 

@@ -1,20 +1,18 @@
 namespace Quorvik.Game;
 
 /// <summary>The weather dial is never wrong, so turning its needle from rain to sun changes the weather.</summary>
-public sealed class Level_28 : LevelBase
+public sealed class Level_28 : PayoffLevel
 {
     /// <summary>The needle's point, by which it is turned.</summary>
     public required OperateCell result { get; init; }
 
     public required Node resultTarget { get; init; }
-    public required Node rain { get; init; }
-    public required Node sun { get; init; }
     public float cellrotation { get; init; }
 
     public override void Init()
     {
         base.Init();
-        (resultTarget.Rotation, rain.Active, sun.Active) = (cellrotation, true, false);
+        resultTarget.Rotation = cellrotation;
     }
 
     protected override void OnDrag()
@@ -26,10 +24,8 @@ public sealed class Level_28 : LevelBase
 
     protected override void OnRelease()
     {
-        if (resultTarget.Rotation is < 170 or > 190)
-            return;
-        (rain.Active, sun.Active) = (false, true);
-        Solve();
+        if (resultTarget.Rotation is >= 170 and <= 190)
+            SolveWithPayoff();
     }
 
     [Template("28")]
@@ -43,14 +39,15 @@ public sealed class Level_28 : LevelBase
         stage.Picture("animals/rabbit", at: (-340, -210));
         stage.Picture("food/picnic-on-rug", at: (-230, -420));
         var drops = new Picture("nature/falling-rain").At((0, -230));
-        drops.TweenBy((0, -76), 0.35f).Eased(Ease.Linear).Looped();
+        drops.TweenBy((0, -76), 0.35f).Eased(Ease.Linear).Looped(14);
+        var rain = stage.Marker((-270, 400)).With(drops, new OperateCell("nature/grumpy-rain-cloud"));
+        var sun = stage.Picture("nature/beaming-sun", at: (-270, 350)).Hidden();
         var point = new OperateCell { Name = "needle point", Size = (190, 140) }.At((85, 0));
         return new()
         {
-            rain = stage.Marker((-270, 400)).With(drops, new OperateCell("nature/grumpy-rain-cloud")),
-            sun = stage.Picture("nature/beaming-sun", at: (-270, 350)),
             resultTarget = stage.Marker(hub).With(new Picture("home/weather-dial-needle").Turned(45).With(point)),
             result = point,
+            Payoff = () => (rain.Active, sun.Active) = (false, true),
         };
     }
 }

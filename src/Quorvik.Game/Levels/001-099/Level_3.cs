@@ -38,10 +38,8 @@ public sealed class Level_3 : DragLevel
 
     protected override void OnRelease()
     {
-        if (!win)
-            return;
-        Payoff?.Invoke();
-        Solve();
+        if (win)
+            SolveWithPayoff();
     }
 
     static bool IsEdge(string name) => name is "Left" or "Right";
@@ -50,11 +48,11 @@ public sealed class Level_3 : DragLevel
     static Level_3 Coconut(Stage stage)
     {
         stage.Picture("places/soft-sand-beach");
-        stage.Add(Edge("Left"), at: (-540, 0));
-        stage.Add(Edge("Right"), at: (540, 0));
+        stage.Trigger("Left", at: (-540, 0), size: (110, 2400));
+        stage.Trigger("Right", at: (540, 0), size: (110, 2400));
         string[] pictures = ["toys/soft-beach-ball", "toys/swim-ring", "home/plump-cushion", "food/wobbly-jelly", "food/hairy-coconut"];
         Vec2[] places = [(-280, 130), (280, 130), (280, -350), (-280, -350), (0, -110)];
-        OperateCell[] things = [.. pictures.Zip(places, (thing, at) => stage.Cell(thing, at, movable: true))];
+        var things = stage.Cells(pictures, places, movable: true);
         var coconut = things[^1];
         coconut.Collider = new BoxCollider { IsTrigger = true };
         return new()
@@ -69,7 +67,5 @@ public sealed class Level_3 : DragLevel
                 coconut.TweenBy((-Math.Sign(coconut.LocalPosition.X) * 120, 0), 0.25f);
             },
         };
-
-        static Node Edge(string name) => new() { Name = name, Size = (110, 2400), Collider = new BoxCollider { IsTrigger = true } };
     }
 }

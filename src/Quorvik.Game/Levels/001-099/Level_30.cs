@@ -13,7 +13,7 @@ public sealed class Level_30 : CounterLevel
         stage.Picture("places/tea-table", AbovePad);
         Node[] piles = [.. stacks.Select(stack => stage.Marker(stack.Foot + (-20, -40)).With(Enumerable.Range(0, stack.Height).Select(Cube)))];
         piles[0].Add(new Picture("animals/ant-with-flag").At((0, 362)));
-        return new() { operateNum = stage.CounterPad(), Reveal = Spread };
+        return new() { operateNum = stage.CounterPad(), Payoff = Spread };
 
         static Picture Cube(int storey) => new Picture("food/sugar-cube").At((0, 108 * storey));
 

@@ -10,6 +10,6 @@ public sealed class Level_32 : CounterLevel
     {
         stage.Picture("places/stepping-stones", AbovePad);
         var snail = stage.Picture("animals/snail-with-chimney", at: (-305, -90));
-        return new() { operateNum = stage.CounterPad(), Reveal = () => snail.Sprite = "animals/snail-at-home" };
+        return new() { operateNum = stage.CounterPad(), Payoff = () => snail.Sprite = "animals/snail-at-home" };
     }
 }

@@ -25,7 +25,7 @@ public sealed class Level_37 : PairPressLevel
         if ((Holds(result, result2) ? marks[2] : Holds(result3, result4) ? marks[3] : null) is not { } flag)
             return;
         target!.childrens[Mine].Active = target2!.childrens[Mine].Active = flag.Active = true;
-        Solve(wait: 1);
+        SolveWithPayoff(wait: 1);
     }
 
     protected override void OnRelease()

@@ -6,7 +6,7 @@ public sealed class Level_37_pop_fish : FlipToFindLevel<Node>
     public required Picture[] battleImg { get; init; }
     public required Sprite[] sprites { get; init; }
 
-    protected override float FlipGravity => 0.7f;
+    protected override bool IsFlipped => Input.Gravity.Y >= 0.7f;
 
     public override void Init()
     {

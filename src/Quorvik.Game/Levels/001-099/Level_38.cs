@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>The tall gentleman is seven cats in a coat, and their tails give them away.</summary>
-public sealed class Level_38 : NumberLevel
+public sealed class Level_38() : NumberLevel(answer: 7)
 {
     /// <summary>Shown while the question is open.</summary>
     public required Node imgGril { get; init; }
@@ -39,7 +39,6 @@ public sealed class Level_38 : NumberLevel
         stage.Picture("places/ticket-booth", at: (-295, 100));
         return new()
         {
-            WinResult = 7,
             imgGril = stage.Picture("people/tall-gentleman", at: (220, 145)),
             imgTarget = stage.Picture("animals/cat-tower", at: (240, 145)),
             operateNum = stage.CounterPad(),

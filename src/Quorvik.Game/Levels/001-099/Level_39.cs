@@ -29,7 +29,7 @@ public sealed class Level_39 : NoTapLevel
         stage.Picture("home/shelf-short", at: (-220, 130));
         var cart = stage.Picture("toys/duck-cart", at: (250, -60));
         string[] pictures = ["home/big-button", "food/lemon-slice", "food/bitten-cookie"];
-        Node[] rounds = [.. pictures.Zip(Stage.Grid(3, 1, (300, 0), (0, -410)), (round, at) => stage.Cell(round, at, movable: true))];
+        var rounds = stage.Cells(pictures, Stage.Grid(3, 1, (300, 0), (0, -410)), movable: true);
         var coin = stage.Cell("toys/cart-wheel-coin", at: (366, -173), movable: true);
         var pig = stage.Cell("toys/piggy-bank-pink", at: (-220, 320));
         return new()

@@ -17,7 +17,7 @@ public sealed class Level_40 : PairPressLevel
         if (!Holds(result, result2))
             return;
         (img1.Active, img2.Active) = (false, true);
-        Solve(wait: 1);
+        SolveWithPayoff(wait: 1);
     }
 
     protected override void OnRelease()

@@ -35,7 +35,7 @@ public sealed class Level_42 : NoTapLevel
         return new()
         {
             grilCell = pirate,
-            cellTrans = [.. pictures.Zip(Stage.Grid(3, 1, (320, 0), (0, -445)), (thing, at) => stage.Cell(thing, at, movable: true))],
+            cellTrans = stage.Cells(pictures, Stage.Grid(3, 1, (320, 0), (0, -445)), movable: true),
 
             // Placed by a point below the hook, which keeps the tick off it.
             result = stage.Add(new OperateCell { Name = "hook", CanMove = true, Size = (160, 300), Pivot = (0.5f, 0.05f) })

@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>The fish darts from every grab, but takes a resting finger for a worm. A second finger then nets it.</summary>
-public sealed class Level_43 : LevelBase
+public sealed class Level_43 : PayoffLevel
 {
     const float ApproachTime = 2;
 
@@ -16,8 +16,8 @@ public sealed class Level_43 : LevelBase
     /// <summary>At least two, since the fish always leaves for another.</summary>
     public required Node[] anchors { get; init; }
 
+    public required Picture resultImg { get; init; }
     public required Sprite[] sprites { get; init; }
-    public required Node daydream { get; init; }
     public float timeCold { get; init; } = 1;
 
     public override void Init()
@@ -25,7 +25,7 @@ public sealed class Level_43 : LevelBase
         base.Init();
         fly = true;
         result.Position = NextAnchor();
-        (result.Sprite, daydream.Active) = (sprites[0], true);
+        resultImg.Sprite = sprites[0];
     }
 
     protected override void OnStarted() => InitLimitCells(result);
@@ -51,8 +51,8 @@ public sealed class Level_43 : LevelBase
         }
         else if (!fly && target2 == result)
         {
-            (result.Sprite, daydream.Active) = (sprites[1], false);
-            Solve();
+            resultImg.Sprite = sprites[1];
+            SolveWithPayoff();
         }
     }
 
@@ -62,11 +62,9 @@ public sealed class Level_43 : LevelBase
         target = target2 = null;
     }
 
-    Vec2 NextAnchor()
-    {
-        anchorIndex = Rng.Pick([.. Enumerable.Range(0, anchors.Length).Where(index => index != anchorIndex)]);
-        return anchors[anchorIndex].Position;
-    }
+    int RandonIndex() => Rng.Pick([.. Enumerable.Range(0, anchors.Length).Where(index => index != anchorIndex)]);
+
+    Vec2 NextAnchor() => anchors[anchorIndex = RandonIndex()].Position;
 
     Routine Approach(Vec2 pos)
     {
@@ -86,13 +84,15 @@ public sealed class Level_43 : LevelBase
     {
         stage.Picture("home/tall-aquarium");
         var fish = stage.Cell("animals/darting-goldfish");
+        var daydream = fish.Add(new Picture("animals/worm-daydream").At((-200, 160)));
         Vec2[] haunts = [(-120, 170), (270, 140), (-130, -270), (220, -240)];
         return new()
         {
             result = fish,
+            resultImg = fish,
             sprites = ["animals/darting-goldfish", "animals/goldfish-netted"],
-            daydream = fish.Add(new Picture("animals/worm-daydream").At((-200, 160))),
             anchors = [.. haunts.Select(stage.Marker)],
+            Payoff = () => daydream.Active = false,
         };
     }
 }

@@ -6,7 +6,7 @@ public sealed class Level_47 : TapLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (cellTarget == result)
-            Solve(result);
+            SolveWithPayoff(result);
         else if (cellTarget is not null)
             Cross();
     }

@@ -3,13 +3,6 @@ namespace Quorvik.Game;
 /// <summary>Grandma's open eyes are painted on her sleep mask; the girl's snores are a sign on a stick.</summary>
 public sealed class Level_48_singleTouch : TapLevel
 {
-    protected override void OnClick(OperateCell? cellTarget)
-    {
-        base.OnClick(cellTarget);
-        if (win)
-            result.Sprite = "people/girl-in-bed-caught";
-    }
-
     [Template("48_singleTouch")]
     static Level_48_singleTouch Bedtime(Stage stage)
     {
@@ -20,6 +13,6 @@ public sealed class Level_48_singleTouch : TapLevel
         // She is placed by her quilt, which keeps the tick off her wink.
         var girl = stage.Cell("people/girl-in-bed", at: (-340, -230));
         girl.Pivot = (0.5f, 0.25f);
-        return new() { result = girl };
+        return new() { result = girl, Payoff = () => girl.Sprite = "people/girl-in-bed-caught" };
     }
 }

@@ -21,7 +21,7 @@ public sealed class Level_5 : TapLevel
 
         // They differ in height, so each stands on its place by its feet.
         string[] pictures = ["animals/rabbit-long-ears", "animals/donkey", "animals/dog"];
-        OperateCell[] animals = [.. pictures.Zip(Stage.Grid(3, 1, (335, 0), (0, -290)), (animal, at) => stage.Cell(animal, at))];
+        var animals = stage.Cells(pictures, Stage.Grid(3, 1, (335, 0), (0, -290)));
         foreach (var animal in animals)
             animal.Pivot = (0.5f, 40 / animal.Size.Y);
         stage.Picture("nature/sun", at: (-340, 420));

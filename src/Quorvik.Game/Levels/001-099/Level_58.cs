@@ -1,12 +1,9 @@
 namespace Quorvik.Game;
 
 /// <summary>The captain can only sleep on the waves, so the phone has to be rocked, and gently.</summary>
-public sealed class Level_58 : LevelBase
+public sealed class Level_58 : RockLevel
 {
-    const int max = 3;
-
     readonly HomePlaces cellPos = new();
-    int index;
 
     public required Picture targetImg { get; init; }
     public required Sprite[] sprites { get; init; }
@@ -15,20 +12,21 @@ public sealed class Level_58 : LevelBase
     public override void Init()
     {
         base.Init();
-        (cradle, index, targetImg.Sprite) = (true, max, sprites[0]);
+        targetImg.Sprite = sprites[0];
         cellPos.Restore(cellTrans);
     }
 
     protected override void Cradling(float value)
     {
         targetImg.TweenRotation(3 * Math.Sign(value), 0.25f);
-        if (--index >= 0)
-            return;
+        base.Cradling(value);
+    }
+
+    protected override void OnRocked()
+    {
         targetImg.Sprite = sprites[1];
         Solve(wait: 1);
     }
-
-    protected override void ResetCradle(float value) => index = max;
 
     protected override void OnRelease()
     {

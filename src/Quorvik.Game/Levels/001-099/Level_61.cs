@@ -26,12 +26,9 @@ public sealed class Level_61 : DragLevel
         if (cellTarget is null)
             return;
         if (index > 1)
-        {
             Cross(cellTarget);
-            return;
-        }
-        Payoff?.Invoke();
-        Solve(cellTarget);
+        else
+            SolveWithPayoff(cellTarget);
     }
 
     protected override void OnRelease()

@@ -9,7 +9,10 @@ public sealed class Level_62 : LevelBase
     public required OperateCell result1Cell { get; init; }
 
     public required OperateCell result2Cell { get; init; }
-    public required Node[] corners { get; init; }
+    public required Node anchorTL { get; init; }
+    public required Node anchorTR { get; init; }
+    public required Node anchorBL { get; init; }
+    public required Node anchorBR { get; init; }
     public required Sprite[] sprites { get; init; }
     public float minScale { get; init; } = 0.5f;
     public float maxScale { get; init; } = 3;
@@ -36,6 +39,7 @@ public sealed class Level_62 : LevelBase
         base.OnRelease();
         if ((target ?? target2) is null || result2Cell.Scale.X < scaleLimit)
             return;
+        Node[] corners = [anchorTL, anchorTR, anchorBL, anchorBR];
         if (corners.All(corner => UiHitted(corner.Position, 1) == result2Cell))
         {
             result1Cell.Sprite = sprites[1];
@@ -49,11 +53,15 @@ public sealed class Level_62 : LevelBase
         stage.Picture("nature/beach-from-above");
         var towel = stage.Cell("toys/striped-beach-towel", at: (190, -110), movable: true);
         var hippo = stage.Cell("animals/hippo-on-hot-sand", at: (-270, -60), movable: true);
+        Node[] corners = [.. Stage.Grid(2, 2, (360, 500)).Select(at => hippo.Add(new Node().At(at)))];
         return new()
         {
             result1Cell = hippo,
             result2Cell = towel,
-            corners = [.. Stage.Grid(2, 2, (360, 500)).Select(at => hippo.Add(new Node().At(at)))],
+            anchorTL = corners[0],
+            anchorTR = corners[1],
+            anchorBL = corners[2],
+            anchorBR = corners[3],
             sprites = ["animals/hippo-on-hot-sand", "animals/hippo-sunbathing"],
             minScale = 0.4f,
             maxScale = 1.2f,

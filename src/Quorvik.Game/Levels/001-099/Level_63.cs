@@ -52,10 +52,10 @@ public sealed class Level_63() : SteeringLevel("cake")
         var cupcake = stage.Picture("food/plain-cupcake", at: (380, -60));
         var crow = stage.Picture("animals/greedy-crow", at: (340, 430));
         crow.TweenBy((0, 16), 0.4f).Yoyo();
-        Obstacle("crow", (340, 440), (170, 90));
-        Obstacle("hat", (-250, -50), (260, 190));
-        Obstacle("cake", (380, -20), (140, 60));
-        Obstacle("table", (0, -200), (10000, 60));
+        stage.Trigger("crow", (340, 440), (170, 90));
+        stage.Trigger("hat", (-250, -50), (260, 190));
+        stage.Trigger("cake", (380, -20), (140, 60));
+        stage.Trigger("table", (0, -200), (10000, 60));
         var cherry = new Level_35_Trigger("food/cherry-parachuting")
         {
             Collider = new BoxCollider { Size = (70, 160), IsTrigger = true },
@@ -70,8 +70,5 @@ public sealed class Level_63() : SteeringLevel("cake")
             speed = 260,
             yspeed = -75,
         };
-
-        void Obstacle(string name, Vec2 at, Vec2 size) =>
-            stage.Add(new Node { Name = name, Size = size, Collider = new BoxCollider { IsTrigger = true } }, at);
     }
 }

@@ -1,10 +1,9 @@
 namespace Quorvik.Game;
 
 /// <summary>A stick-on tattoo takes the paper, then water, and then somebody has to press on it for a while.</summary>
-public sealed class Level_68 : LevelBase
+public sealed class Level_68() : HoldLevel(seconds: 3)
 {
     readonly HomePlaces cellPos = new();
-    float timmer;
     int index;
 
     /// <summary>Named "2", so that letting go of it too soon costs no cross.</summary>
@@ -13,6 +12,8 @@ public sealed class Level_68 : LevelBase
     /// <summary>Named "0" and "1", in the order they are needed.</summary>
     public required OperateCell[] cellTrans { get; init; }
 
+    public required Picture img { get; init; }
+
     /// <summary>The target at the start, after the first drop, after the water, and solved.</summary>
     public required Sprite[] sprites { get; init; }
     public required Node waterObj { get; init; }
@@ -20,15 +21,15 @@ public sealed class Level_68 : LevelBase
     /// <summary>Shows through the wet paper, the stronger the longer it is pressed.</summary>
     public required Picture ink { get; init; }
 
-    public float timeCold { get; init; } = 3;
+    protected override bool HoldCounts => index == 2 && target == result;
 
     public override void Init()
     {
         base.Init();
-        (timmer, index, target) = (0, 0, null);
+        (index, target) = (0, null);
         cellPos.Restore(cellTrans);
         cellTrans.SetActive(true);
-        result.Sprite = sprites[0];
+        img.Sprite = sprites[0];
         waterObj.Active = false;
     }
 
@@ -37,23 +38,14 @@ public sealed class Level_68 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        ink.Active = !mask && Input.PointerHeld && timmer > 0;
-        ink.Alpha = Math.Min(1, 0.25f + timmer / timeCold);
+        ink.Active = !mask && Input.PointerHeld && HoldProgress > 0;
+        ink.Alpha = Math.Min(1, 0.25f + HoldProgress);
     }
 
-    protected override void OnPress()
+    protected override void OnHeld()
     {
-        base.OnPress();
-        timmer = 0;
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (index != 2 || target != result || (timmer += Time.Delta) < timeCold)
-            return;
-        result.Sprite = sprites[3];
-        Solve(wait: 1);
+        img.Sprite = sprites[3];
+        SolveWithPayoff(wait: 1);
     }
 
     protected override void OnRelease()
@@ -70,7 +62,7 @@ public sealed class Level_68 : LevelBase
         {
             target.Active = false;
             if (index++ == 0)
-                result.Sprite = sprites[1];
+                img.Sprite = sprites[1];
             else
                 Run(WaitWater());
         }
@@ -81,7 +73,7 @@ public sealed class Level_68 : LevelBase
         waterObj.Active = true;
         yield return Wait.Seconds(1.5f);
         waterObj.Active = false;
-        result.Sprite = sprites[2];
+        img.Sprite = sprites[2];
     }
 
     [Template("68")]
@@ -94,6 +86,7 @@ public sealed class Level_68 : LevelBase
         return new()
         {
             result = walrus,
+            img = walrus,
             sprites = ["animals/walrus-bare", "animals/walrus-papered", "animals/walrus-soaked", "animals/walrus-tattooed"],
             waterObj = water,
             ink = stage.Picture("toys/tattoo-ink", at: (-2, -143)).Turned(6).Hidden(),

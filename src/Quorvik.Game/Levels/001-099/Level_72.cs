@@ -15,6 +15,9 @@ public sealed class Level_72 : LevelBase
     public required Node pointTran { get; init; }
     public required Node mouseTran { get; init; }
 
+    /// <summary>The part of the monitor that the cursor can reach.</summary>
+    public required Node Glass { get; init; }
+
     /// <summary>How many times as far as the mouse the cursor travels.</summary>
     public float speed { get; init; } = 2;
 
@@ -28,6 +31,12 @@ public sealed class Level_72 : LevelBase
     }
 
     protected override void OnStarted() => InitLimitCells(pointTran, mouseTran);
+
+    protected override void LimitCells(List<Node> cells)
+    {
+        base.LimitCells(cells);
+        KeepInside(pointTran, Glass.Bounds);
+    }
 
     protected override void OnPress()
     {
@@ -73,6 +82,7 @@ public sealed class Level_72 : LevelBase
             upresult = stage.Answer("last_last", at: (-185, 240), width: 320),
             result = stage.Answer("win_next", at: (185, 240), Palette.Green, width: 320),
             mouseTran = stage.Marker((-130, -350)).With(body, front),
+            Glass = stage.Add(new Node { Size = (680, 340) }, at: (-26, 314)),
             mouseCell = body,
             mouseClickCell = front,
             pointTran = stage.Picture("home/screen-pointer", at: (-220, 390)),

@@ -64,7 +64,7 @@ public sealed class Level_73 : LevelBase
         var dog = stage.Picture("animals/muddy-dog-sulking", at: (-110, -40));
         var tub = stage.Cell("home/wash-tub-foamy", at: (290, -80));
         string[] pictures = ["home/soap-bar", "home/scrubbing-brush", "toys/fetch-ball"];
-        OperateCell[] things = [.. pictures.Zip(Stage.Grid(3, 1, (280, 0), (0, -380)), (thing, at) => stage.Cell(thing, at, movable: true))];
+        var things = stage.Cells(pictures, Stage.Grid(3, 1, (280, 0), (0, -380)), movable: true);
         return new()
         {
             cellTrans = things,

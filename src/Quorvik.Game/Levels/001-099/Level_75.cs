@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>A cat flops onto the drum after its third beat; whoever drums on without looking hits the cat.</summary>
-public sealed class Level_75 : TapCountLevel
+public sealed class Level_75() : TapCountLevel(top: 3, bottom: 5)
 {
     const int TopTapsFirst = 3;
 
@@ -29,7 +29,7 @@ public sealed class Level_75 : TapCountLevel
         if ((index1 != TopTapsFirst && index2 > 0) || (done && (index1 != topMax || faker)))
             Cross(then: Init);
         else if (done && index2 == botMax)
-            Solve();
+            SolveWithPayoff();
     }
 
     Routine HideFaker()
@@ -46,8 +46,6 @@ public sealed class Level_75 : TapCountLevel
         stage.Picture("toys/cymbal-stand", at: (-220, -70));
         return new()
         {
-            topMax = 3,
-            botMax = 5,
             resultTop = stage.Cell("toys/cymbal", at: (-220, 300)),
             resultBottom = stage.Cell("toys/drum-big", at: (170, -290)),
 

@@ -40,7 +40,7 @@ public sealed class Level_77 : LevelBase
         stage.Picture("places/open-park");
         stage.Picture("nature/tree", at: (-170, 170));
         var stuck = stage.Picture("animals/tortoise-on-his-back", at: (-50, -340)).Turned(-3);
-        stuck.TweenSpin(6, 0.7f).Eased(Ease.InOutSine).Yoyo();
+        stuck.TweenSpin(6, 0.7f).Eased(Ease.InOutSine).Yoyo(8);
         return new()
         {
             targetImg1 = stuck,

@@ -22,8 +22,7 @@ public sealed class Level_78 : DragLevel
             return;
         hill.Position = anchor.Position;
         targetImg.Sprite = sprites[1];
-        Payoff?.Invoke();
-        Solve(target, wait: 1);
+        SolveWithPayoff(target, wait: 1);
     }
 
     [Template("78")]

@@ -1,19 +1,17 @@
 namespace Quorvik.Game;
 
 /// <summary>A seed needs sun, water and soil alike, so all three buttons are pressed together.</summary>
-public sealed class Level_81 : LevelBase
+public sealed class Level_81 : PayoffLevel
 {
     bool check;
 
     public required AnswerButton[] btnImgs { get; init; }
-    public required Picture plant { get; init; }
 
     public override void Init()
     {
         base.Init();
         target = target2 = target3 = null;
         check = false;
-        plant.Sprite = "nature/seed-in-pot";
         UISpriteManager._Instance.Dress(btnImgs);
     }
 
@@ -26,10 +24,8 @@ public sealed class Level_81 : LevelBase
 
     protected override void MultiTouchPress()
     {
-        if (!AllHeld)
-            return;
-        plant.Sprite = "nature/sunflower-in-pot";
-        Solve();
+        if (AllHeld)
+            SolveWithPayoff();
     }
 
     protected override void OnRelease()
@@ -53,10 +49,11 @@ public sealed class Level_81 : LevelBase
     static Level_81 Seed(Stage stage)
     {
         stage.Picture("nature/meadow", at: (0, -20));
+        var plant = stage.Picture("nature/seed-in-pot", at: (0, 210));
         return new()
         {
-            plant = stage.Add(new Picture(), at: (0, 210)),
             btnImgs = [Need("level82_1", "small-sun", -340), Need("level82_2", "water-drop", 0), Need("level82_3", "soil-heap", 340)],
+            Payoff = () => plant.Sprite = "nature/sunflower-in-pot",
         };
 
         AnswerButton Need(string key, string picture, float x)

@@ -1,19 +1,15 @@
 namespace Quorvik.Game;
 
 /// <summary>Nobody hides while the seeker is looking, so the phone has to lie face down.</summary>
-public sealed class Level_83 : LevelBase
+public sealed class Level_83 : PayoffLevel
 {
-    public required Node[] Hiders { get; init; }
-
     protected override void OnFrame()
     {
         base.OnFrame();
         if (win || ClickedWaveAnimation._Mask || Input.Gravity.Z < 0.8f)
             return;
         SharkDevice();
-        foreach (var hider in Hiders)
-            hider.TweenBy((0, -375), 0.3f);
-        Solve();
+        SolveWithPayoff();
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -34,6 +30,6 @@ public sealed class Level_83 : LevelBase
         ];
         foreach (float x in new[] { -315, 315, 0 })
             stage.Cell("nature/round-bush", at: (x, -370));
-        return new() { Hiders = hiders };
+        return new() { Payoff = () => Array.ForEach(hiders, hider => hider.TweenBy((0, -375), 0.3f)) };
     }
 }

@@ -1,37 +1,23 @@
 namespace Quorvik.Game;
 
 /// <summary>The Advent calendar's doors fall open when the phone is held face down.</summary>
-public sealed class Level_84_pop : LevelBase
+public sealed class Level_84_pop : FlipToFindLevel<Picture>
 {
-    const float FaceDown = 0.8f;
-
-    bool canWin;
-
-    public required OperateCell result { get; init; }
-    public required Picture[] cellTrans { get; init; }
-
     /// <summary>A door shut, and open.</summary>
     public required Sprite[] sprites { get; init; }
+
+    protected override bool IsFlipped => !mask && Input.Gravity.Z >= 0.8f;
 
     public override void Init()
     {
         base.Init();
         SetOpen(false);
-        result.Position = Rng.Pick(cellTrans).Position;
     }
 
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (!mask && !canWin && Input.Gravity.Z >= FaceDown)
-            SetOpen(true);
-    }
-
-    protected override void OnClick(OperateCell? cellTarget) => JudgeTap(cellTarget, result);
+    protected override void Reveal() => SetOpen(true);
 
     void SetOpen(bool open)
     {
-        result.Active = canWin = open;
         foreach (var door in cellTrans)
         {
             door.Sprite = sprites[open ? 1 : 0];

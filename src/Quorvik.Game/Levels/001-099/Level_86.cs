@@ -1,14 +1,12 @@
 namespace Quorvik.Game;
 
 /// <summary>One finger only rattles the barbell. Two push it up, mouse and all.</summary>
-public sealed class Level_86 : LevelBase
+public sealed class Level_86 : PayoffLevel
 {
     readonly HomePlaces oriPos = new();
 
     public required OperateCell result { get; init; }
     public required Node anchor { get; init; }
-    public required Node heaving { get; init; }
-    public required Node dangling { get; init; }
     public float limit { get; init; } = 20;
 
     public override void Init()
@@ -16,7 +14,7 @@ public sealed class Level_86 : LevelBase
         base.Init();
         oriPos.Restore(result);
         Steady();
-        (heaving.Active, dangling.Active, vectorLRLimit) = (true, false, limit);
+        vectorLRLimit = limit;
     }
 
     protected override void OnUDErasure()
@@ -25,7 +23,7 @@ public sealed class Level_86 : LevelBase
         if (currentUDVector == slideVector.up && Input.Touches.Count > 1)
         {
             Accept();
-            (heaving.Active, dangling.Active) = (false, true);
+            Payoff?.Invoke();
             Glide(result, anchor, 0.3f, () => Solve(wait: 1));
         }
         else
@@ -47,15 +45,15 @@ public sealed class Level_86 : LevelBase
     {
         stage.Picture("places/strongman-stage");
         var heaving = stage.Picture("animals/mouse-heaving", at: (0, -160));
-        heaving.TweenBy((4, 0), 0.07f).Yoyo();
+        heaving.TweenBy((4, 0), 0.07f).Yoyo(60);
         var barbell = stage.Cell("toys/heavy-barbell", at: (0, -280));
+        var dangling = barbell.Add(new Picture("animals/mouse-dangling").At((0, -211)).Hidden());
         return new()
         {
             result = barbell,
-            heaving = heaving,
-            dangling = barbell.Add(new Picture("animals/mouse-dangling").At((0, -211))),
             anchor = stage.Marker((0, 390)),
             limit = 8,
+            Payoff = () => (heaving.Active, dangling.Active) = (false, true),
         };
     }
 }

@@ -33,10 +33,8 @@ public sealed class Level_87 : NoTapLevel
         target.TakesHits = false;
         Glide(target, place, 0.3f, () =>
         {
-            if (--index > 0)
-                return;
-            Payoff?.Invoke();
-            Solve(wait: 1);
+            if (--index <= 0)
+                SolveWithPayoff(wait: 1);
         });
     }
 

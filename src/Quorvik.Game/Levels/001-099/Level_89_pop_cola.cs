@@ -23,7 +23,8 @@ public sealed class Level_89_pop_cola : HoldAndShakeLevel
         stage.Picture("xmas/gingerbread-cottage", at: (35, -300));
         stage.Picture("xmas/elf-with-sugar-shaker", at: (210, 375));
         var lid = stage.Cell("xmas/sugar-shaker-lid", at: (35, 186));
-        lid.TweenRotation(9, 0.35f).Yoyo();
+        // It comes to rest askew, so that it still looks loose.
+        lid.TweenRotation(9, 0.35f).Yoyo(15);
         return new()
         {
             result = lid,

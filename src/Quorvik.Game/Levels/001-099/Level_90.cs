@@ -1,13 +1,10 @@
 namespace Quorvik.Game;
 
 /// <summary>The cub only holds still for the sponge once the phone has rocked him to sleep.</summary>
-public sealed class Level_90 : LevelBase
+public sealed class Level_90 : RockLevel
 {
-    const int max = 3;
-
     readonly HomePlaces cellPos = new();
     bool sleep;
-    int index;
 
     public required OperateCell childCell { get; init; }
     public required OperateCell resultCell { get; init; }
@@ -26,7 +23,7 @@ public sealed class Level_90 : LevelBase
     public override void Init()
     {
         base.Init();
-        (cradle, sleep, index) = (true, false, max);
+        sleep = false;
         targetImg.Sprite = sprites[0];
         cellPos.Restore(cellTrans);
         hairImg.KillTweens();
@@ -39,12 +36,8 @@ public sealed class Level_90 : LevelBase
         targetImg.Rotation = Input.Acceleration.Y * 12;
     }
 
-    protected override void ResetCradle(float value) => index = max;
-
-    protected override void Cradling(float value)
+    protected override void OnRocked()
     {
-        if (--index >= 0)
-            return;
         sleep = hairImg.Active = true;
         targetImg.Sprite = sprites[1];
     }

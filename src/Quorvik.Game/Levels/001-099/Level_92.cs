@@ -1,14 +1,11 @@
 namespace Quorvik.Game;
 
 /// <summary>The parrot who counts the pumps aloud has never learnt the number six.</summary>
-public sealed class Level_92 : TapCountLevel
+public sealed class Level_92() : TapCountLevel(top: 10, bottom: 1)
 {
     const int Skipped = 6;
 
-    public required Node rocket { get; init; }
-    public required Node spray { get; init; }
-
-    protected override int ShownTop => index1 < Skipped ? index1 : index1 + 1;
+    protected override int fakerIndex => index1 < Skipped ? index1 : index1 + 1;
 
     protected override void OnClick(OperateCell? cellTarget)
     {
@@ -18,15 +15,9 @@ public sealed class Level_92 : TapCountLevel
         if (cellTarget != resultBottom)
             return;
         if (index1 == topMax && index2 == botMax)
-        {
-            spray.Active = true;
-            rocket.TweenBy((0, 220), 0.7f);
-            Solve();
-        }
+            SolveWithPayoff();
         else
-        {
             Cross(then: Init);
-        }
     }
 
     [Template("92")]
@@ -37,16 +28,18 @@ public sealed class Level_92 : TapCountLevel
         stage.Picture("help/speech-bubble-left", at: (-160, 455));
         stage.Picture("toys/launch-pad", at: (100, -340));
         var spray = new Picture("toys/rocket-spray").At((0, -340)).Hidden();
+        var rocket = stage.Picture("toys/rocket-toy", at: (320, 96)).With(spray);
         return new()
         {
-            topMax = 10,
-            botMax = 1,
-            spray = spray,
-            rocket = stage.Picture("toys/rocket-toy", at: (320, 96)).With(spray),
             resultTop = stage.Cell("toys/air-pump", at: (-292, -20)),
             resultBottom = stage.Cell("toys/launch-button", at: (30, -420)),
             guide1 = stage.Text("", at: (-138, 457), fontSize: 100),
             guide2 = stage.Text("", at: (-190, -440), fontSize: 100).Hidden(),
+            Payoff = () =>
+            {
+                spray.Active = true;
+                rocket.TweenBy((0, 220), 0.7f);
+            },
         };
     }
 }

@@ -1,10 +1,9 @@
 namespace Quorvik.Game;
 
 /// <summary>Paint will not make the ghost blush. Holding his hand for a while does.</summary>
-public sealed class Level_96 : LevelBase
+public sealed class Level_96() : HoldLevel(seconds: 3)
 {
     readonly HomePlaces oriPos = new();
-    float timmer;
 
     public required OperateCell result { get; init; }
     public required OperateCell other { get; init; }
@@ -14,34 +13,23 @@ public sealed class Level_96 : LevelBase
 
     public required Color normalCol { get; init; }
     public required Color redColor { get; init; }
-    public float timeCold { get; init; } = 3;
+
+    protected override bool HoldCounts => target == result;
 
     public override void Init()
     {
         base.Init();
-        timmer = 0;
         heads[0].Color = heads[1].Color = normalCol;
         (heads[0].Active, heads[1].Active) = (true, false);
         oriPos.Restore(other);
     }
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        timmer = 0;
-    }
+    protected override void OnHolding() => heads[0].Color = heads[1].Color = Color.Lerp(normalCol, redColor, HoldProgress);
 
-    protected override void OnDrag()
+    protected override void OnHeld()
     {
-        base.OnDrag();
-        if (target != result)
-            return;
-        timmer += Time.Delta;
-        heads[0].Color = heads[1].Color = Color.Lerp(normalCol, redColor, Math.Min(timmer / timeCold, 1));
-        if (timmer < timeCold)
-            return;
         (heads[0].Active, heads[1].Active) = (false, true);
-        Solve(wait: 1);
+        SolveWithPayoff(wait: 1);
     }
 
     protected override void OnRelease()
@@ -58,7 +46,7 @@ public sealed class Level_96 : LevelBase
     {
         stage.Picture("places/castle-hall");
         var ghost = stage.Add(new Node(), at: (-110, 40));
-        ghost.TweenBy((0, 20), 1.4f).Eased(Ease.InOutSine).Yoyo();
+        ghost.TweenBy((0, 20), 1.4f).Eased(Ease.InOutSine).Yoyo(4);
         stage.Picture("toys/poster-paint-red", at: (390, -390));
         return new()
         {

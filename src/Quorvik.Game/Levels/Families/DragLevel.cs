@@ -1,12 +1,9 @@
 namespace Quorvik.Game;
 
 /// <summary>A level won by dragging pieces about, which are kept inside the play area.</summary>
-public abstract class DragLevel : LevelBase
+public abstract class DragLevel : PayoffLevel
 {
     public Node[] cellTrans { get; init; } = [];
-
-    /// <summary>What the scene shows for the right answer, beyond the script's own moves.</summary>
-    public Action? Payoff { get; init; }
 
     protected HomePlaces cellPos { get; } = new();
 
@@ -26,10 +23,6 @@ public abstract class NoTapLevel : DragLevel
     protected void Settle(Node piece, Node place, Node? tickAt, float wait = 0)
     {
         Accept();
-        Glide(piece, place, 0.5f, () =>
-        {
-            Payoff?.Invoke();
-            Solve(tickAt, wait);
-        });
+        Glide(piece, place, 0.5f, () => SolveWithPayoff(tickAt, wait));
     }
 }

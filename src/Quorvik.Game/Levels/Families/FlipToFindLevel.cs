@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>The thing to tap hides in one of several places, and comes out for good when the phone is turned upside down.</summary>
+/// <summary>The thing to tap hides in one of several places, and comes out for good when the phone is turned over.</summary>
 public abstract class FlipToFindLevel<TPlace> : LevelBase where TPlace : Node
 {
     public required OperateCell result { get; init; }
@@ -15,8 +15,8 @@ public abstract class FlipToFindLevel<TPlace> : LevelBase where TPlace : Node
     /// <summary>The thing has come out.</summary>
     protected bool canWin { get; private set; }
 
-    /// <summary>The pull towards the top edge, in g, that counts as upside down.</summary>
-    protected virtual float FlipGravity => 0.8f;
+    /// <summary>Whether the phone is held so that the thing comes out.</summary>
+    protected virtual bool IsFlipped => Input.Gravity.Y >= 0.8f;
 
     public override void Init()
     {
@@ -31,7 +31,7 @@ public abstract class FlipToFindLevel<TPlace> : LevelBase where TPlace : Node
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (canWin || (Input.Gravity.Y < FlipGravity && !editorWin))
+        if (canWin || (!IsFlipped && !editorWin))
             return;
         canWin = result.Active = true;
         Reveal();

@@ -1,11 +1,12 @@
 namespace Quorvik.Game;
 
 /// <summary>A level answered with a number, on the counter pad or in the text field, whichever its template carries.</summary>
-public abstract class NumberLevel : LevelBase
+/// <param name="answer">The answer, unless the template sets another.</param>
+public abstract class NumberLevel(int answer) : PayoffLevel
 {
     public MyInputField? myInputField { get; init; }
     public OperateNum? operateNum { get; init; }
-    public required int WinResult { get; init; }
+    public int WinResult { get; init; } = answer;
 
     /// <summary>Where the counter starts.</summary>
     public int initNum { get; init; }
@@ -25,11 +26,15 @@ public abstract class NumberLevel : LevelBase
 
     protected override void OnStarted()
     {
-        operateNum?.OkCallBack += count => Judge(count == CounterAnswer, WrongCountRestarts);
-        myInputField?.SubAction += text => Judge(Utils.ParseInt(text) == WinResult, restart: true);
+        operateNum?.OkCallBack += OkBtnClick;
+        myInputField?.SubAction += MyInputField_SubAction;
     }
 
-    protected virtual void OnRightAnswer() => Solve();
+    protected virtual void OnRightAnswer() => SolveWithPayoff();
+
+    void OkBtnClick(int result) => Judge(result == CounterAnswer, WrongCountRestarts);
+
+    void MyInputField_SubAction(string str) => Judge(Utils.ParseInt(str) == WinResult, restart: true);
 
     void Judge(bool right, bool restart)
     {

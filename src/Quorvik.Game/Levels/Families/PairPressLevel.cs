@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>A level that is answered with a finger on each of two cells at the same time.</summary>
-public abstract class PairPressLevel : LevelBase
+public abstract class PairPressLevel : PayoffLevel
 {
     public required OperateCell result { get; init; }
     public required OperateCell result2 { get; init; }

@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>A level won by tapping the one right cell; a tap on any other cell gets a cross and changes nothing.</summary>
-public abstract class TapLevel : LevelBase
+public abstract class TapLevel : PayoffLevel
 {
     public required OperateCell result { get; init; }
 
@@ -20,5 +20,10 @@ public abstract class TapLevel : LevelBase
         UISpriteManager._Instance.Dress(btnImgs);
     }
 
-    protected override void OnClick(OperateCell? cellTarget) => JudgeTap(cellTarget, result);
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (cellTarget == result)
+            Payoff?.Invoke();
+        JudgeTap(cellTarget, result);
+    }
 }

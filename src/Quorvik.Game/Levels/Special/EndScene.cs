@@ -7,7 +7,7 @@ public sealed class EndScene : Column
     {
         Spacing = 36;
         var piece = new Picture("toys/jigsaw-piece-on-hook") { Pivot = Side.Top }.At((20, 262)).Turned(-5);
-        piece.TweenSpin(10, 1.8f).Eased(Ease.InOutSine).Yoyo();
+        piece.TweenSpin(10, 1.8f).Eased(Ease.InOutSine).Yoyo(3);
         var site = new Node { Size = (1040, 900) }.With(
             new Picture("nature/meadow").At((0, -240)),
             new Picture("nature/cloud").At((-340, 340)),

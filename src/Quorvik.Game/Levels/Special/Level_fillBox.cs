@@ -88,13 +88,14 @@ public sealed class Level_fillBox : TrailLevel
         Vec2 square = (130, 130);
         var corner = stage.Add(new Picture { Size = square, Color = Palette.Pink }, rows[0][0]);
         corner.Add(new Picture("home/cross-stitch").Scaled(2.2f));
+        var stitches = Stage.Grid(size, size, step: (30, 30), centre: (-360, -442));
         return new()
         {
             LTImg = corner,
             fillLimitCol = [.. rows[0][1..].Select(at => stage.Add(new FillBoxLimit { Size = square }, at))],
             fillLimitRow = [.. rows[1..].Select(row => stage.Add(new FillBoxLimit { Size = square, isHor = true }, row[0]))],
             fillCells = [.. rows[1..].SelectMany(row => row[1..]).Select(at => stage.Add(new FillCell { Name = "square", Size = square }, at))],
-            guideQuads = [.. Stage.Grid(size, size, step: (30, 30), centre: (-360, -442)).Select(at => stage.Picture("home/cross-stitch", at).Named("stitch"))],
+            guideQuads = [.. stitches.Select(at => stage.Picture("home/cross-stitch", at).Named("stitch"))],
         };
     }
 

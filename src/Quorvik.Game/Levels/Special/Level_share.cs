@@ -15,7 +15,7 @@ public sealed class Level_share : LevelBase
     protected override void OnStarted()
     {
         foreach (var button in btns)
-            button.Does(() => Solve());
+            button.Does(BtnClick);
         falseBtn.Does(() => Cross());
     }
 
@@ -26,6 +26,8 @@ public sealed class Level_share : LevelBase
         UIPanelManager._Insance.ShowPanel("SharePanel");
     }
 
+    void BtnClick() => Solve();
+
     [Template("share", Kind = TemplateKind.Trail)]
     static Level_share Company(Stage stage)
     {
@@ -34,7 +36,7 @@ public sealed class Level_share : LevelBase
         stage.Picture("people/man", at: (390, 290));
         stage.Picture("people/child", at: (-170, 200));
         stage.Picture("people/girl", at: (170, 200));
-        stage.Picture("toys/soft-beach-ball", at: (0, 470)).Scaled(0.75f).TweenBy((0, 24), 0.7f).Eased(Ease.InOutSine).Yoyo();
+        stage.Picture("toys/soft-beach-ball", at: (0, 470)).Scaled(0.75f).TweenBy((0, 24), 0.7f).Eased(Ease.InOutSine).Yoyo(8);
         var places = Stage.Grid(2, 3, step: (480, 150), centre: (0, -350));
         return new()
         {
