@@ -62,6 +62,9 @@ public static class Walkthrough
         }
         player.Expect(!player.SeesTick, "it won by itself");
         All[name](player);
-        player.Won();
+        var winText = player.Won().Visible().OfType<Label>().Last(label => label.Text == Texts.CurrentLevel.winGuide);
+        player.Expect(
+            winText.Lines.Count == winText.Text.Split('\n').Length,
+            "a line of its win text does not fit the card: shorten it or break it with a grave accent");
     }
 }

@@ -43,6 +43,14 @@ public class FingerLevelTests
     }
 
     [Fact]
+    public void TheOldComputersPointerStaysOnItsMonitor()
+    {
+        using var player = new Player("72");
+        player.Wait(0.5f).DragBy("mouse front", (500, -200));
+        Assert.True(player.All("old-computer").Single().Contains(player.Where("screen-pointer")));
+    }
+
+    [Fact]
     public void ClickingPreviousOnTheOldComputerGoesBackALevel()
     {
         using var player = new Player("72");

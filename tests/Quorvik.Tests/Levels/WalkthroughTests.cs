@@ -7,4 +7,18 @@ public class WalkthroughTests
     [Theory]
     [MemberData(nameof(Names))]
     public void LevelIsWonWithMouseAndKeys(string name) => Walkthrough.Play(name);
+
+    [Fact]
+    public void WaitingLevelsComeToRest()
+    {
+        // The text field's caret blinks, and the cherry's fall is the puzzle.
+        string[] restless = ["23", "63"];
+        Assert.All(Templates.Levels.Select(template => template.Name).Except(restless), name =>
+        {
+            using var player = new Player(name);
+            Assert.Equal(PlacesAfter(6.5f), PlacesAfter(0.23f));
+
+            Rect[] PlacesAfter(float seconds) => [.. player.Wait(seconds).Visible().Select(node => node.Bounds)];
+        });
+    }
 }
