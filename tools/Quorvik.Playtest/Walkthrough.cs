@@ -24,7 +24,8 @@ public static class Walkthrough
         var listed = Enum.GetValues<LevelType>()
             .SelectMany(series => LevelManager._Instance.LevelsOf(series).Select((level, i) => (level.Name, series.ToString(), i + 1)))
             .ToList();
-        return [.. listed, .. Templates.Levels.Select(level => level.Name).Except(listed.Select(entry => entry.Name)).Select(name => (name, "none", 0))];
+        var unlisted = Templates.Levels.Select(level => level.Name).Except(listed.Select(entry => entry.Name));
+        return [.. listed, .. unlisted.Select(name => (name, "none", 0))];
     }
 
     /// <summary>Makes a template's moves as far as they get; a prompt may come in between. A fault stays with the player.</summary>

@@ -88,7 +88,7 @@ public sealed class Level_15 : NoTapLevel
             boxCell = tree,
             anchor = tree.Add(new Node().At((0, 240))),
             HitIndex = 1,
-            Payoff = () => star.TweenScale(1.2f, 0.3f).Yoyo(),
+            Payoff = () => star.TweenScale(1.2f, 0.3f).Yoyo(6),
         };
     }
 }
