@@ -5,7 +5,7 @@ namespace Quorvik.Game;
 // Turns fingers and sensors into the hooks that levels override.
 public abstract partial class LevelBase
 {
-    const float ShakeRise = 0.8f, cradleMaxLimit = 0.8f, cradleMinLimit = 0.2f, offsetTime = 0.01f;
+    const float ShakeRise = 0.8f, offsetTime = 0.01f;
 
     Vec2 pointLastPos, lastPos, oldVec;
     Vector3 previousAcc;
@@ -27,6 +27,11 @@ public abstract partial class LevelBase
 
     /// <summary>The shakes a shake level asks for.</summary>
     public int sharkLimit { get; set; } = 10;
+
+    /// <summary>The tilts, in g, between which a dip counts as rocking.</summary>
+    public float cradleMinLimit { get; set; } = 0.2f;
+
+    public float cradleMaxLimit { get; set; } = 0.8f;
 
     /// <summary>Pixels a frame that make a rub stroke.</summary>
     public float vectorLimit { get; set; } = 5;
