@@ -19,6 +19,21 @@ public class TextAndUtilityTests
     }
 
     [Fact]
+    public void WinTextsThatAreBrokenByHandDoNotWrapAgainOnTheCard()
+    {
+        using var player = new TestGame().Solved(0).Play(1);
+        player.Answer().IsAt("WinPanel");
+        var label = player.Visible().OfType<Label>().Single(label => label.Text == "Well tapped");
+        var texts = LanguageManager._Instance;
+        string table = texts.LoadData("Language-cn");
+        texts.ReLoadLanConfig(table);
+
+        var broken = table.Split('\n').Select(row => texts.GetLevelGuide(row.Split('^')[0]).winGuide).Where(text => text.Contains('\n'));
+        Assert.NotEmpty(broken);
+        Assert.All(broken, text => Assert.Equal(text.Split('\n').Length, label.LinesOf(text).Count));
+    }
+
+    [Fact]
     public void ChoosingALanguageKeepsTheOneTableAndRestartsTheLevel()
     {
         var game = new TestGame().Solved(0);
