@@ -24,8 +24,8 @@ public abstract class NoticePanel : PopUpPanel
 /// <summary>Explains how the banner is removed.</summary>
 public sealed class NoadsPanel() : NoticePanel("shop/no-ads", "noads_title", "noads_guide");
 
-/// <summary>An empty shell that keeps its callback. It is not in the panel list, so the game never creates it.</summary>
-public sealed class RewardPanel : UIPanelBase
+/// <summary>A plain notice that keeps its callback and never runs it. It is not in the panel list, so the game never creates it.</summary>
+public sealed class RewardPanel() : NoticePanel("shop/bulb-bunch", "reward_title", "reward_guide")
 {
     public ActionNone? compeledAction { get; private set; }
 
@@ -33,11 +33,5 @@ public sealed class RewardPanel : UIPanelBase
     {
         compeledAction = para as ActionNone ?? compeledAction;
         Show();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        MoveToFront();
     }
 }
