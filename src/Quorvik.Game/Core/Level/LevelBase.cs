@@ -18,6 +18,7 @@ public abstract partial class LevelBase : Node
     };
 
     Node? topAn, bottomAn;
+    Node? subScene;
 
     public int currentLevel { get; private set; } = -1;
 
@@ -47,11 +48,16 @@ public abstract partial class LevelBase : Node
         Destroy();
     }
 
-    public virtual void HideContent() => Active = false;
+    public virtual void HideContent()
+    {
+        Active = false;
+        subScene?.Active = false;
+    }
 
     public virtual void ShowContent()
     {
         Active = true;
+        subScene?.Active = true;
         Init();
     }
 
@@ -111,6 +117,30 @@ public abstract partial class LevelBase : Node
     {
         Accept();
         Marks.ShowTrue(at ?? content, () => ShowAction(wait));
+    }
+
+    /// <summary>A wrong answer that starts the attempt over: input stays off until the cross has faded and <see cref="Init"/> has run.</summary>
+    protected void CrossAndRestart(Node? at = null)
+    {
+        mask = true;
+        Cross(at, Init);
+    }
+
+    /// <summary>
+    /// Puts the level's sub-scene under the world, in world units beneath the play screen. It lives, stands still and
+    /// goes with the level.
+    /// </summary>
+    protected T MountSubScene<T>(T root) where T : Node
+    {
+        subScene?.Destroy();
+        subScene = Scene!.World.Add(root);
+        return root;
+    }
+
+    protected override void OnDestroyed()
+    {
+        subScene?.Destroy();
+        base.OnDestroyed();
     }
 
     /// <summary>A wrong answer: a cross at the node (the content's centre if none); <paramref name="then"/> runs once it has faded.</summary>

@@ -46,7 +46,7 @@ public sealed class Level_14 : LevelBase
         else if ((hour >= 12 ? hour - 12 : hour) == now.Hour % 12 && minute == now.Minute)
             Solve();
         else
-            Cross(then: Init);
+            CrossAndRestart();
     }
 
     [Template("14")]

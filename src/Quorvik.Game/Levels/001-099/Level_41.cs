@@ -36,7 +36,7 @@ public sealed class Level_41 : LevelBase
         }
         else
         {
-            Glide(mailerTran, anchorTran, SlideTime, () => Cross(then: Init));
+            Glide(mailerTran, anchorTran, SlideTime, () => CrossAndRestart());
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class Level_59 : LevelBase
         else if (complete || outOfTaps)
         {
             mask = true;
-            Cross(then: Init);
+            CrossAndRestart();
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class Level_66 : LevelBase
         if (index == nums.Length)
             Solve();
         else if (result == nums.Length)
-            Cross(then: Init);
+            CrossAndRestart();
     }
 
     void ShowList(bool shown)

@@ -36,7 +36,7 @@ public sealed class Level_7 : LevelBase
             if (result == Sum && index == Picks)
                 Solve();
             else
-                Cross(then: Init);
+                CrossAndRestart();
         }
         else if (cellTarget is not null && index < Picks)
         {

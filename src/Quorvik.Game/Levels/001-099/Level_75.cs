@@ -27,7 +27,7 @@ public sealed class Level_75() : TapCountLevel(top: 3, bottom: 5)
             Run(HideFaker());
         bool done = index1 + index2 >= topMax + botMax;
         if ((index1 != TopTapsFirst && index2 > 0) || (done && (index1 != topMax || faker)))
-            Cross(then: Init);
+            CrossAndRestart();
         else if (done && index2 == botMax)
             SolveWithPayoff();
     }

@@ -48,7 +48,7 @@ public sealed class Level_79 : LevelBase
     {
         if (numList is not [{ Name: "o" }, { Name: "o" }])
         {
-            Cross(then: Init);
+            CrossAndRestart();
             return;
         }
         foreach (var (wheel, axle) in numList.Zip(axles))

@@ -17,7 +17,7 @@ public sealed class Level_92() : TapCountLevel(top: 10, bottom: 1)
         if (index1 == topMax && index2 == botMax)
             SolveWithPayoff();
         else
-            Cross(then: Init);
+            CrossAndRestart();
     }
 
     [Template("92")]

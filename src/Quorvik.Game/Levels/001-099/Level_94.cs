@@ -63,7 +63,7 @@ public sealed class Level_94 : LevelBase
         if (caught.Length == 1)
             Solve(wait: 1);
         else
-            Cross(then: Init);
+            CrossAndRestart();
     }
 
     [Template("94")]

@@ -15,7 +15,7 @@ public abstract class HoldAndShakeLevel : ShakeLevel
         if (held)
             Solve(wait: 1);
         else
-            Cross(then: Init);
+            CrossAndRestart();
     }
 
     protected override void OnRelease()

@@ -30,7 +30,7 @@ public abstract class SteeringLevel(string goal) : LevelBase
         if (name == goal)
             Solve();
         else
-            Cross(then: Init);
+            CrossAndRestart();
         ShowContact(name);
     }
 
