@@ -7,6 +7,7 @@ static class Program
         Usage: Quorvik.Playtest VERB
           list                         every template: name, series, number
           solve [NAME...] [--seeds N]  play the walkthroughs, all by default
+          still [NAME...]              cover each level with a pop-up for ten seconds: what of it moved, and is it still won
           shot NAME OUT.png            a template or a panel, as the player sees it
           sheet OUT.png [NAME...]      each level at its start and at its tick
           monkey --seed S --steps N    random input through all levels and panels
@@ -21,6 +22,7 @@ static class Program
             {
                 ["list"] => List(),
                 ["solve", .. var rest] => Solve([.. rest]),
+                ["still", .. var names] => StandStill(names),
                 ["shot", var name, var path] => Shot(name, path),
                 ["sheet", var path, .. var names] => Sheet(path, names),
                 ["monkey", .. var options] => PlayAtRandom([.. options]),
@@ -58,6 +60,26 @@ static class Program
             {
                 failures++;
                 Console.WriteLine($"FAIL {name} {failure.Message.ReplaceLineEndings(" ")} (seed {seed})");
+            }
+        }
+        return Math.Min(failures, 1);
+    }
+
+    static int StandStill(string[] names)
+    {
+        int failures = 0;
+        foreach (string name in TemplatesNamed(names))
+        {
+            try
+            {
+                int moved = Still.Check(name);
+                failures += moved > 0 ? 1 : 0;
+                Console.WriteLine($"{name} moved={moved}");
+            }
+            catch (PlaytestException failure)
+            {
+                failures++;
+                Console.WriteLine($"{name} FAIL {failure.Message.ReplaceLineEndings(" ")}");
             }
         }
         return Math.Min(failures, 1);

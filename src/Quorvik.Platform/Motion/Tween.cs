@@ -21,10 +21,13 @@ public class Tween
     {
         Duration = seconds;
         this.begin = begin;
+        Target = target;
         target.Own(this);
     }
 
     public bool IsPlaying { get; private set; } = true;
+
+    internal Node Target { get; }
 
     public bool IsDead { get; private set; }
 

@@ -14,8 +14,17 @@ sealed class PhysicsSpace(float metre)
     /// <summary>The active nodes with a collider or a body, gathered anew for each step.</summary>
     public List<Node> Members { get; } = [];
 
-    public void Step()
+    /// <summary>
+    /// A space in which all that can move or notice a touch stands still waits with it, keeping its bodies and what
+    /// touches what; fixed walls alone do not keep it going.
+    /// </summary>
+    public void Step(long frame)
     {
+        if (Members.Exists(node => node.IsHeld(frame)) && Members.TrueForAll(node => node.IsHeld(frame) || IsFixedWall(node)))
+        {
+            Members.Clear();
+            return;
+        }
         bodies = Members.Exists(node => node.Body is not null) ? bodies ?? new(metre) : null;
         found.Clear();
         bodies?.Step(Members, found);
@@ -25,6 +34,8 @@ sealed class PhysicsSpace(float metre)
         Members.Clear();
         Report(overlapping, began: static (node, other) => node.OnContactEnter(other), ended: static (node, other) => node.OnContactExit(other));
     }
+
+    static bool IsFixedWall(Node node) => node is { Body: null, Collider.IsTrigger: false };
 
     void FindOverlaps()
     {

@@ -6,7 +6,7 @@ public sealed class PhysicsWorld(Scene scene)
     readonly PhysicsSpace world = new(metre: 1), ui = new(metre: scene.Camera.PixelsPerUnit);
 
     /// <param name="live">Every active node of the scene, those of the world before those of the canvas.</param>
-    internal void Step(IReadOnlyList<Node> live)
+    internal void Step(IReadOnlyList<Node> live, long frame)
     {
         var space = world;
         for (int i = 0; i < live.Count; i++)
@@ -16,8 +16,8 @@ public sealed class PhysicsWorld(Scene scene)
             if (live[i].Collider is not null || live[i].Body is not null)
                 space.Members.Add(live[i]);
         }
-        world.Step();
-        ui.Step();
+        world.Step(frame);
+        ui.Step(frame);
     }
 
     /// <summary>The length that the solver takes for a metre in the space under <paramref name="root"/>.</summary>

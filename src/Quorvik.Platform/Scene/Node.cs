@@ -59,6 +59,9 @@ public partial class Node
 
     public Body? Body { get; set; }
 
+    /// <summary>The clock of this node and of those beneath it; without one a node keeps the time of the node above.</summary>
+    public StepClock? Clock { get; set; }
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -122,7 +125,7 @@ public partial class Node
     /// <summary>Starts a routine: its first step runs at once. On a node that is not active in a scene nothing runs.</summary>
     public RoutineHandle Run(Routine routine)
     {
-        var handle = new RoutineHandle(routine);
+        var handle = new RoutineHandle(routine, this);
         if (!ActiveInScene)
         {
             handle.Stop();
@@ -175,6 +178,17 @@ public partial class Node
 
     List<RoutineHandle>? routines;
     List<Tween>? tweens;
+
+    /// <summary>Whether a clock on this node or above it stands still in this frame.</summary>
+    internal bool IsHeld(long frame)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.Clock?.IsStill(frame) == true)
+                return true;
+        }
+        return false;
+    }
 
     internal void Own(Tween tween)
     {

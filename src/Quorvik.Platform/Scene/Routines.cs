@@ -7,7 +7,13 @@ public sealed class RoutineHandle
     Wait wait;
     long dueFrame;
 
-    internal RoutineHandle(Routine routine) => calls.Push(routine.GetEnumerator());
+    internal RoutineHandle(Routine routine, Node owner)
+    {
+        calls.Push(routine.GetEnumerator());
+        Owner = owner;
+    }
+
+    internal Node Owner { get; }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -15,6 +21,13 @@ public sealed class RoutineHandle
 
     internal bool IsDue(long frame, bool frameEnd) =>
         IsRunning && wait.AtFrameEnd == frameEnd && frame >= dueFrame && (wait.Condition?.Invoke() ?? true);
+
+    /// <summary>A frame in which the owner's clock stood still does not count towards the wait.</summary>
+    internal void Postpone(bool frameEnd)
+    {
+        if (!frameEnd)
+            dueFrame++;
+    }
 
     internal void Step(long frame)
     {
@@ -55,7 +68,9 @@ sealed class RoutineScheduler
         {
             bool survived = Log.Guard((routine: running[i], Frame, frameEnd), static s =>
             {
-                if (s.routine.IsDue(s.Frame, s.frameEnd))
+                if (s.routine.Owner.IsHeld(s.Frame))
+                    s.routine.Postpone(s.frameEnd);
+                else if (s.routine.IsDue(s.Frame, s.frameEnd))
                     s.routine.Step(s.Frame);
             });
             if (!survived)

@@ -52,11 +52,11 @@ public sealed class Scene
     /// </summary>
     public void Step(DeviceInput input)
     {
-        Routines.Frame++;
+        long frame = ++Routines.Frame;
         CollectLive();
         foreach (var node in live)
         {
-            if (!node.Started && node.ActiveInScene)
+            if (!node.Started && node.ActiveInScene && !node.IsHeld(frame))
             {
                 node.Started = true;
                 Log.Guard(node, static n => n.OnStarted());
@@ -64,13 +64,13 @@ public sealed class Scene
         }
         foreach (var node in live)
         {
-            if (node.Started && node.ActiveInScene)
+            if (node.Started && node.ActiveInScene && !node.IsHeld(frame))
                 Log.Guard(node, static n => n.OnFrame());
         }
         pointer.Route(input);
         Routines.Resume(frameEnd: false);
         AdvanceMotion();
-        Physics.Step(CollectLive());
+        Physics.Step(CollectLive(), frame);
         foreach (var node in live)
             (node as LayoutGroup)?.Arrange();
         Routines.Resume(frameEnd: true);
@@ -102,15 +102,18 @@ public sealed class Scene
     void AdvanceMotion()
     {
         // Tweens that callbacks start here wait for the next frame.
+        long frame = Frame;
         for (int i = 0, count = Tweens.Count; i < count; i++)
         {
+            if (Tweens[i].Target.IsHeld(frame))
+                continue;
             if (!Log.Guard(Tweens[i], static tween => tween.Advance()))
                 Tweens[i].Kill();
         }
         Tweens.RemoveAll(tween => tween.IsDead);
         foreach (var node in live)
         {
-            if (node.Animator is { } animator && node.ActiveInScene)
+            if (node.Animator is { } animator && node.ActiveInScene && !node.IsHeld(frame))
                 Log.Guard(animator, static a => a.Advance());
         }
     }

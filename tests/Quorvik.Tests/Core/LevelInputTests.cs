@@ -62,12 +62,11 @@ public sealed class LevelInputTests : IDisposable
     }
 
     [Fact]
-    public void APopUpOutlastsTheRestartAfterACross()
+    public void ACrossWaitsUnderAPopUpAndRestartsTheLevelOnceItCloses()
     {
-        player.Click("wrong").Push("hint").Wait(1);
+        player.Click("wrong").Push("hint").Wait(3);
+        Assert.Equal(1, Level.Count("init"));
+        player.Back().Wait(1);
         Assert.Equal(2, Level.Count("init"));
-        Level.Heard.Clear();
-        player.Click((540, 1850)).HoldKey(Key.Space, 1);
-        Assert.Empty(Level.Heard);
     }
 }

@@ -8,6 +8,10 @@ public class WalkthroughTests
     [MemberData(nameof(Names))]
     public void LevelIsWonWithMouseAndKeys(string name) => Walkthrough.Play(name);
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void LevelStandsStillUnderAPopUpAndIsWonAfterIt(string name) => Assert.Equal(0, Still.Check(name));
+
     [Fact]
     public void WaitingLevelsComeToRest()
     {

@@ -20,6 +20,9 @@ public abstract partial class LevelBase : Node
     Node? topAn, bottomAn;
     Node? subScene;
 
+    /// <summary>The level and all that it owns stand still while a pop-up covers the play screen.</summary>
+    protected LevelBase() => Clock = new StepClock(PlayScreenCovered);
+
     public int currentLevel { get; private set; } = -1;
 
     /// <summary>The rotate handle that the level's rotatable cells share.</summary>
@@ -92,9 +95,11 @@ public abstract partial class LevelBase : Node
         PlayPanel._Instance._maskImg.Active = false;
         Active = true;
         // A cross may restart the level behind a pop-up, which must go on covering it.
-        ClickedWaveAnimation._Mask = UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
+        ClickedWaveAnimation._Mask = PlayScreenCovered();
         win = mask = false;
     }
+
+    internal static bool PlayScreenCovered() => UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
 
     internal void Mount(Stage stage)
     {
@@ -134,6 +139,7 @@ public abstract partial class LevelBase : Node
     {
         subScene?.Destroy();
         subScene = Scene!.World.Add(root);
+        root.Clock = Clock;
         return root;
     }
 

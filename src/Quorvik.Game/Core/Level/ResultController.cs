@@ -95,7 +95,12 @@ public sealed class ResultController : Node
         }
     }
 
-    protected override void OnCreated() => _Instance = this;
+    protected override void OnCreated()
+    {
+        _Instance = this;
+        // A mark belongs to the level that it judges, and waits with it under a pop-up.
+        Clock = new StepClock(LevelBase.PlayScreenCovered);
+    }
 
     void Flash(MarkKind kind, Vec2 pos, ActionNone? faded)
     {

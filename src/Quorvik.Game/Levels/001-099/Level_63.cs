@@ -37,8 +37,7 @@ public sealed class Level_63() : SteeringLevel("cake")
             Fall(sideways);
     }
 
-    /// <summary>The cherry waits under a pop-up, or it would crash again and again while the hint is being read.</summary>
-    void Fall(float sideways) => balltarget.Body!.Velocity = ClickedWaveAnimation._Mask ? Vec2.Zero : (sideways, yspeed);
+    void Fall(float sideways) => balltarget.Body!.Velocity = (sideways, yspeed);
 
     [Template("63")]
     static Level_63 TeaParty(Stage stage)

@@ -6,7 +6,7 @@ public sealed class Level_83 : PayoffLevel
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || ClickedWaveAnimation._Mask || Input.Gravity.Z < 0.8f)
+        if (win || Input.Gravity.Z < 0.8f)
             return;
         SharkDevice();
         SolveWithPayoff();
