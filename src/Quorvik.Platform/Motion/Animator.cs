@@ -43,6 +43,9 @@ public sealed class Animator
 
     public bool GetBool(string parameter) => raised.Contains(parameter);
 
+    /// <summary>A switched-off animator holds its pose; switched on again, it goes on from there.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>Forgets the fired triggers; their end callbacks never run.</summary>
     internal void Rewind()
     {
@@ -52,6 +55,8 @@ public sealed class Animator
 
     internal void Advance()
     {
+        if (!Enabled)
+            return;
         bool once = fired.TryPeek(out var motion);
         motion ??= states.Find(state => raised.Contains(state.Parameter)).Motion ?? idle;
         frames = ReferenceEquals(motion, playing) ? frames + 1 : 1;

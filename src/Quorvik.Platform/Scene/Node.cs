@@ -101,6 +101,14 @@ public partial class Node
         Position = position;
     }
 
+    /// <summary>As <see cref="SetParent"/>, and stays turned as it was, as a needle that sticks in a turning disc.</summary>
+    public void SetParentKeepingTurn(Node parent)
+    {
+        float turned = WorldRotation;
+        SetParent(parent);
+        WorldRotation = turned;
+    }
+
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     public void MoveToBack() => SiblingIndex = 0;

@@ -28,6 +28,34 @@ public class MotionTests : SceneFixture
     [InlineData(Ease.OutElastic, 0.15f, 1.354f)]
     public void Eases_have_their_usual_shapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.002f);
 
+    [Theory]
+    [InlineData(350, 10, 20, 30, 370)]
+    [InlineData(10, 350, -20, 5, 5)]
+    [InlineData(0, 180, 180, 90, 90)]
+    [InlineData(720, 0, 0, 30, 720)]
+    [InlineData(-90, 300, 30, 45, -60)]
+    public void Angles_turn_the_shortest_way(float from, float to, float between, float step, float stepped)
+    {
+        Assert.Equal(between, Angles.Between(from, to), 0.001f);
+        Assert.Equal(stepped, Angles.StepTowards(from, to, step), 0.001f);
+        Assert.Equal(from + between / 2, Angles.Lerp(from, to, 0.5f), 0.001f);
+    }
+
+    [Fact]
+    public void A_switched_off_animator_holds_its_pose_and_goes_on_from_it()
+    {
+        float pose = 0;
+        node.Animator = new Animator().Otherwise(1, t => pose = t);
+        Step(15);
+        node.Animator.Enabled = false;
+        float held = pose;
+        Step(30);
+        Assert.Equal(held, pose);
+        node.Animator.Enabled = true;
+        Step(15);
+        Assert.Equal(0.5f, pose, 0.02f);
+    }
+
     [Fact]
     public void A_curve_is_level_outside_its_keys()
     {

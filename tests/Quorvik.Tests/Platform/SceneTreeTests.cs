@@ -89,6 +89,17 @@ public class SceneTreeTests : SceneFixture
     }
 
     [Fact]
+    public void A_node_given_a_turning_parent_keeps_its_place_and_its_turn_on_the_screen()
+    {
+        var disc = Canvas.Add(new Node().At((540, 960)).Turned(130));
+        var needle = Canvas.Add(new Node().At((540, 700)).Turned(10));
+        needle.SetParentKeepingTurn(disc);
+        (disc.Rotation, disc.Position) = (disc.Rotation + 90, disc.Position);
+        Assert.Equal(100, needle.WorldRotation, 0.01f);
+        Assert.Equal(240, needle.Rotation, 0.01f);
+    }
+
+    [Fact]
     public void Positions_go_through_a_turned_and_mirrored_parent_and_survive_a_scale_of_zero()
     {
         var parent = Canvas.Add(new Node { Scale = (-2, 2) }.Turned(-270));
