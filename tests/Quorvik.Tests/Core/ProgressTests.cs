@@ -47,6 +47,20 @@ public class ProgressTests
         Assert.Equal([1, 0, 2], new[] { "12", "13", "159_sp" }.Select(Progress.GetLvTipsStatus));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue)]
+    [InlineData(2, -5, 0)]
+    [InlineData(-7, 1, 1)]
+    [InlineData(int.MinValue, 0, 0)]
+    public void TheKeyCountNeitherWrapsNorGoesBelowNone(int stored, int granted, int kept)
+    {
+        var game = new TestGame().Solved(0).With("Tips", stored);
+        using var player = game.Start();
+        Progress.Reward(granted);
+        Assert.Equal((kept, kept), (Keys, game.Store.GetInt("Tips")));
+    }
+
     [Fact]
     public void ATrailsStatusOnlyGoesDown()
     {

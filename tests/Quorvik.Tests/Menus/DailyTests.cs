@@ -39,9 +39,10 @@ public class DailyTests
     [Theory]
     [InlineData("2026/03/14 00:00:00", "2026-03-14T23:59:00Z", false)]
     [InlineData("2026/03/14 00:00:00", "2026-03-15T00:00:00Z", true)]
-    [InlineData("2026/03/14 00:00:00", "2026-03-01T12:00:00Z", false)]
+    [InlineData("2026/03/14 00:00:00", "2026-03-01T12:00:00Z", true)]
+    [InlineData("2999/12/31 00:00:00", "2026-03-14T12:00:00Z", true)]
     [InlineData("last Tuesday", "2026-03-14T12:00:00Z", true)]
-    public void ACheckInFallsDueAtMidnightOrWhenItsDateIsDamaged(string stored, string now, bool due)
+    public void ACheckInFallsDueAtMidnightOrWhenItsDateIsDamagedOrLaterThanToday(string stored, string now, bool due)
     {
         var game = new TestGame().Solved(0).With("CheckInTime", stored);
         game.Clock.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);

@@ -152,17 +152,22 @@ public sealed partial class GameManager : Node
         Device.Settings.Save();
     }
 
-    /// <summary>Grants keys, or charges them for a negative amount. <paramref name="call"/> runs when the key message is done.</summary>
+    /// <summary>
+    /// Grants keys, or charges them for a negative amount. The count stays between none and the most an int holds, whatever
+    /// the amount. <paramref name="call"/> runs when the key message is done.
+    /// </summary>
     public void Reward(int num, string? message = null, ActionNone? call = null)
     {
         int before = _Tips;
-        Device.Settings.SetInt("Tips", _Tips += num);
+        Device.Settings.SetInt("Tips", _Tips = KeysAfter(before, num));
         if (string.IsNullOrEmpty(message))
             AnnounceKeys(num, before, call);
         else
             UIPanelManager._Insance.ShowPanel("TipsPanel", message);
         Log.Info($"发放奖励: {num}");
     }
+
+    static int KeysAfter(int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
 
     /// <summary>Counts the key labels from one number to another, by at most one a frame.</summary>
     public void NumAdd(int startNum, int endNum, ActionNone? call, float time)
@@ -201,7 +206,7 @@ public sealed partial class GameManager : Node
         IsNewUser = !store.HasKey("CurrentLevel");
         if (IsNewUser)
             Log.Error("新用户");
-        _Tips = store.GetInt("Tips");
+        _Tips = KeysAfter(store.GetInt("Tips"), 0);
         currentLevelType = (LevelType)store.GetInt("levelType");
         _TallestCompletedLv = store.GetInt("TallestCompletedLevel");
         series = [.. Enum.GetValues<LevelType>().Select(type => new SeriesProgress(type))];

@@ -22,7 +22,8 @@ public sealed class CheckInManager : Node
 
     public bool CanCheckIn() => LastCheckIn is null || CanCheckIn(Device.Now);
 
-    public bool CanCheckIn(DateTime time) => (time - LastCheckIn)?.Days > 0;
+    /// <summary>Due on any day but that of the last check-in: one stored on a later day, by a clock that was set ahead, counts as due too.</summary>
+    public bool CanCheckIn(DateTime time) => LastCheckIn is not { } last || last.Date != time.Date;
 
     public void CheckIn()
     {
