@@ -34,7 +34,7 @@ static class Program
         // The picture loader and the fonts are slow the first time, and need neither each other nor the window.
         Task[] warmUps = [Task.Run(() => Sprite.Load(Window.IconPicture).Size), Task.Run(() => new Label("Quorvik").PreferredWidth)];
 
-        using var settings = options.Level is null ? SettingsStore.Open(options.DataDir, Console.Error) : new();
+        using var settings = options.Level is null ? SettingsStore.Open(options.DataDir, Console.Error, SaveShape.Judge) : new();
         using var terminate = QuitOn(PosixSignal.SIGTERM, settings);
         using var interrupt = QuitOn(PosixSignal.SIGINT, settings);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, settings);

@@ -11,15 +11,17 @@ sealed class SettingsFile : IDisposable
     readonly string folder;
     readonly TextWriter errors;
     readonly FileStream? folderLock;
+    readonly Func<IReadOnlyDictionary<string, object>, string?>? judge;
 
     /// <summary>False when writing could destroy progress: the folder is not ours, or a file we could not read is still in place.</summary>
     bool mayWrite;
     bool warned;
 
-    public SettingsFile(string folder, TextWriter errors)
+    public SettingsFile(string folder, TextWriter errors, Func<IReadOnlyDictionary<string, object>, string?>? judge = null)
     {
         this.folder = folder;
         this.errors = errors;
+        this.judge = judge;
         try
         {
             Directory.CreateDirectory(folder);
@@ -44,13 +46,14 @@ sealed class SettingsFile : IDisposable
     /// <summary>The stored values, and whether they had to be taken from the spare copy.</summary>
     public (Dictionary<string, object> Values, bool Recovered) Load()
     {
-        if (TryRead(MainPath) is { } values)
+        var (values, fault) = TryRead(MainPath);
+        if (values is not null)
             return (values, false);
 
-        var spare = TryRead(SparePath);
+        var (spare, spareFault) = TryRead(SparePath);
         string trouble;
         if (File.Exists(MainPath))
-            trouble = SetAside(MainPath);
+            trouble = SetAside(MainPath, fault);
         else if (File.Exists(SparePath))
             trouble = $"{MainPath} is missing";
         else
@@ -59,7 +62,7 @@ sealed class SettingsFile : IDisposable
         if (spare is not null)
             errors.WriteLine($"{trouble}; going on from the last good copy.");
         else if (File.Exists(SparePath))
-            errors.WriteLine($"{trouble}; {SetAside(SparePath)}; starting a new game.");
+            errors.WriteLine($"{trouble}; {SetAside(SparePath, spareFault)}; starting a new game.");
         else
             errors.WriteLine($"{trouble}; there is no good copy, so starting a new game.");
         return (spare ?? [], spare is not null);
@@ -85,21 +88,22 @@ sealed class SettingsFile : IDisposable
 
     public void Dispose() => folderLock?.Dispose();
 
-    static Dictionary<string, object>? TryRead(string path)
+    /// <summary>The values of a whole save, or what is wrong with the file.</summary>
+    (Dictionary<string, object>? Values, string Fault) TryRead(string path)
     {
+        Dictionary<string, object> values = [];
         try
         {
             using var stream = File.OpenRead(path);
             using var json = JsonDocument.Parse(stream);
-            Dictionary<string, object> values = [];
             foreach (var entry in json.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
-            return values;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsDiskTrouble(e))
         {
-            return null;
+            return (null, "is damaged");
         }
+        return judge?.Invoke(values) is { } wrong ? (null, $"is not a whole save ({wrong})") : (values, "");
     }
 
     static byte[] Serialize(Dictionary<string, object> values)
@@ -132,7 +136,7 @@ sealed class SettingsFile : IDisposable
     }
 
     /// <summary>Moves a damaged file to a name not yet taken, and says what became of it.</summary>
-    string SetAside(string path)
+    string SetAside(string path, string fault)
     {
         if (mayWrite)
         {
@@ -140,7 +144,7 @@ sealed class SettingsFile : IDisposable
             try
             {
                 File.Move(path, aside);
-                return $"{path} is damaged and was set aside as {Path.GetFileName(aside)}";
+                return $"{path} {fault} and was set aside as {Path.GetFileName(aside)}";
             }
             catch (Exception e) when (IsDiskTrouble(e))
             {
@@ -148,7 +152,7 @@ sealed class SettingsFile : IDisposable
                 WarnUnwritable(e);
             }
         }
-        return $"{path} is damaged";
+        return $"{path} {fault}";
     }
 
     void WarnUnwritable(Exception cause)

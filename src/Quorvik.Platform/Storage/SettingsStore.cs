@@ -23,10 +23,11 @@ public sealed class SettingsStore : IDisposable
     }
 
     /// <summary>Opens the store kept in a folder. Trouble with the disk is told to <paramref name="errors"/>, and play goes on.</summary>
+    /// <param name="judge">Says what is wrong with values that are not a whole save, or null for a whole one.</param>
     /// <exception cref="DataFolderInUseException">Another store has the folder open.</exception>
-    public static SettingsStore Open(string folder, TextWriter errors)
+    public static SettingsStore Open(string folder, TextWriter errors, Func<IReadOnlyDictionary<string, object>, string?>? judge = null)
     {
-        var store = new SettingsStore(new SettingsFile(folder, errors));
+        var store = new SettingsStore(new SettingsFile(folder, errors, judge));
         store.Save(); // Puts recovered progress back in its place.
         return store;
     }

@@ -80,6 +80,30 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ \"hello\": \"world\" }")]
+    [InlineData("{ \"CurrentLevel\": \"15\", \"UnlockLevels\": \"1,2\" }")]
+    [InlineData("{ \"CurrentLevel\": 15, \"UnlockLevels\": 15 }")]
+    [InlineData("{ \"CurrentLevel\": 15, \"XmasSkipLevels\": 3, \"Tips\": 2 }")]
+    [InlineData("{ \"CurrentLevel\": 15, \"Tips\": \"lots\" }")]
+    public void A_file_that_is_not_a_whole_save_is_set_aside_and_the_spare_takes_over(string stranger)
+    {
+        using (var store = SettingsStore.Open(folder, errors, SaveShape.Judge))
+        {
+            store.SetInt("CurrentLevel", 15);
+            store.SetString("UnlockLevels", "1,2,14");
+            store.Save();
+        }
+        File.WriteAllText(MainFile, stranger);
+
+        using (var store = SettingsStore.Open(folder, errors, SaveShape.Judge))
+            Assert.Equal((15, "1,2,14"), (store.GetInt("CurrentLevel"), store.GetString("UnlockLevels")));
+        Assert.Contains("is not a whole save", Assert.Single(ErrorLines));
+        Assert.Equal(stranger, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+        Assert.Contains("1,2,14", File.ReadAllText(MainFile));
+    }
+
     [Fact]
     public void With_both_copies_damaged_a_new_game_starts_and_no_damaged_file_is_ever_overwritten()
     {

@@ -13,7 +13,7 @@ public sealed class SeriesProgress
 
     public SeriesProgress(LevelType type)
     {
-        prefix = type == LevelType.normal ? "" : char.ToUpperInvariant(type.ToString()[0]) + type.ToString()[1..];
+        prefix = PrefixOf(type);
         tallestKey = type == LevelType.normal ? "TallestLevel" : prefix + "TallestLv";
         CompletedKey = type == LevelType.health ? "HealthIsCompleted" : prefix + "Completed";
         Current = Device.Settings.GetInt(prefix + "CurrentLevel", 1);
@@ -23,6 +23,10 @@ public sealed class SeriesProgress
     }
 
     public int Current { get; private set; }
+
+    /// <summary>What the keys of a series begin with; the main series has none.</summary>
+    public static string PrefixOf(LevelType type) =>
+        type == LevelType.normal ? "" : char.ToUpperInvariant(type.ToString()[0]) + type.ToString()[1..];
 
     /// <summary>The highest number ever entered.</summary>
     public int Tallest { get; private set; }
