@@ -11,7 +11,7 @@ static class Levels100AWalkthroughs
             .Rub("hen-on-straw-nest", 4).Rub("hen-on-straw-nest", 4).NotWon()
             .Expect(!player.Sees("chick-peeping"), "strokes in two touches brought the chick out")
             .Rub("hen-on-straw-nest", 6).Click("chick-peeping"),
-        ["115"] = player => player.Click("sun").DragBy("sun", (0, -400)).NotWon().Rub("sun", 10),
+        ["115"] = player => player.Click("sun-sleepy").DragBy("sun-sleepy", (0, -400)).NotWon().Rub("sun-sleepy", 10),
         ["102"] = player => player.Dial("18113").Crossed().Dial("31181"),
         ["104_string"] = player => player.Write("rabbit").Crossed().Write("Donkey"),
         ["105"] = player => player.Write("96.8").Crossed().Hold("child-in-bed", 1.2f).Write("96.8").Crossed()

@@ -42,10 +42,10 @@ public sealed class Level_115 : LevelBase
     static Level_115 Sunset(Stage stage)
     {
         stage.Picture("nature/evening-sky", at: (0, 150));
-        var sun = stage.Cell("nature/sun", at: (-150, 280));
+        var sun = stage.Cell("nature/sun-sleepy", at: (-150, 280));
         stage.Picture("nature/rolling-hill", at: (0, -170));
         var lamp = stage.Picture("places/street-lamp-dark", at: (300, 10));
-        stage.Picture("animals/owl-teacher", at: (-330, -180));
+        stage.Picture("animals/hedgehog-sitting", at: (-340, -200));
         return new()
         {
             result = sun,
