@@ -15,9 +15,10 @@ public sealed class Level_117() : ClueNumberLevel(answer: 8)
     [Template("117")]
     static Level_117 RockPool(Stage stage)
     {
-        stage.Picture("nature/sea-bed", at: (0, 30));
-        var hiding = stage.Picture("animals/octopus-behind-rock", at: (0, 20));
-        var out_ = stage.Picture("animals/octopus-waving-eight", at: (0, 40));
+        stage.Picture("nature/under-the-sea", at: (0, 170));
+        stage.Picture("nature/sea-bed", at: (0, -100));
+        var hiding = stage.Picture("animals/octopus-behind-rock", at: (0, 80));
+        var out_ = stage.Picture("animals/octopus-waving-eight", at: (0, 100));
         return new()
         {
             norImg = hiding,

@@ -22,11 +22,11 @@ public sealed class Level_118() : ClueNumberLevel(answer: 8)
     [Template("118")]
     static Level_118 Salon(Stage stage)
     {
-        stage.Picture("places/floor", at: (0, -170));
-        stage.Picture("animals/spider-eight-eyes", at: (0, 70));
+        stage.Picture("places/floor", at: (0, -100));
+        stage.Picture("animals/spider-eight-eyes", at: (0, 90));
         return new()
         {
-            hairTran = stage.Cell("animals/spider-fringe", at: (0, 130), movable: true),
+            hairTran = stage.Cell("animals/spider-fringe", at: (0, 150), movable: true),
             myInputField = stage.InputField(),
         };
     }

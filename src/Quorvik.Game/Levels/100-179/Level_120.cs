@@ -40,9 +40,9 @@ public sealed class Level_120() : ClueNumberLevel(answer: 8)
     [Template("120", Needs = Needs.MultiTouch)]
     static Level_120 PartyPhoto(Stage stage)
     {
-        stage.Picture("home/shelf", at: (0, -110));
-        stage.Picture("animals/loaf-kitten", at: (-300, 40));
-        var photo = stage.Cell("home/photo-of-birthday-cake", at: (150, 70)).Scaled(0.35f);
+        stage.Picture("places/wall-with-shelf", at: (0, 190));
+        stage.Picture("animals/loaf-kitten", at: (-300, 2));
+        var photo = stage.Cell("home/photo-of-birthday-cake", at: (150, -24)).Scaled(0.35f);
         Node[] candles = [.. Stage.Grid(8, 1, step: (36, 0), centre: (0, 50)).Select(at => photo.Add(new Picture("home/party-candle").At(at)))];
         return new() { result = photo, hideChildren = candles, maxScale = 1.5f, myInputField = stage.InputField() };
     }
