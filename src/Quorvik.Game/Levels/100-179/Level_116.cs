@@ -55,8 +55,8 @@ public sealed class Level_116() : ClueNumberLevel(answer: 6)
     static Level_116 PiggyBank(Stage stage)
     {
         stage.Picture("places/floor", at: (0, -200));
-        var piggy = stage.Cell("toys/piggy-bank-pink", at: (60, 80));
-        var slot = stage.Area("slot", at: (60 + 92, 80 + 145), size: (200, 120));
+        var piggy = stage.Cell("toys/piggy-bank-pink", at: (60, 110));
+        var slot = stage.Area("slot", at: (60 + 64, 110 + 96), size: (200, 120));
         OperateCell[] coins = [.. Stage.Grid(4, 1, step: (220, 0), centre: (0, -230)).Select(at => stage.Cell("toys/gold-coin", at, movable: true).Named("coin"))];
         return new() { result = slot, resultBg = piggy, cellImg = piggy, sprites = ["toys/piggy-bank-pink", "toys/piggy-bank-cracked-six-coins"], cellTrans = coins, myInputField = stage.InputField() };
     }
