@@ -1,0 +1,58 @@
+namespace Quorvik.Game;
+
+/// <summary>The thermometer reads nothing until it has been held in for two seconds.</summary>
+public sealed class Level_105 : HoldLevel
+{
+    bool flag;
+
+    public Level_105() : base(seconds: 2) { }
+
+    public required MyInputField myInputField { get; init; }
+    public required Picture targetImg { get; init; }
+    public required Sprite[] sprites { get; init; }
+    public string WinResult { get; init; } = "96.8";
+
+    public override void Init()
+    {
+        base.Init();
+        flag = false;
+        targetImg.Sprite = sprites[0];
+        myInputField.Clear();
+    }
+
+    protected override void OnStarted() => myInputField.SubAction += MyInputField_SubAction;
+
+    protected override void OnHeld()
+    {
+        if (flag)
+            return;
+        flag = true;
+        targetImg.Sprite = sprites[1];
+    }
+
+    void MyInputField_SubAction(string str)
+    {
+        // The input mask stops fingers, but not Enter in a focused field.
+        if (mask)
+            return;
+        // Either decimal mark will do; the thermometer shows a point.
+        string typed = str.Replace(" ", "", StringComparison.Ordinal).Replace(',', '.');
+        if (flag && typed.StartsWith(WinResult, StringComparison.Ordinal))
+            Solve();
+        else
+            Cross(then: myInputField.Clear);
+    }
+
+    [Template("105")]
+    static Level_105 PoorlyTeddy(Stage stage)
+    {
+        stage.Picture("people/child-in-bed", at: (0, 60));
+        var thermometer = stage.Picture("home/thermometer-blank", at: (146, 17));
+        return new()
+        {
+            targetImg = thermometer,
+            sprites = ["home/thermometer-blank", "home/thermometer-reading"],
+            myInputField = stage.InputField(),
+        };
+    }
+}
