@@ -39,11 +39,13 @@ public abstract class NumberLevel(int answer) : PayoffLevel
     void Judge(bool right, bool restart)
     {
         // The input mask stops fingers, but not Enter in a focused field.
-        if (win)
+        if (win || mask)
             return;
         if (right)
             OnRightAnswer();
+        else if (restart)
+            CrossAndRestart();
         else
-            Cross(then: restart ? Init : null);
+            Cross();
     }
 }
