@@ -1,0 +1,66 @@
+namespace Quorvik.Tests.Levels;
+
+public class Levels100GTests
+{
+    /// <summary>Circles the pointer round a thing from a direction, counter-clockwise for a positive sweep.</summary>
+    static Player Circle(Player player, string name, float from, float sweep, float radius = 100)
+    {
+        var centre = player.Where(name);
+        player.Press(centre + new Vec2(radius, 0).Rotated(from));
+        int steps = (int)Math.Ceiling(Math.Abs(sweep) / 10);
+        for (int step = 1; step <= steps; step++)
+            player.MoveTo(centre + new Vec2(radius, 0).Rotated(from + sweep * step / steps));
+        return player.Release();
+    }
+
+    [Theory]
+    [InlineData("6", 90f, 150f)]
+    [InlineData("9", 90f, 130f)]
+    [InlineData("9", 90f, 230f)]
+    [InlineData("9", 90f, 150f, 120f, -30f)]
+    [InlineData("6", 90f, 90f, 0f, 90f)]
+    // Clockwise past the card's left side: the two drags' turns add up to more than a full turn unless wrapped.
+    [InlineData("6", 90f, -100f, -150f, -80f)]
+    public void TheNineReadsSixOnlyWhileNearlyUpsideDown(string reads, params float[] drags)
+    {
+        using var player = new Player("172");
+        for (int i = 0; i < drags.Length; i += 2)
+            Circle(player, player.Sees("9") ? "9" : "6", drags[i], drags[i + 1]);
+
+        Assert.True(player.Sees(reads), $"the card does not read {reads}");
+    }
+
+    [Fact]
+    public void TheTurnedNineCountsSixAndTheWinFollowsTheTick()
+    {
+        using var player = new Player("172");
+        Circle(player, "9", 90, 180).Click("6").Click("5").Click("19");
+
+        Assert.True(player.SeesTick);
+        Assert.False(player.Wait(0.6f).Sees("WinPanel"));
+        player.Won();
+    }
+
+    [Fact]
+    public void ATapAfterTheThirdCardIsIgnoredUntilTheDealStartsOver()
+    {
+        using var player = new Player("172");
+        var five = player.Where("5");
+        player.Click("1").Click("13").Click("15").Click(five).Click("9").WaitUntil(() => !player.SeesCross, "a new deal").Wait(0.5f);
+
+        Assert.False(player.SeesTick);
+        Assert.All(player.Visible().OfType<OperateCell>(), card => Assert.True(card.TakesHits, $"{card} is still laid down"));
+    }
+
+    [Theory]
+    [InlineData(true, "0", "0")]
+    [InlineData(false, "0", "4")]
+    [InlineData(false, "3", "3")]
+    public void TwoPicksMakingNothingWin(bool wins, string first, string second)
+    {
+        using var player = new Player("177");
+        player.Click(first).Click(second).Wait(0.3f);
+
+        Assert.Equal((wins, !wins), (player.SeesTick, player.SeesCross));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Card sums, a leader and a walker, meters and an icebox.</summary>
+static class Levels100GWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["172"] = player =>
+        {
+            player.Click("13").Click("15").Click("1").Crossed().WaitUntil(() => !player.SeesCross, "a new deal");
+            Circle(player, "9", 180);
+            player.Click("6").Click("5").NotWon().Click("19");
+        },
+        ["177"] = player => player.Click("0").Click("2").Crossed().WaitUntil(() => !player.SeesCross, "a new deal")
+            .Click("0").Click("0"),
+    };
+
+    /// <summary>Circles a finger round a thing's centre, starting above it, counter-clockwise by the degrees given.</summary>
+    static Player Circle(Player player, Spot spot, float degrees, float radius = 100)
+    {
+        var centre = player.Where(spot);
+        player.Press(centre + (0, radius));
+        for (int step = 1; step <= degrees / 15; step++)
+            player.MoveTo(centre + new Vec2(0, radius).Rotated(15 * step));
+        return player.Release();
+    }
+}
