@@ -63,4 +63,19 @@ public class Levels100GTests
 
         Assert.Equal((wins, !wins), (player.SeesTick, player.SeesCross));
     }
+
+    [Fact]
+    public void TheMouseWaitsForATouchAndAMissedWalkPutsHimBackToWaitAgain()
+    {
+        using var player = new Player("178");
+        var home = player.Where("mouse-tiptoeing");
+        Assert.Equal(home, player.Wait(3).Where("mouse-tiptoeing"));
+
+        player.Click("dog").Wait(5);
+        Assert.NotEqual(home, player.Where("mouse-tiptoeing"));
+
+        player.WaitUntil(() => player.SeesCross, "the walk to end", 6).WaitUntil(() => !player.SeesCross, "a new try").Wait(2);
+        Assert.Equal(home, player.Where("mouse-tiptoeing"));
+        Assert.False(player.SeesTick);
+    }
 }

@@ -13,6 +13,9 @@ static class Levels100GWalkthroughs
         },
         ["177"] = player => player.Click("0").Click("2").Crossed().WaitUntil(() => !player.SeesCross, "a new deal")
             .Click("0").Click("0"),
+        ["178"] = player => player.Drag("dog-biscuit-bone", "dog").Crossed()
+            .WaitUntil(() => player.SeesCross, "the mouse to reach the bowl", 12).WaitUntil(() => !player.SeesCross, "a new try")
+            .Drag("cheese-slab", "mouse-tiptoeing"),
     };
 
     /// <summary>Circles a finger round a thing's centre, starting above it, counter-clockwise by the degrees given.</summary>
