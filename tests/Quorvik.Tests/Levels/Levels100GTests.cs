@@ -78,4 +78,19 @@ public class Levels100GTests
         Assert.Equal(home, player.Where("mouse-tiptoeing"));
         Assert.False(player.SeesTick);
     }
+
+    [Fact]
+    public void TwoPlanksLandingTogetherWinTheRaftOnce()
+    {
+        using var player = new Player("173");
+        foreach (string item in new[] { "0", "1", "4", "5" })
+            player.Drag(item, "pirate-puzzled").Wait(0.4f);
+        // The last two lie on the pirate already, so two quick taps drop them within one glide of each other.
+        var pirate = player.Where("pirate-puzzled");
+        player.Find("2").Position = pirate + (0, 150);
+        player.Find("3").Position = pirate + (0, -150);
+        player.Click("2").Click("3").Wait(2.5f);
+
+        Assert.Single(ResultController._Instance.trueList);
+    }
 }

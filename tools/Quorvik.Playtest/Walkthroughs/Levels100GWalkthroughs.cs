@@ -13,6 +13,13 @@ static class Levels100GWalkthroughs
         },
         ["177"] = player => player.Click("0").Click("2").Crossed().WaitUntil(() => !player.SeesCross, "a new deal")
             .Click("0").Click("0"),
+        ["173"] = player =>
+        {
+            player.Drag("6", "pirate-puzzled").Crossed();
+            foreach (string item in new[] { "0", "1", "4", "2", "3" })
+                player.Drag(item, "pirate-puzzled").Wait(0.4f);
+            player.NotWon().Drag("5", "pirate-puzzled");
+        },
         ["178"] = player => player.Drag("dog-biscuit-bone", "dog").Crossed()
             .WaitUntil(() => player.SeesCross, "the mouse to reach the bowl", 12).WaitUntil(() => !player.SeesCross, "a new try")
             .Drag("cheese-slab", "mouse-tiptoeing"),
