@@ -93,4 +93,29 @@ public class Levels100GTests
 
         Assert.Single(ResultController._Instance.trueList);
     }
+
+    [Fact]
+    public void AFedCatWithBubblesReadyWinsWithoutABath()
+    {
+        using var player = new Player("174_low");
+        player.Rub("cardboard-box-lid", 4).Drag("red-herring", "cat").Drag("bubble-bath-bottle", "wash-tub-empty");
+
+        Assert.True(player.SeesTick);
+    }
+
+    [Theory]
+    [InlineData(false, 1.6f, 2.4f)]
+    [InlineData(true, 0.2f, 0.6f)]
+    public void TheCatsTemperBoilsOverSoonerInBubbles(bool bubblesFirst, float calmFor, float crossBy)
+    {
+        using var player = new Player("174_low");
+        if (bubblesFirst)
+            player.Drag("bubble-bath-bottle", "wash-tub-empty");
+        player.Drag("cat", "wash-tub-empty");
+
+        Assert.False(player.Wait(calmFor).SeesCross);
+        Assert.True(player.Wait(crossBy - calmFor).SeesCross);
+        player.WaitUntil(() => !player.SeesCross, "the bath to start over").Wait(0.5f);
+        Assert.Equal(0, player.Visible().OfType<ProgressBar>().Single().Value);
+    }
 }

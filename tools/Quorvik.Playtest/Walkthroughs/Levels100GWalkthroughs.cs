@@ -20,10 +20,32 @@ static class Levels100GWalkthroughs
                 player.Drag(item, "pirate-puzzled").Wait(0.4f);
             player.NotWon().Drag("5", "pirate-puzzled");
         },
+        ["174"] = player =>
+        {
+            BathTheCatFirst(player);
+            var lid = player.Where("cardboard-box-lid");
+            player.Rub("cardboard-box-lid", 4).NotWon().Expect(player.Where("cardboard-box-lid") == lid, "one finger rubbed the lid off");
+            var box = player.Where("cardboard-box-open") + (0, -70);
+            player.RightClick(box).Rub("cardboard-box-lid", 4).RightClick(box);
+            FeedThenBubbles(player);
+        },
+        ["174_low"] = player =>
+        {
+            BathTheCatFirst(player);
+            player.Rub("cardboard-box-lid", 4);
+            FeedThenBubbles(player);
+        },
         ["178"] = player => player.Drag("dog-biscuit-bone", "dog").Crossed()
             .WaitUntil(() => player.SeesCross, "the mouse to reach the bowl", 12).WaitUntil(() => !player.SeesCross, "a new try")
             .Drag("cheese-slab", "mouse-tiptoeing"),
     };
+
+    /// <summary>A cat in plain water loses his temper in two seconds.</summary>
+    static void BathTheCatFirst(Player player) =>
+        player.Drag("cat", "wash-tub-empty").Crossed().WaitUntil(() => !player.SeesCross, "the bath to start over");
+
+    static void FeedThenBubbles(Player player) =>
+        player.Drag("red-herring", "cat").NotWon().Drag("bubble-bath-bottle", "wash-tub-empty");
 
     /// <summary>Circles a finger round a thing's centre, starting above it, counter-clockwise by the degrees given.</summary>
     static Player Circle(Player player, Spot spot, float degrees, float radius = 100)
