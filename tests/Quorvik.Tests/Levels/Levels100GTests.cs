@@ -118,4 +118,19 @@ public class Levels100GTests
         player.WaitUntil(() => !player.SeesCross, "the bath to start over").Wait(0.5f);
         Assert.Equal(0, player.Visible().OfType<ProgressBar>().Single().Value);
     }
+
+    [Fact]
+    public void ADrinkClickedAgainOnItsWayInCountsOnce()
+    {
+        using var player = new Player("176");
+        player.KeyDown(Key.Control).DragBy("heavy-dresser", (0, 330), speed: 700).KeyUp(Key.Control).Drag("3", "wall-socket").Wait(0.8f);
+        player.DragBy("tin-bucket", (250, -400)).Wait(0.5f);
+
+        player.Drag("1", "icebox-upright").Click("1").Wait(1.5f);
+
+        Assert.False(player.SeesTick);
+        Assert.False(player.Sees("ice-cubes-tumbling"));
+        player.Drag("2", "icebox-upright").Wait(1);
+        Assert.True(player.SeesTick);
+    }
 }

@@ -35,6 +35,14 @@ static class Levels100GWalkthroughs
             player.Rub("cardboard-box-lid", 4);
             FeedThenBubbles(player);
         },
+        ["176"] = player =>
+        {
+            player.Drag("0", "icebox-upright").Crossed().WaitUntil(() => !player.SeesCross, "a new try");
+            PlugInBehindTheDresser(player);
+            player.Drag("1", "icebox-upright").Drag("2", "icebox-upright").Crossed().WaitUntil(() => !player.SeesCross, "a new try");
+            PlugInBehindTheDresser(player);
+            player.DragBy("tin-bucket", (250, -400)).Drag("1", "icebox-upright").NotWon().Drag("2", "icebox-upright");
+        },
         ["178"] = player => player.Drag("dog-biscuit-bone", "dog").Crossed()
             .WaitUntil(() => player.SeesCross, "the mouse to reach the bowl", 12).WaitUntil(() => !player.SeesCross, "a new try")
             .Drag("cheese-slab", "mouse-tiptoeing"),
@@ -46,6 +54,13 @@ static class Levels100GWalkthroughs
 
     static void FeedThenBubbles(Player player) =>
         player.Drag("red-herring", "cat").NotWon().Drag("bubble-bath-bottle", "wash-tub-empty");
+
+    /// <summary>One finger cannot shift the dresser; Ctrl+drag pushes it up off the socket.</summary>
+    static void PlugInBehindTheDresser(Player player)
+    {
+        player.Drag("3", "heavy-dresser").NotWon().DragBy("heavy-dresser", (0, 330)).Expect(!player.Sees("icebox-power-light"), "no power yet");
+        player.KeyDown(Key.Control).DragBy("heavy-dresser", (0, 330), speed: 700).KeyUp(Key.Control).Drag("3", "wall-socket").Wait(0.8f);
+    }
 
     /// <summary>Circles a finger round a thing's centre, starting above it, counter-clockwise by the degrees given.</summary>
     static Player Circle(Player player, Spot spot, float degrees, float radius = 100)
