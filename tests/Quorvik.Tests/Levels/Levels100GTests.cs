@@ -133,4 +133,21 @@ public class Levels100GTests
         player.Drag("2", "icebox-upright").Wait(1);
         Assert.True(player.SeesTick);
     }
+
+    [Fact]
+    public void TheVaseFillsOnlyWhileItStandsInTheSink()
+    {
+        using var player = new Player("175");
+        var level = player.Find("glass-vase-clear").Children.OfType<Slider>().Single();
+        player.Drag("glass-vase-clear", "kitchen-sink-basin").Wait(2);
+        float before = level.Value;
+        Assert.InRange(before, 0.3f, 0.5f);
+
+        player.Press("glass-vase-clear").Wait(1);
+        Assert.Equal(before, level.Value, 0.01f);
+
+        player.MoveTo("kitchen-sink-basin").Release().Wait(1);
+        Assert.True(level.Value > before + 0.1f, "the vase did not go on filling from where it was");
+        Assert.False(player.SeesTick);
+    }
 }

@@ -35,6 +35,8 @@ static class Levels100GWalkthroughs
             player.Rub("cardboard-box-lid", 4);
             FeedThenBubbles(player);
         },
+        ["175"] = player => player.Drag("flowers", "kitchen-sink-basin").NotWon().Wait(0.5f)
+            .Drag("glass-vase-clear", "kitchen-sink-basin").Drag("flowers", "glass-vase-clear").NotWon(),
         ["176"] = player =>
         {
             player.Drag("0", "icebox-upright").Crossed().WaitUntil(() => !player.SeesCross, "a new try");
