@@ -1,0 +1,194 @@
+namespace Quorvik.Game;
+
+/// <summary>
+/// The socket hides behind a dresser too heavy for one finger; two push it aside. With power and two cold drinks in,
+/// the icebox drops its ice, so the bucket must be down before the last step.
+/// </summary>
+public sealed class Level_176 : LevelBase
+{
+    readonly HomePlaces cellOriTrans = new(), ctrlOriPos = new();
+    Vec2 preP, offset1;
+    bool onceReady, powerReady;
+
+    /// <summary>Right drinks inside.</summary>
+    int state;
+
+    public required OperateCell checkCell { get; init; }
+    public required OperateCell iceboxCell { get; init; }
+    public required OperateCell mouseCell { get; init; }
+    public required OperateCell onceCell { get; init; }
+    public required Node controlTarget { get; init; }
+    public required Node canWinAn { get; init; }
+    public required Node iceAn { get; init; }
+    public required Node iceTop { get; init; }
+    public required Node iceFalseAn { get; init; }
+    public required Node iceTrueAn { get; init; }
+    public required Node onceTarget { get; init; }
+    public required Node onceWinAn { get; init; }
+    public required Node topSpawnAn { get; init; }
+    public required Node lightTran { get; init; }
+    public required Picture lineImg { get; init; }
+
+    /// <summary>The cable unplugged and plugged in.</summary>
+    public required Sprite[] sprites { get; init; }
+
+    /// <summary>"0" the wrong thing, "1" and "2" the right ones, "3" the plug.</summary>
+    public required OperateCell[] cellTrans { get; init; }
+
+    public float speed { get; init; } = 1;
+
+    public override void Init()
+    {
+        base.Init();
+        StopRoutines();
+        cellOriTrans.Restore(cellTrans);
+        foreach (var cell in cellTrans)
+            (cell.Active, cell.TakesHits) = (true, true);
+        ctrlOriPos.Restore(controlTarget);
+        lineImg.Sprite = sprites[0];
+        lineImg.SetNativeSize();
+        (onceTarget.Active, iceTop.Active, lightTran.Active) = (false, false, false);
+        (onceReady, powerReady, state) = (false, false, 0);
+        (onceCell.TakesHits, onceCell.Alpha) = (true, 1);
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (target == mouseCell)
+            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (target == mouseCell && Input.Touches.Count > 1)
+        {
+            var curP = Input.PointerPosition;
+            controlTarget.LocalPosition = offset1 += (curP - preP) * speed;
+            preP = curP;
+        }
+        else if (target == onceCell)
+        {
+            (onceTarget.Active, onceCell.Alpha) = (true, 0);
+            onceTarget.Position = Input.PointerPosition;
+        }
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is not { } cell)
+            return;
+        if (cell == onceCell)
+        {
+            // A tap takes the bucket down too, so it shows on its way rather than appearing from nowhere.
+            (onceCell.TakesHits, onceCell.Alpha) = (false, 0);
+            if (!onceTarget.Active)
+                (onceTarget.Position, onceTarget.Active) = (onceCell.Position, true);
+            Glide(onceTarget, onceWinAn, 0.3f, () => onceReady = true);
+        }
+        switch (Utils.ParseInt(cell.Name))
+        {
+            case 0 when UiHitted(cell.Position, 1) == iceboxCell:
+                mask = true;
+                Glide(cell, iceAn, 0.3f, () =>
+                {
+                    cell.Active = false;
+                    CrossAndRestart();
+                });
+                break;
+            case 1 or 2 when UiHitted(cell.Position, 1) == iceboxCell:
+                // Untouchable at once, or a second click on the way in would count it twice.
+                cell.TakesHits = false;
+                Glide(cell, iceAn, 0.3f, () =>
+                {
+                    cell.Active = false;
+                    if (++state > 1 && powerReady)
+                        IceTray();
+                });
+                break;
+            case < 3:
+                SendHome(cell, cellOriTrans, 0.3f);
+                break;
+            case 3 when UiHitted(cell.Position, 0) == checkCell:
+                cell.TakesHits = false;
+                Glide(cell, canWinAn, 0.3f, PlugIn);
+                break;
+            case 3:
+                SendHome(cell, cellOriTrans, 0.3f);
+                break;
+        }
+    }
+
+    void PlugIn()
+    {
+        lineImg.Sprite = sprites[1];
+        lineImg.SetNativeSize();
+        SendHome(controlTarget, ctrlOriPos, 0.5f);
+        (powerReady, lightTran.Active) = (true, true);
+        if (state > 1)
+            IceTray();
+    }
+
+    /// <summary>The icebox drops its ice, into the bucket if it is down. Once only, and never after the wrong drink went in.</summary>
+    void IceTray()
+    {
+        if (mask)
+            return;
+        (iceTop.Position, iceTop.Active) = (topSpawnAn.Position, true);
+        mask = true;
+        if (onceReady)
+        {
+            Accept();
+            Glide(iceTop, iceTrueAn, 0.5f, () => Solve());
+        }
+        else
+        {
+            Glide(iceTop, iceFalseAn, 0.5f, () => CrossAndRestart());
+        }
+    }
+
+    [Template("176", Needs = Needs.MultiTouch)]
+    static Level_176 IceForTheParty(Stage stage)
+    {
+        stage.Picture("places/kitchen-tiles", at: (0, -60));
+        var cable = stage.Picture("home/icebox-cable-loose", at: (95, -370));
+        var icebox = stage.Cell("home/icebox-upright", at: (-330, -160));
+        var light = stage.Picture("home/icebox-power-light", at: (-250, 50));
+        var bucketHung = stage.Cell("home/tin-bucket", at: (-330, 195));
+        stage.Picture("home/shelf", at: (200, 150)).Size = (640, 90);
+        OperateCell[] numbered =
+        [
+            stage.Cell("food/steaming-teacup", at: (30, 290), movable: true).Named("0"),
+            stage.Cell("home/water-jug", at: (220, 285), movable: true).Named("1"),
+            stage.Cell("food/orange-juice-glass", at: (400, 295), movable: true).Named("2"),
+            stage.Cell("home/icebox-plug", at: (30, -365), movable: true).Named("3"),
+        ];
+        // Drawn over the plug, so that a plug pushed in is found under the socket.
+        var socket = stage.Cell("home/wall-socket", at: (325, -290));
+        var dresser = stage.Cell("home/heavy-dresser", at: (325, -230));
+        var bucket = stage.Picture("home/tin-bucket");
+        var ice = stage.Picture("food/ice-cubes-tumbling");
+        return new()
+        {
+            checkCell = socket,
+            iceboxCell = icebox,
+            mouseCell = dresser,
+            controlTarget = dresser,
+            onceCell = bucketHung,
+            onceTarget = bucket,
+            onceWinAn = stage.Marker((-60, -405)),
+            canWinAn = stage.Marker((325, -330)),
+            iceAn = stage.Marker((-330, -120)),
+            iceTop = ice,
+            topSpawnAn = stage.Marker((-330, 30)),
+            iceTrueAn = stage.Marker((-60, -390)),
+            iceFalseAn = stage.Marker((-50, -455)),
+            lightTran = light,
+            lineImg = cable,
+            sprites = ["home/icebox-cable-loose", "home/icebox-cable-plugged"],
+            cellTrans = numbered,
+        };
+    }
+}
