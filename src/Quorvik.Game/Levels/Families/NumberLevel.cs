@@ -38,12 +38,14 @@ public abstract class NumberLevel(int answer) : PayoffLevel
 
     void Judge(bool right, bool restart)
     {
-        // The input mask stops fingers, but not Enter in a focused field.
-        if (win)
+        // The input mask stops fingers, but not Enter in a focused field: nothing counts while an answer is showing.
+        if (mask)
             return;
         if (right)
             OnRightAnswer();
+        else if (restart)
+            CrossAndRestart();
         else
-            Cross(then: restart ? Init : null);
+            Cross();
     }
 }
