@@ -52,6 +52,18 @@ public class Levels100FTests
         Assert.Equal(wins, player.SeesTick);
     }
 
+    [Theory]
+    [InlineData("tree")]
+    [InlineData("1")]
+    public void GlassesDroppedOffTheFaceGoBackToTheDog(string onto)
+    {
+        using var player = new Player("170");
+        var home = player.Where("0");
+        player.Drag("0", player.Where(onto) + (0, -30)).Crossed();
+        Assert.Equal(home, player.Where("0"));
+        Assert.False(player.Sees("loaf-kitten"));
+    }
+
     [Fact]
     public void APieceTurnsOnlyWhileItsHandleIsHeld()
     {

@@ -63,7 +63,7 @@ public sealed class Level_170 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (cellTarget != resultCell || mask)
+        if (cellTarget != resultCell)
             return;
         targetImg.Sprite = sprites[3];
         Solve(resultCell);
