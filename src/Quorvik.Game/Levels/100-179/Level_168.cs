@@ -81,6 +81,9 @@ public sealed class Level_168 : PayoffLevel
     static Level_168 MilkBar(Stage stage)
     {
         stage.Picture("places/milk-bar-counter", at: (0, -260));
+        stage.Picture("home/shelf-small-brackets", at: (250, 255)).Size = (460, 70);
+        stage.Picture("food/cupcake-with-cherry", at: (150, 400));
+        stage.Picture("food/plain-cupcake", at: (350, 400));
         var man = stage.Cell("people/diner-waiting", at: (-290, 200));
         var straw = stage.Add(new Picture(new Frame(4, outline: 0)) { Color = Palette.Red }.Named("straw"));
         stage.Cell("home/counter-bell", at: (20, -150));
