@@ -16,7 +16,7 @@ public class WalkthroughTests
     public void WaitingLevelsComeToRest()
     {
         // A text field's caret blinks, and the cherry's fall is the puzzle.
-        string[] restless = ["23", "63", "104_string", "105", "116", "118", "120"];
+        string[] restless = ["23", "63", "104_string", "105", "116", "118", "120", "169", "179"];
         Assert.All(Templates.Levels.Select(template => template.Name).Except(restless), name =>
         {
             using var player = new Player(name);

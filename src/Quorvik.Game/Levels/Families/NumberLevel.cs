@@ -38,8 +38,8 @@ public abstract class NumberLevel(int answer) : PayoffLevel
 
     void Judge(bool right, bool restart)
     {
-        // The input mask stops fingers, but not Enter in a focused field.
-        if (win || mask)
+        // The input mask stops fingers, but not Enter in a focused field: nothing counts while an answer is showing.
+        if (mask)
             return;
         if (right)
             OnRightAnswer();

@@ -86,7 +86,10 @@ public class OperateCell : OperateButton
     {
         if (!CanRotate)
             return;
-        if (isRotating && Device.Input.PointerHeld)
+        // A turn lasts as long as the press on the handle; a later press elsewhere turns nothing.
+        if (isRotating && !Device.Input.PointerHeld)
+            (isRotating, offRotate) = (false, null);
+        if (isRotating)
         {
             float pointerAngle = (Device.Input.PointerPosition - Position).Angle;
             offRotate ??= Rotation - pointerAngle;
