@@ -1,0 +1,13 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Pinches, taps with a twist, swipes that open things, a dial and swings of the phone.</summary>
+static class Levels100CWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["126_pop"] = player => player.Click("diary writing").Crossed().Wheel("diary writing", 4).Click("diary writing"),
+        ["130"] = player => player.Click("pumpkin-little-entry").Wheel("pumpkin-little-entry", -2).NotWon().Wheel("pumpkin-little-entry", 9),
+        ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, -420)).Click("pencil-green-lying"),
+        ["128"] = player => player.Click("potted-fern-tall").Crossed().DragBy("potted-fern-tall", (-10, 380)).Click("mouse-hole-peeking"),
+    };
+}
