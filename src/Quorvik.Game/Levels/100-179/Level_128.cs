@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>The crumbs lead to the plant pot, but the mouse can only be tapped once the pot has been moved off its hole.</summary>
-public sealed class Level_128 : PayoffLevel
+public sealed class Level_128 : LevelBase
 {
     readonly HomePlaces cellPos = new();
     bool flag;
@@ -37,7 +37,7 @@ public sealed class Level_128 : PayoffLevel
         if (cellTarget is null)
             return;
         if (flag && cellTarget == resultCell)
-            SolveWithPayoff(cellTarget);
+            Solve(cellTarget);
         else
             Cross(cellTarget);
     }
@@ -50,7 +50,7 @@ public sealed class Level_128 : PayoffLevel
         var hole = stage.Cell("home/mouse-hole-peeking", at: (170, -205)).Scaled(0.8f);
         stage.Picture("food/crumbs-yellow", at: (-110, -300));
         stage.Picture("food/crumbs-yellow", at: (40, -290)).Scaled(0.8f);
-        var cat = stage.Picture("animals/cat", at: (-330, -240));
+        stage.Picture("animals/cat", at: (-330, -240));
         var pot = stage.Cell("home/potted-fern-tall", at: (170, -210), movable: true).Scaled(1.25f);
 
         // Held by a point low on the pot, so that it stands on the hole it hides.
@@ -63,7 +63,6 @@ public sealed class Level_128 : PayoffLevel
             result_1Cell = pot,
             result1CheckCell = hole,
             cellTrans = [pot, cushion, welly],
-            Payoff = () => cat.Sprite = "animals/cat-sprawled",
         };
     }
 }
