@@ -24,4 +24,23 @@ public class Levels100CTests
 
         player.Count(8).Won();
     }
+
+    [Fact]
+    public void PinwheelNeedsOneUnbrokenSwing()
+    {
+        using var player = new Player("139");
+        player.HoldKey(Key.Space, 0.3f).Wait(0.1f).HoldKey(Key.Space, 0.3f).NotWon();
+
+        player.HoldKey(Key.Space, 0.5f).Won();
+    }
+
+    [Fact]
+    public void CatIgnoresSwingsWhileStartled()
+    {
+        using var player = new Player("150");
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", "hook").HoldKey(Key.Space, 0.4f).NotWon();
+        Assert.True(player.Sees("worm"));
+
+        player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
+    }
 }

@@ -13,5 +13,8 @@ static class Levels100CWalkthroughs
         ["141"] = player => player.Count(5).Crossed().DragBy("pond-boulder", (0, 380)).Count(8),
         ["137"] = player => player.Click("front-door-shut").Crossed().DragBy("front-door-shut", (-200, 0), speed: 500).Crossed()
             .DragBy("front-door-shut", (-300, 0)),
+        ["139"] = player => player.Click("pinwheel").NotWon().HoldKey(Key.Space, 0.25f).NotWon().HoldKey(Key.Space, 1),
+        ["150"] = player => player.Drag("worm", "hook").Crossed().HoldKey(Key.Space, 0.3f).Drag("worm", "hook").NotWon()
+            .WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f),
     };
 }
