@@ -38,8 +38,8 @@ public class Levels100CTests
     public void CatIgnoresSwingsWhileStartled()
     {
         using var player = new Player("150");
-        player.HoldKey(Key.Space, 0.3f).Drag("worm", "hook").HoldKey(Key.Space, 0.4f).NotWon();
-        Assert.True(player.Sees("worm"));
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", "hook").HoldKey(Key.Space, 0.4f).Wait(0.5f);
+        Assert.Equal((false, true), (player.SeesTick, player.Sees("worm")));
 
         player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
     }
