@@ -43,4 +43,23 @@ public class Levels100CTests
 
         player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
     }
+
+    // Someone who knows the date need not open the box.
+    [Theory]
+    [InlineData("151")]
+    [InlineData("151_low")]
+    public void PartyDateCountsWithTheBoxShut(string level)
+    {
+        using var player = new Player(level);
+        player.Dial("2106").Won();
+    }
+
+    [Fact]
+    public void OneFingerOnTheLidOnlySlidesTheBox()
+    {
+        using var player = new Player("151");
+        var home = player.Where("party box");
+        player.Press("party-box-lid").MoveBy((300, 0)).Expect(player.Where("party box") != home, "the box stayed put").Release().Wait(0.3f);
+        Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
+    }
 }

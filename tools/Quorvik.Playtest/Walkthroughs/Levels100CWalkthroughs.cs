@@ -16,5 +16,10 @@ static class Levels100CWalkthroughs
         ["139"] = player => player.Click("pinwheel").NotWon().HoldKey(Key.Space, 0.25f).NotWon().HoldKey(Key.Space, 1),
         ["150"] = player => player.Drag("worm", "hook").Crossed().HoldKey(Key.Space, 0.3f).Drag("worm", "hook").NotWon()
             .WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f),
+        ["151"] = player => player.DragBy("party-box-lid", (300, 0)).NotWon()
+            .Expect(!player.Sees("party-invitation-card"), "the lid came off under one finger")
+            .RightClick("party-box-body").Press("party-box-lid").MoveBy((300, 0)).Release().RightClick("party-box-body")
+            .Dial("1234").Crossed().Dial("2106"),
+        ["151_low"] = player => player.Dial("1234").Crossed().DragBy("party-box-lid", (300, 0)).Dial("2106"),
     };
 }
