@@ -108,8 +108,10 @@ public class Level_151 : LevelBase
         guideText = new Label("", 60) { Bold = true };
         guideTran = new Picture("toys/party-invitation-card").With(guideText.At((0, 0))).Hidden();
         boxImg = new Picture("toys/party-box-body");
+
+        // The box's touch takes in its lid, which lets a lone finger through to it.
         resultTop = new OperateCell("toys/party-box-lid");
-        resultBox = stage.Area("party box", at: (-90, 270), size: (400, 280)).With(boxImg, guideTran.At((0, 140)), resultTop.At((0, 170)));
+        resultBox = stage.Area("party box", at: (-90, 340), size: (420, 430)).With(boxImg.At((0, -70)), guideTran.At((0, 70)), resultTop.At((0, 100)));
         resultBox.CanMove = true;
         anchor = stage.Marker((270, 175));
         numInput_Nine = stage.NineKeyPad();
