@@ -62,4 +62,15 @@ public class Levels100CTests
         player.Press("party-box-lid").MoveBy((300, 0)).Expect(player.Where("party box") != home, "the box stayed put").Release().Wait(0.3f);
         Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
     }
+
+    [Fact]
+    public void OwlWokenOnceStaysAwakeWhenHerHeadIsTurnedBack()
+    {
+        using var player = new Player("138");
+        player.Circle("dial", -1).Drag("worm", "owlet-beak-open").Crossed();
+
+        player.Circle("dial", 3.5f).Expect(!player.Sees("owl-snore-bubble"), "she slept on")
+            .Circle("dial", -1.5f).Expect(!player.Sees("owl-snore-bubble"), "she fell asleep again")
+            .Drag("worm", "owlet-beak-open").Won();
+    }
 }

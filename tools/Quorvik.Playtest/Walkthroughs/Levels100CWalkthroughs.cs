@@ -1,7 +1,7 @@
 namespace Quorvik.Playtest;
 
 /// <summary>Pinches, taps with a twist, swipes that open things, a dial and swings of the phone.</summary>
-static class Levels100CWalkthroughs
+public static class Levels100CWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
@@ -21,5 +21,19 @@ static class Levels100CWalkthroughs
             .RightClick("party-box-body").Press("party-box-lid").MoveBy((300, 0)).Release().RightClick("party-box-body")
             .Dial("1234").Crossed().Dial("2106"),
         ["151_low"] = player => player.Dial("1234").Crossed().DragBy("party-box-lid", (300, 0)).Dial("2106"),
+        ["138"] = player => player.Drag("worm", "owlet-beak-open").Crossed().Circle("dial", -0.5f).NotWon()
+            .Circle("dial", 2.9f).Drag("worm", "owlet-beak-open"),
     };
+
+    /// <summary>Circles a dial with the button held; a positive number of turns goes clockwise.</summary>
+    public static Player Circle(this Player player, Spot dial, float turns)
+    {
+        const float Radius = 120, Step = 10;
+        var hub = player.Where(dial);
+        player.Press(hub + (0, Radius));
+        int steps = (int)MathF.Round(MathF.Abs(turns) * 360 / Step);
+        for (int i = 1; i <= steps; i++)
+            player.MoveTo(hub + new Vec2(0, Radius).Rotated(-Math.Sign(turns) * Step * i));
+        return player.Release();
+    }
 }
