@@ -73,4 +73,14 @@ public class Levels100CTests
             .Circle("dial", -1.5f).Expect(!player.Sees("owl-snore-bubble"), "she fell asleep again")
             .Drag("worm", "owlet-beak-open").Won();
     }
+
+    [Fact]
+    public void DiaryPinchedSmallAgainHidesItsWords()
+    {
+        using var player = new Player("126_pop");
+        player.Wheel("diary writing", 4).Expect(player.SeesText("Quorvik"), "the words did not show").Wheel("diary writing", -3);
+        Assert.False(player.SeesText("Quorvik"));
+
+        player.Click("diary writing").Crossed().Wheel("diary writing", 3).Click("diary writing").Won();
+    }
 }
