@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace Quorvik.Game;
+
+/// <summary>A tap only nudges the pinwheel round; a hard swing of the phone, held for a moment, makes the wind that spins it.</summary>
+public sealed class Level_139 : LevelBase
+{
+    float curSpeed, timmer, lastMax;
+
+    /// <summary>The pinwheel as a tappable cell.</summary>
+    public required OperateCell resultCell { get; init; }
+
+    /// <summary>What turns.</summary>
+    public required Node targetImg { get; init; }
+
+    /// <summary>Degrees a second after a tap.</summary>
+    public float presspeed { get; init; } = 50;
+
+    public float winSpeed { get; init; } = 200;
+
+    /// <summary>The swing, in user acceleration along one axis, that counts.</summary>
+    public float speedLimit { get; init; } = 10;
+
+    /// <summary>How long the swing must last, in seconds.</summary>
+    public float timeCold { get; init; } = 0.4f;
+
+    public override void Init()
+    {
+        base.Init();
+        curSpeed = timmer = lastMax = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (curSpeed > 0)
+        {
+            targetImg.Rotation += curSpeed * Time.Delta;
+            if (win)
+                return;
+            curSpeed -= Time.Delta;
+        }
+        if (win || mask)
+            return;
+        float peak = Peak(Input.UserAcceleration);
+
+        // A swing to and fro counts only while its peak keeps one sign.
+        if (peak * lastMax < 0)
+            peak = 0;
+        if (Math.Abs(peak) > speedLimit)
+        {
+            timmer += Time.Delta;
+            if (timmer >= timeCold)
+            {
+                curSpeed = winSpeed;
+                Solve(wait: 2);
+            }
+        }
+        else
+        {
+            timmer = 0;
+        }
+        lastMax = peak;
+    }
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (cellTarget == resultCell)
+            curSpeed = presspeed;
+        else if (cellTarget is not null)
+            Cross(cellTarget);
+    }
+
+    /// <summary>The axis of largest magnitude, sign kept; a later axis wins only when strictly larger.</summary>
+    static float Peak(Vector3 reading)
+    {
+        float peak = reading.X;
+        foreach (float axis in (ReadOnlySpan<float>)[reading.Y, reading.Z])
+        {
+            if (Math.Abs(axis) > Math.Abs(peak))
+                peak = axis;
+        }
+        return peak;
+    }
+
+    [Template("139", Needs = Needs.Gyroscope)]
+    static Level_139 WindlessDay(Stage stage)
+    {
+        stage.Picture("places/back-garden", at: (0, 0));
+        stage.Picture("people/girl", at: (-270, -230));
+        var pinwheel = stage.Area("pinwheel", at: (150, -20), size: (320, 720));
+        pinwheel.With(
+            new Picture("toys/pinwheel-stick").At((0, -150)),
+            new Picture("toys/pinwheel-sails").At((0, 180)).Named("pinwheel-sails"));
+        return new() { resultCell = pinwheel, targetImg = pinwheel.Find("pinwheel-sails")! };
+    }
+}
