@@ -1,0 +1,17 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Quick taps, the wolf's costume, the smoky pipe, hunts for hidden things, the upside-down key, the visitor and the rubs.</summary>
+static class Levels100EWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["153"] = player =>
+        {
+            player.Drag("feather-long-blue", "dog-dozing-sitting").Crossed();
+            for (int tap = 0; tap < 3; tap++)
+                player.Click("dog-dozing-sitting").Wait(0.3f);
+            player.NotWon().Click("dog-dozing-sitting", times: 3);
+        },
+        ["163"] = player => player.Drag("flying-saucer", "grandma").Crossed().Drag("flying-saucer", "space-visitor-in-coat"),
+    };
+}
