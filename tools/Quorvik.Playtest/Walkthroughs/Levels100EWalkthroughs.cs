@@ -13,5 +13,7 @@ static class Levels100EWalkthroughs
             player.NotWon().Click("dog-dozing-sitting", times: 3);
         },
         ["163"] = player => player.Drag("flying-saucer", "grandma").Crossed().Drag("flying-saucer", "space-visitor-in-coat"),
+        ["159"] = player => player.DragBy("vase-tall-blue", (0, -300)).Crossed().Click("padlock-closed").Crossed()
+            .Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).Drag("brass-key", "padlock-closed"),
     };
 }
