@@ -15,5 +15,7 @@ static class Levels100EWalkthroughs
         ["163"] = player => player.Drag("flying-saucer", "grandma").Crossed().Drag("flying-saucer", "space-visitor-in-coat"),
         ["159"] = player => player.DragBy("vase-tall-blue", (0, -300)).Crossed().Click("padlock-closed").Crossed()
             .Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).Drag("brass-key", "padlock-closed"),
+        ["158"] = player => player.Click("evening-star").Click("evening-star").Click("kite-star-shaped").Click("star-shaped-flower")
+            .Click("chocolate-star").NotWon().Click("shirt star"),
     };
 }
