@@ -17,5 +17,11 @@ static class Levels100EWalkthroughs
             .Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).Drag("brass-key", "padlock-closed"),
         ["158"] = player => player.Click("evening-star").Click("evening-star").Click("kite-star-shaped").Click("star-shaped-flower")
             .Click("chocolate-star").NotWon().Click("shirt star"),
+        ["160"] = player =>
+        {
+            player.Click("cloud-wide-fluffy").Wait(4).NotWon();
+            foreach (var puddle in player.All("rain-puddle-splash"))
+                player.Click(puddle);
+        },
     };
 }
