@@ -23,5 +23,8 @@ static class Levels100EWalkthroughs
             foreach (var puddle in player.All("rain-puddle-splash"))
                 player.Click(puddle);
         },
+        ["155"] = player => player.Drag("long-match", "pipe left end").Crossed()
+            .Press("long-match").MoveTo(player.Where("candle flame") + (100, 0)).MoveTo("pipe left end").Frames(3).Release()
+            .Wait(0.5f).Hold("pipe left end", 2.2f).NotWon().Hold("pipe right end", 2.3f),
     };
 }
