@@ -26,5 +26,12 @@ static class Levels100EWalkthroughs
         ["155"] = player => player.Drag("long-match", "pipe left end").Crossed()
             .Press("long-match").MoveTo(player.Where("candle flame") + (100, 0)).MoveTo("pipe left end").Frames(3).Release()
             .Wait(0.5f).Hold("pipe left end", 2.2f).NotWon().Hold("pipe right end", 2.3f),
+        ["154"] = player =>
+        {
+            player.DragBy("sheep-costume", (430, -60)).Crossed().Drag("sausage-string", "wolf's mouth").Crossed();
+            player.Press("sausage-string").MoveTo("wolf's mouth").RightClick("wolf's mouth").DragBy("sheep-costume", (420, -80));
+        },
+        ["154_low"] = player => player.DragBy("sheep-costume", (430, -60)).Crossed().Drag("sausage-string", "wolf's mouth")
+            .Wait(0.5f).DragBy("sheep-costume", (420, -80)),
     };
 }
