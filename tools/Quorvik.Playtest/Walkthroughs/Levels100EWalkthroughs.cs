@@ -33,5 +33,7 @@ static class Levels100EWalkthroughs
         },
         ["154_low"] = player => player.DragBy("sheep-costume", (430, -60)).Crossed().Drag("sausage-string", "wolf's mouth")
             .Wait(0.5f).DragBy("sheep-costume", (420, -80)),
+        ["161"] = player => player.Drag("bread-slice", "monkey").Crossed().Rub("hen-standing", 8, speed: 450).NotWon()
+            .Rub("hen-standing", 6).Wait(0.6f).Drag("chick-fluffy", "monkey").Drag("ripe-banana", "monkey"),
     };
 }
