@@ -35,5 +35,13 @@ static class Levels100EWalkthroughs
             .Wait(0.5f).DragBy("sheep-costume", (420, -80)),
         ["161"] = player => player.Drag("bread-slice", "monkey").Crossed().Rub("hen-standing", 8, speed: 450).NotWon()
             .Rub("hen-standing", 6).Wait(0.6f).Drag("chick-fluffy", "monkey").Drag("ripe-banana", "monkey"),
+        ["162"] = player =>
+        {
+            player.Click("storybook-closed").Crossed();
+            foreach (var sheep in player.All("sheep-white"))
+                player.Click(sheep);
+            player.Crossed().WaitUntil(() => player.All("sheep-white").Count == 3, "the sheep to come back");
+            player.Rub("lamb-lying-awake", 6, speed: 600).Wait(0.5f).Click("storybook-closed");
+        },
     };
 }
