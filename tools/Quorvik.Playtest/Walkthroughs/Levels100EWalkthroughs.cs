@@ -43,5 +43,8 @@ static class Levels100EWalkthroughs
             player.Crossed().WaitUntil(() => player.All("sheep-white").Count == 3, "the sheep to come back");
             player.Rub("lamb-lying-awake", 6, speed: 600).Wait(0.5f).Click("storybook-closed");
         },
+        ["164"] = player => player.Click("magic-smoke-cloud", times: 3).Crossed().Wait(1)
+            .DragBy("magic-bag-zipped", (250, 0)).Click("magic-smoke-cloud").NotWon()
+            .DragBy("magic-bag-zipped", (-250, 0)).Wait(0.6f).Click("magic-smoke-cloud", times: 2),
     };
 }
