@@ -46,5 +46,16 @@ static class Levels100EWalkthroughs
         ["164"] = player => player.Click("magic-smoke-cloud", times: 3).Crossed().Wait(1)
             .DragBy("magic-bag-zipped", (250, 0)).Click("magic-smoke-cloud").NotWon()
             .DragBy("magic-bag-zipped", (-250, 0)).Wait(0.6f).Click("magic-smoke-cloud", times: 2),
+        ["159_sp"] = player =>
+        {
+            player.Click("sock-red-stripes").Click("sock-blue-dots").Click("sock-green-star").NotWon().Click("sock-puppet-violet");
+            for (int closed = 0; !player.Sees("next") && closed < 4; closed++)
+            {
+                if (new[] { "PckPanel", "RankPopPanel", "TaskPopPanel" }.Any(player.Sees))
+                    player.Wait(0.5f).Tap(Key.Escape);
+                player.Wait(1);
+            }
+            player.WaitFor("download").WaitFor("next").Click("next");
+        },
     };
 }
