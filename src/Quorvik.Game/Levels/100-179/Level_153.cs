@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_153 : LevelBase
 {
     readonly HomePlaces cellPos = new();
-    int pressIndex, framesSinceTap;
+    int pressIndex, frame, lastTap;
 
     public required OperateCell result { get; init; }
     public required OperateCell[] cellTrans { get; init; }
@@ -17,7 +17,7 @@ public sealed class Level_153 : LevelBase
     public override void Init()
     {
         base.Init();
-        (pressIndex, framesSinceTap) = (0, 0);
+        pressIndex = 0;
         result.Sprite = sprites[0];
         cellPos.Restore(cellTrans);
     }
@@ -27,19 +27,17 @@ public sealed class Level_153 : LevelBase
     // Counted in frames of the level's own clock, so that a pop-up in between neither adds time nor takes it.
     protected override void OnFrame()
     {
+        frame++;
         base.OnFrame();
-        if (win || pressIndex == 0)
-            return;
-        if (++framesSinceTap > Time.Frames(pressTimeCold))
-            pressIndex = 0;
     }
 
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (target != result)
             return;
-        framesSinceTap = 0;
-        if (++pressIndex < pressLimit)
+        pressIndex = pressIndex > 0 && frame - lastTap <= Time.Frames(pressTimeCold) ? pressIndex + 1 : 1;
+        lastTap = frame;
+        if (pressIndex < pressLimit)
             return;
         result.Sprite = sprites[1];
         Solve(wait: 1);
@@ -49,8 +47,6 @@ public sealed class Level_153 : LevelBase
     {
         base.OnRelease();
         if (target is null || target == result)
-            return;
-        if (cellPos.Of(target) is null)
             return;
         SendHome(target, cellPos, 0.3f);
         Cross(target);

@@ -138,6 +138,7 @@ public sealed class Level_155 : LevelBase
         }
         else
         {
+            // The match goes home; the candle, which has none, stays where it is.
             SendHome(target, cellPos, 0.3f);
             Cross(target);
         }

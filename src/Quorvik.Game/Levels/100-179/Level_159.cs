@@ -56,7 +56,7 @@ public sealed class Level_159 : LevelBase
                 Marks.ShowTrue(lockCell, () => ShowAction());
             });
         }
-        else if (cellPos.Of(target) is not null)
+        else
         {
             SendHome(target, cellPos, 0.3f);
             Cross(target);

@@ -94,8 +94,9 @@ public sealed class Level_161 : LevelBase
         {
             Feed(released);
         }
-        else if (cellPos.Of(released) is not null)
+        else if (state == 0 || cellPos.Of(released) is not null)
         {
+            // Only an item has a home to go back to; anything else stays where it is.
             if (state == 1)
                 released.SiblingIndex = 1;
             SendHome(released, cellPos, 0.3f);

@@ -35,7 +35,7 @@ public sealed class Level_163 : LevelBase
                 Marks.ShowTrue(manCell, () => ShowAction(1));
             });
         }
-        else if (cellPos.Of(target) is not null)
+        else
         {
             SendHome(target, cellPos, 0.3f);
             Cross(target);
