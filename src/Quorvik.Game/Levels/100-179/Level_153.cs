@@ -56,9 +56,11 @@ public sealed class Level_153 : LevelBase
     static Level_153 Tickle(Stage stage)
     {
         stage.Picture("places/playroom-rug", at: (0, -120));
+        stage.Picture("home/plump-cushion", at: (-40, -325));
+        stage.Picture("toys/fetch-ball", at: (-360, -360));
         return new()
         {
-            result = stage.Cell("animals/dog-dozing-sitting", at: (-40, -80)),
+            result = stage.Cell("animals/dog-dozing-sitting", at: (-40, -190)),
             cellTrans = [stage.Cell("nature/feather-long-blue", at: (330, -330), movable: true).Turned(-35)],
             sprites = ["animals/dog-dozing-sitting", "animals/dog-giggling"],
         };

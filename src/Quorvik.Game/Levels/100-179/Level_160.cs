@@ -73,6 +73,8 @@ public sealed class Level_160 : FindAllLevel
     static Level_160 Lawn(Stage stage)
     {
         stage.Picture("places/lawn-tall", at: (0, -60));
+        stage.Picture("nature/round-bush", at: (-310, 110));
+        stage.Picture("nature/round-bush", at: (320, 90)).Mirrored();
         Vec2[] spots = [(-300, -190), (-60, -380), (150, -140), (330, -330)];
         var snail = stage.Picture("animals/snail", at: (420, -150)).Mirrored();
         stage.Picture("nature/pond-boulder", at: (380, -160));
