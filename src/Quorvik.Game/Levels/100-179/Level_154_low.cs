@@ -1,0 +1,68 @@
+namespace Quorvik.Game;
+
+/// <summary>For one finger: the sausages, once in the wolf's mouth, stay there, and the busy wolf lets his costume go.</summary>
+public sealed class Level_154_low : LevelBase
+{
+    readonly HomePlaces cellPos = new();
+    int state;
+
+    public required WolfInCostume scene { get; init; }
+    public required Node[] cellTran { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        StopRoutines();
+        state = 0;
+        cellPos.Restore(cellTran);
+        scene.faceImg.Active = false;
+        scene.clothCell.CanMove = false;
+        scene.mealCell.TakesHits = true;
+    }
+
+    protected override void OnStarted() => InitLimitCells(scene.mealCell, scene.clothCell);
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (state == 0)
+            scene.faceImg.Active = MealAtMouth;
+    }
+
+    bool MealAtMouth => target == scene.mealCell && UiHitted(scene.mealCell.Position, 1) == scene.wolfMouseCell;
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is not { } released)
+            return;
+        if (state == 1 && released == scene.clothCell)
+        {
+            if (UiHitted(scene.clothCheckAn.Position, 1) == scene.wolfCell)
+                return;
+            Accept();
+            Glide(scene.clothCell, scene.showAn, 0.5f);
+            scene.clothCell.TweenScale(0.6f, 0.5f);
+            Marks.ShowTrue(scene.wolfCell, () => ShowAction(1));
+        }
+        else if (state == 0 && MealAtMouth)
+        {
+            state = 1;
+            scene.faceImg.Active = scene.clothCell.CanMove = true;
+            scene.mealCell.TakesHits = false;
+            Glide(scene.mealCell, scene.mealAn, 0.3f);
+        }
+        else if (cellPos.Of(released) is not null)
+        {
+            SendHome(released, cellPos, 0.3f);
+            Cross();
+        }
+    }
+
+    [Template("154_low", Kind = TemplateKind.NarrowVariant)]
+    static Level_154_low Wolf(Stage stage)
+    {
+        var scene = WolfInCostume.Build(stage);
+        return new() { scene = scene, cellTran = [scene.mealCell, scene.clothCell] };
+    }
+}

@@ -1,0 +1,107 @@
+namespace Quorvik.Tests.Levels;
+
+public class Levels100ETests
+{
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(18, true)]
+    [InlineData(19, false)]
+    [InlineData(30, false)]
+    public void TheDogGigglesOnlyAtThreeTapsAtMostThreeTenthsOfASecondApart(int framesApart, bool wins)
+    {
+        using var player = new Player("153");
+        player.Wait(0.5f).MoveTo("dog-dozing-sitting");
+        for (int tap = 0; tap < 3; tap++)
+        {
+            player.Phone.MouseDown(MouseButton.Left);
+            player.Frames(3).Phone.MouseUp(MouseButton.Left);
+            player.Frames(framesApart - 3);
+        }
+
+        Assert.Equal(wins, player.Frames(5).SeesTick);
+    }
+
+    [Fact]
+    public void AQuickRunCountsAfterASlowOne()
+    {
+        using var player = new Player("153");
+        player.Wait(0.5f).Click("dog-dozing-sitting").Wait(0.4f).Click("dog-dozing-sitting").Wait(0.4f).Click("dog-dozing-sitting", times: 2);
+        Assert.False(player.SeesTick);
+
+        Assert.True(player.Click("dog-dozing-sitting").SeesTick);
+    }
+
+    // Such a cell has no home to go back to; the release must neither fail nor move it.
+    [Theory]
+    [InlineData("155", "candle flame")]
+    [InlineData("161", "monkey")]
+    public void ACellWithoutAHomeStaysWhereItIsWithACross(string level, string cell)
+    {
+        using var player = new Player(level);
+        var before = player.Wait(0.5f).Where(cell);
+
+        player.Click(cell).Crossed();
+
+        Assert.Equal(before, player.Where(cell));
+    }
+
+    [Fact]
+    public void ACostumeTuggedOnlyALittleStaysOnTheWolfAndCostsTheSausages()
+    {
+        using var player = new Player("154");
+        var plate = player.Wait(0.5f).Where("sausage-string");
+        player.Press("sausage-string").MoveTo("wolf's mouth").RightClick("wolf's mouth");
+
+        player.DragBy("sheep-costume", (60, 0)).Crossed();
+
+        Assert.Equal(plate, player.Wait(0.5f).Where("sausage-string"));
+    }
+
+    [Fact]
+    public void TheKeyFallsOnlyUpsideDownAndStaysWhenThePhoneTurnsBack()
+    {
+        using var player = new Player("159");
+        player.Wait(0.5f).KeyDown(Key.Up).Wait(1);
+        Assert.False(player.Sees("brass-key"));
+
+        player.KeyUp(Key.Up).Tap(Key.F).Wait(1).Tap(Key.F).Wait(1.5f);
+        Assert.True(player.Sees("brass-key"));
+    }
+
+    [Theory]
+    [InlineData("pipe left end", "pipe right end", -1)]
+    [InlineData("pipe right end", "pipe left end", 1)]
+    public void TheMouseRunsFromTheHeldEndAfterTwoWholeSeconds(string laidAt, string smoking, int runs)
+    {
+        using var player = new Player("155");
+        var mouse = player.Wait(0.5f).Where("mouse-peeking");
+        player.Press("long-match").MoveTo(player.Where("candle flame") + (100, 0)).MoveTo(laidAt).Frames(3).Release().Wait(0.5f);
+
+        player.Hold(smoking, 1.9f).Hold(smoking, 1.9f).NotWon().Hold(smoking, 2.1f).Won();
+
+        Assert.Equal(runs, Math.Sign(player.Where("mouse-peeking").X - mouse.X));
+    }
+
+    [Fact]
+    public void FiveQuickStrokesInOneTouchBringTheChick()
+    {
+        using var player = new Player("161");
+        player.Wait(0.5f).Rub("hen-standing", 4).Rub("hen-standing", 4);
+        Assert.False(player.Sees("chick-fluffy"));
+
+        Assert.True(player.Rub("hen-standing", 5).Wait(0.6f).Sees("chick-fluffy"));
+    }
+
+    [Fact]
+    public void TheBookCannotWinWhileTheLastSheepsCrossRestartsTheLevel()
+    {
+        using var player = new Player("162");
+        player.Wait(0.5f).Rub("lamb-lying-awake", 6).Wait(0.5f);
+        foreach (var sheep in player.All("sheep-white"))
+            player.Click(sheep);
+
+        player.Wait(0.3f).Click("storybook-closed").WaitUntil(() => player.All("sheep-white").Count == 3, "the restart").NotWon();
+
+        Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
+    }
+}
