@@ -1,0 +1,34 @@
+namespace Quorvik.Tests.Levels;
+
+public sealed class Levels100DTests
+{
+    const string Rabbit = "rabbit-side-standing";
+
+    static Node InWorld(string name) => Device.FrontScene.World.Descendants().First(node => node.Name == name && node.ActiveInScene);
+
+    /// <summary>Drops the rabbit into the cacti and waits until it is back at the start, or the game is over.</summary>
+    static void Hurt(Player player)
+    {
+        InWorld(Rabbit).Position = InWorld("flaseCollider").Position;
+        player.WaitUntil(() => player.SeesCross, "the cross").WaitUntil(() => !player.SeesCross, "the cross to go").Wait(0.2f);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "gone empty full")]
+    [InlineData(1, 2, "empty empty gone")]
+    [InlineData(2, 2, "empty empty gone")]
+    [InlineData(2, 0, "gone empty empty")]
+    public void A_heart_spent_on_the_rabbit_is_a_life_less_and_the_hearts_run_out_in_order(int spent, int dragged, string after)
+    {
+        using var player = new Player("144");
+        var hearts = player.All("heart").OfType<Picture>().OrderBy(heart => heart.Position.X).ToList();
+        for (int i = 0; i < spent; i++)
+            Hurt(player);
+
+        player.Drag(hearts[dragged], Device.FrontScene.Camera.WorldToScreen(InWorld(Rabbit).Position)).Wait(0.2f);
+        Hurt(player);
+
+        Assert.Equal(after, string.Join(" ", hearts.Select(heart => !heart.Active ? "gone" : heart.Sprite!.Name == "life-heart-full" ? "full" : "empty")));
+        Assert.Equal(after.Contains("full"), !player.Sees("level_continue"));
+    }
+}
