@@ -31,4 +31,33 @@ public sealed class Levels100DTests
         Assert.Equal(after, string.Join(" ", hearts.Select(heart => !heart.Active ? "gone" : heart.Sprite!.Name == "life-heart-full" ? "full" : "empty")));
         Assert.Equal(after.Contains("full"), !player.Sees("level_continue"));
     }
+
+    [Theory]
+    [InlineData(false, "house")]
+    [InlineData(true, "monkey")]
+    public void The_flags_swap_only_before_the_race(bool racing, string starRides)
+    {
+        using var player = new Player("166");
+        var (monkey, house) = (InWorld("monkey-side-standing"), InWorld("house-on-legs-standing"));
+        var (star, plain) = (player.Find("pennant-with-star"), player.Find("pennant-plain"));
+        if (racing)
+        {
+            // Mid-race the two runners stand still for a moment, the house's flag right over the star.
+            player.Click("go");
+            foreach (var runner in new[] { monkey, house })
+                (runner.Body, runner.Collider!.IsTrigger) = (null, true);
+            var apart = (star.Position - plain.Position) / Device.FrontScene.Camera.PixelsPerUnit;
+            house.Position += apart;
+            player.Frames(2).Click(star);
+            house.Position -= apart;
+            player.Frames(2);
+        }
+        else
+        {
+            player.Drag(star, plain);
+        }
+
+        var near = new[] { monkey, house }.MinBy(runner => Vec2.Distance(Device.FrontScene.Camera.WorldToScreen(runner.Position), star.Position))!;
+        Assert.Equal(starRides, near == house ? "house" : "monkey");
+    }
 }

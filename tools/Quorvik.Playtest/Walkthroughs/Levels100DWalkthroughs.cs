@@ -13,7 +13,11 @@ public static class Levels100DWalkthroughs
             .RunAndHop(3.5f),
         ["144"] = player => player.HoldKey(Key.Right, 0.9f).Crossed().Wait(0.5f).RunAndHop(1.5f).NotWon()
             .Drag("heart", player.InWorld(Rabbit)).RunAndHop(2, takeOff: 0.1f),
+        ["145"] = player => player.Click("go", 4).Crossed().Wait(0.5f).RightClick(player.InWorld(House)).Click("go", 45),
+        ["166"] = player => player.Click("go").Crossed().Wait(0.5f).Drag("pennant-with-star", "pennant-plain").NotWon().Click("go"),
     };
+
+    const string House = "house-on-legs-standing";
 
     /// <summary>Holds the right arrow, and Space too a moment later, so that the rabbit hops along.</summary>
     static Player RunAndHop(this Player player, float seconds, float takeOff = 0.45f) =>

@@ -14,6 +14,9 @@ public static class RabbitWorld
     /// <summary>A strong pull keeps a jump short and quick: 2.5 units high and 2.5 across on the run.</summary>
     const float Pull = 4;
 
+    /// <summary>Where a race ends: the left edge of the finish flags.</summary>
+    const float FinishLine = 3.6f;
+
     static readonly Color Earth = Color.Hex(0xf1e2cf), Grass = Color.Hex(0xcdeec3);
 
     /// <summary>Where the sub-scene stands: a unit higher where the hint is a bulb, whose button is taller.</summary>
@@ -54,6 +57,12 @@ public static class RabbitWorld
                 .With(new Picture(Sprite.Solid) { Color = Earth, Size = (right - left, 0.6f) }),
             hazard,
         ];
+    }
+
+    static Picture Flag(float ground)
+    {
+        var flag = Drawn("toys/finish-flag");
+        return flag.At((FinishLine + flag.Size.X / 2, ground + flag.Size.Y / 2));
     }
 
     /// <summary>A wall that keeps the rabbit on the screen, and that it slides down rather than clings to.</summary>
@@ -99,9 +108,43 @@ public static class RabbitWorld
     /// <summary>A platform game: walls at the screen's edges, the course, the piece that the level moves, and the rabbit on its start.</summary>
     public static SpecialLevelScene Platformer(Vec2 start, Node piece, Node[] course)
     {
-        var (anchor, rabbit) = (new Node().At(start), Rabbit(start));
+        var rabbit = Rabbit(start);
+        var anchor = new Node().At(rabbit.LocalPosition);
         return new SpecialLevelScene { _RabitCtrl = rabbit, anchorL = anchor, textCollider = piece }
             .With([Wall(-5.6f), Wall(5.6f), .. course, anchor, piece, rabbit]);
+    }
+
+    /// <summary>Two lanes, one above the other, that end at a finish named "win" across both, with a flag on each.</summary>
+    public static Node[] RaceTrack(float lowLane, float highLane) =>
+    [
+        Wall(-5.6f), Wall(5.6f), Ground(-5.8f, 5.8f, lowLane), Ground(-5.8f, 5.8f, highLane, highLane - 0.6f),
+        new Node { Name = "win", Size = (0.3f, highLane - lowLane + 3), Collider = new BoxCollider { IsTrigger = true } }
+            .At((FinishLine + 0.5f, (lowLane + highLane + 3) / 2)),
+        Flag(lowLane), Flag(highLane),
+    ];
+
+    /// <summary>The house that runs on two legs.</summary>
+    public static RabbitController House(Vec2 at, float speed) =>
+        Runner(at, speed, "places/house-on-legs-standing", "places/house-on-legs-running", "places/house-on-legs-running");
+
+    /// <summary>The big green button that starts a race, with the key's text on it.</summary>
+    public static OperateButton GoButton(Stage stage, out Label text)
+    {
+        var go = stage.Add(new OperateButton(Ui.Face) { Name = "go", Color = Palette.Green, Size = (380, 190), PressDepth = 6 }, (0, -430));
+        text = go.Add(new Label("", 64) { Bold = true }.Says("level_begin").At((0, 6)));
+        return go;
+    }
+
+    /// <summary>Runs to the right for a frame, or stands still where it is.</summary>
+    public static void RunOrStand(this RabbitController runner, bool runs)
+    {
+        if (runs)
+        {
+            runner.MoveRight();
+            return;
+        }
+        runner.ResetRig();
+        runner.Release();
     }
 
     /// <summary>Where a point of the world shows on the screen.</summary>
