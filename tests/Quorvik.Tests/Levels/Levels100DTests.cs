@@ -60,4 +60,23 @@ public sealed class Levels100DTests
         var near = new[] { monkey, house }.MinBy(runner => Vec2.Distance(Device.FrontScene.Camera.WorldToScreen(runner.Position), star.Position))!;
         Assert.Equal(starRides, near == house ? "house" : "monkey");
     }
+
+    // Seeds whose first delay keeps the guard waiting at the window right through the restart.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_patrol_cut_short_by_a_catch_does_not_walk_into_the_next_attempt(int seed)
+    {
+        using var player = new Player("152", seed);
+        var guard = player.Find("guard-on-patrol");
+        float home = guard.Position.X;
+
+        // Caught while the guard stands at the far end of his walk, looking in, before he turns back.
+        player.Click("dig").WaitUntil(() => guard.Position.X > home + 500, "the guard at the end of his walk", 8);
+        player.Click("dig").WaitUntil(() => player.SeesCross, "the catch").WaitUntil(() => !player.SeesCross, "the cross to go").Wait(1.2f);
+
+        player.Click("dig").Wait(0.6f);
+        Assert.False(player.SeesCross);
+    }
 }

@@ -15,6 +15,7 @@ public static class Levels100DWalkthroughs
             .Drag("heart", player.InWorld(Rabbit)).RunAndHop(2, takeOff: 0.1f),
         ["145"] = player => player.Click("go", 4).Crossed().Wait(0.5f).RightClick(player.InWorld(House)).Click("go", 45),
         ["166"] = player => player.Click("go").Crossed().Wait(0.5f).Drag("pennant-with-star", "pennant-plain").NotWon().Click("go"),
+        ["152"] = player => player.Click("dig", 10).Crossed().Wait(1.5f).Rub("ceiling-lamp-lit", 12).Click("dig", 30),
     };
 
     const string House = "house-on-legs-standing";
