@@ -14,6 +14,19 @@ public sealed class Levels100DTests
     }
 
     [Theory]
+    [InlineData("140", "question text")]
+    [InlineData("142", "wooden-crate")]
+    public void A_platform_dropped_onto_the_rabbit_lifts_it_on_top(string level, string platform)
+    {
+        using var player = new Player(level);
+        var rabbit = InWorld(Rabbit);
+
+        player.Drag(platform, Device.FrontScene.Camera.WorldToScreen(rabbit.Position)).Wait(1);
+
+        Assert.True(Device.FrontScene.Camera.WorldToScreen(rabbit.Bounds.Min).Y > player.Where(platform).Y);
+    }
+
+    [Theory]
     [InlineData(1, 0, "gone empty full")]
     [InlineData(1, 2, "empty empty gone")]
     [InlineData(2, 2, "empty empty gone")]

@@ -19,11 +19,10 @@ public sealed class Level_140 : RabbitPlatformLevel
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != textCell || textCollider is null)
+        if (target != textCell)
             return;
-        textCollider.Position = this.ToWorldPoint(textCell.Position);
         float left = this.ToWorldPoint(question.textCLan.Position).X, right = this.ToWorldPoint(question.textCRan.Position).X;
-        textCollider.Size = (MathF.Abs(right - left) / RabbitWorld.Scale, textCollider.Size.Y);
+        MovePlatform(textCell.Position, MathF.Abs(right - left) / RabbitWorld.Scale);
     }
 
     [Template("140")]

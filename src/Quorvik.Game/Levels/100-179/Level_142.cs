@@ -28,8 +28,8 @@ public sealed class Level_142 : RabbitPlatformLevel
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target == targetCEll && textCollider is not null)
-            textCollider.Position = this.ToWorldPoint(targetCEll.Position);
+        if (target == targetCEll)
+            MovePlatform(targetCEll.Position);
     }
 
     protected override void OnOutOfHearts() => targetCEll.Active = false;

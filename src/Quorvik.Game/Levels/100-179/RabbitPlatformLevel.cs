@@ -99,6 +99,22 @@ public abstract class RabbitPlatformLevel : LevelBase
             UIPanelManager._Insance.ShowPanel("HelpPanel");
     }
 
+    /// <summary>Puts the platform under a point of the screen. Brought down onto the rabbit, it lifts the rabbit on top.</summary>
+    protected void MovePlatform(Vec2 screen, float? width = null)
+    {
+        if (textCollider is null)
+            return;
+        var (from, to) = (textCollider.Position, this.ToWorldPoint(screen));
+        textCollider.Position = to;
+        textCollider.Size = (width ?? textCollider.Size.X, textCollider.Size.Y);
+
+        // A rabbit standing on a platform that stays put sinks into it by a hair, which is no reason to lift it.
+        if (rabitC is null || Vec2.Distance(from, to) < 0.001f || !textCollider.Bounds.Overlaps(rabitC.Bounds))
+            return;
+        rabitC.Position = (rabitC.Position.X, textCollider.Bounds.Max.Y + rabitC.Bounds.Size.Y / 2);
+        rabitC.ResetRig();
+    }
+
     protected void ResetPlayer()
     {
         canMove = true;
