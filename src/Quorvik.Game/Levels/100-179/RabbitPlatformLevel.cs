@@ -55,6 +55,7 @@ public abstract class RabbitPlatformLevel : LevelBase
         getTipCell.Active = resetCell.Active = false;
         lifeContent.Active = true;
         ResetPlayer();
+        ShowCake("food/plain-cupcake");
         if (levelScene is not null)
         {
             levelScene.Active = true;
@@ -153,6 +154,8 @@ public abstract class RabbitPlatformLevel : LevelBase
         return new(run, jump, hearts, stage.Answer("tip_title", (0, 60), Palette.Yellow), stage.Answer("level_continue", (0, -120), Palette.Green));
     }
 
+    void ShowCake(Sprite look) => (levelScene?.Find("plain-cupcake") as Picture)?.Sprite = look;
+
     void Steer(Action move)
     {
         if (canMove)
@@ -167,6 +170,7 @@ public abstract class RabbitPlatformLevel : LevelBase
         if (name == "cake")
         {
             canMove = false;
+            ShowCake("food/cupcake-eaten");
             Solve();
         }
         else if (name == "flaseCollider")
