@@ -44,6 +44,9 @@ public sealed class Level_152 : LevelBase
 
     public required Node[] breakImgs { get; init; }
 
+    /// <summary>The way out, shown once the bar is full.</summary>
+    public required Picture hole { get; init; }
+
     /// <summary>Lamp strokes that put the light out, and presses that fill the bar at the first pace.</summary>
     public int limitNum { get; init; } = 10;
 
@@ -75,7 +78,7 @@ public sealed class Level_152 : LevelBase
         BreakImgShow(0);
         policeMan.Position = startAn.Position;
         (curDelay, breakOnce) = (policeDelay, false);
-        (maskImg.Active, policeMan.Active, policeMan2.Active) = (false, true, false);
+        (maskImg.Active, policeMan.Active, policeMan2.Active, hole.Active, manImg.Active) = (false, true, false, false, true);
     }
 
     protected override void OnStarted() => pressBtn.Clicked += PressBtnClick;
@@ -136,7 +139,10 @@ public sealed class Level_152 : LevelBase
         }
         slider.Value += exitRatio;
         if (!win && canWin && slider.Value >= 1)
+        {
+            (hole.Active, manImg.Active, toolImg.Active) = (true, false, false);
             Solve();
+        }
     }
 
     void Rest() => (manAction, manImg.Sprite, toolImg.Active, timmer) = (false, ManAtRest, false, 0);
@@ -195,8 +201,9 @@ public sealed class Level_152 : LevelBase
 
         var cracks = new[] { (-410, 10, 0), (-380, 120, 70), (-450, -40, 150), (-330, 60, 220), (-440, 200, 290) }
             .Select(crack => stage.Picture("places/wall-crack", at: (crack.Item1, crack.Item2)).Turned(crack.Item3).Hidden()).ToArray();
+        var hole = stage.Picture("places/wall-hole-dug", at: (-400, 20)).Hidden();
         var man = stage.Picture(ManAtRest, at: (-150, -60));
-        var spoon = stage.Picture("tools/digging-spoon", at: (-290, -40)).Hidden();
+        var spoon = stage.Picture("tools/digging-spoon", at: (-272, -72)).Hidden();
         var cord = stage.Add(new Picture(Sprite.Solid) { Name = "cord", Color = Palette.Ink });
         var dark = stage.Add(new Picture(Sprite.Solid) { Name = "darkness", Color = Palette.Ink.WithAlpha(0.62f), Size = (1040, 760) }, at: (0, 140)).Hidden();
         var press = stage.Add(new Button(Ui.Face) { Name = "dig", Color = Palette.Orange, Size = (380, 150) }, at: (0, -475));
@@ -217,6 +224,7 @@ public sealed class Level_152 : LevelBase
             toolImg = spoon,
             maskImg = dark,
             breakImgs = cracks,
+            hole = hole,
         };
     }
 }
