@@ -73,7 +73,7 @@ public abstract class RabbitPlatformLevel : LevelBase
         if (rabitC is null)
             return;
         OnWorldMade(rabitC);
-        rabitC.TriggetAction += Level_35_TriggetAction;
+        rabitC.TriggetAction += RabbitTouched;
         rabitC.FalseAction = () =>
         {
             if (canMove)
@@ -162,7 +162,7 @@ public abstract class RabbitPlatformLevel : LevelBase
             move();
     }
 
-    void Level_35_TriggetAction(string name)
+    void RabbitTouched(string name)
     {
         Log.Info(name);
         if (win)
