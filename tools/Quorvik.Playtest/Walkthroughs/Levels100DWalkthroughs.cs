@@ -3,6 +3,8 @@ namespace Quorvik.Playtest;
 /// <summary>The rabbit's platform games and races, the jail escape.</summary>
 public static class Levels100DWalkthroughs
 {
+    const string Rabbit = "rabbit-side-standing", House = "house-on-legs-standing";
+
     public static readonly WalkthroughTable Table = new()
     {
         ["140"] = player => player.HoldKey(Key.Right, 0.8f).Crossed().Wait(0.5f)
@@ -18,13 +20,9 @@ public static class Levels100DWalkthroughs
         ["152"] = player => player.Click("dig", 10).Crossed().Wait(1.5f).Rub("ceiling-lamp-lit", 12).Click("dig", 30),
     };
 
-    const string House = "house-on-legs-standing";
-
     /// <summary>Holds the right arrow, and Space too a moment later, so that the rabbit hops along.</summary>
     static Player RunAndHop(this Player player, float seconds, float takeOff = 0.45f) =>
         player.KeyDown(Key.Right).Wait(takeOff).KeyDown(Key.Space).Wait(seconds).KeyUp(Key.Space).KeyUp(Key.Right);
-
-    const string Rabbit = "rabbit-side-standing";
 
     /// <summary>Where a thing of the level's little world shows on the screen.</summary>
     public static Vec2 InWorld(this Player player, string name) => Device.FrontScene.Camera.WorldToScreen(WorldThing(name).Position);
