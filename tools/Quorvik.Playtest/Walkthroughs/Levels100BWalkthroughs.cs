@@ -5,5 +5,7 @@ static class Levels100BWalkthroughs
     public static readonly WalkthroughTable Table = new()
     {
         ["121"] = player => player.Drag("toy-umbrella", "snowman-small").Crossed().Drag("cloud", "sun"),
+        ["110"] = player => player.Drag("lid-wide", "jar-narrow-neck").NotWon().Drag("lid-narrow", "jar-narrow-neck").NotWon()
+            .Drag("lid-wide", "jar-wide-mouth"),
     };
 }
