@@ -7,5 +7,7 @@ static class Levels100BWalkthroughs
         ["121"] = player => player.Drag("toy-umbrella", "snowman-small").Crossed().Drag("cloud", "sun"),
         ["110"] = player => player.Drag("lid-wide", "jar-narrow-neck").NotWon().Drag("lid-narrow", "jar-narrow-neck").NotWon()
             .Drag("lid-wide", "jar-wide-mouth"),
+        ["103"] = player => player.Drag("0b", "first-upper-left").Wait(0.3f).Drag("2b", "third-lower-left").Crossed()
+            .Drag("0b", "first-upper-left").Wait(0.3f).Drag("1c", "second-lower-left"),
     };
 }
