@@ -28,4 +28,21 @@ public class Levels100BTests
         using var player = new Player("103");
         player.Click("0b").Wait(0.3f).Drag("0b", "first-upper-left").Crossed();
     }
+
+    [Fact]
+    public void AFencePostTakenOutAndSentHomeLeavesItsGapEmpty()
+    {
+        using var player = new Player("104");
+        var home = player.Where("sign-0");
+        player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("gap-1", (540, 500)).Wait(0.3f);
+        Assert.Equal(home, player.Where("sign-0"));
+        player.Drag("sign-1", "gap-3").Wait(0.3f).Drag("sign-2", "gap-5").Crossed();
+    }
+
+    [Fact]
+    public void AFencePostMovedFromGapToGapStillCountsForBoth()
+    {
+        using var player = new Player("104");
+        player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3").Wait(0.3f).Drag("gap-1", "gap-5").Crossed();
+    }
 }

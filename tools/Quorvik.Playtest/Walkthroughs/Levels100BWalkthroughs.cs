@@ -9,5 +9,7 @@ static class Levels100BWalkthroughs
             .Drag("lid-wide", "jar-wide-mouth"),
         ["103"] = player => player.Drag("0b", "first-upper-left").Wait(0.3f).Drag("2b", "third-lower-left").Crossed()
             .Drag("0b", "first-upper-left").Wait(0.3f).Drag("1c", "second-lower-left"),
+        ["104"] = player => player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3").Wait(0.3f).Drag("gap-1", "gap-5").Crossed()
+            .Drag("sign-0", "gap-5").Wait(0.3f).Drag("sign-2", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3"),
     };
 }
