@@ -11,5 +11,9 @@ static class Levels100BWalkthroughs
             .Drag("0b", "first-upper-left").Wait(0.3f).Drag("1c", "second-lower-left"),
         ["104"] = player => player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3").Wait(0.3f).Drag("gap-1", "gap-5").Crossed()
             .Drag("sign-0", "gap-5").Wait(0.3f).Drag("sign-2", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3"),
+        ["107"] = player => player.Click("start-stop").WaitUntil(() => player.Lit("lamp-4"), "the fourth lamp").Wait(0.1f).Click("start-stop")
+            .NotWon().Click("start-stop").WaitUntil(() => player.Lit("lamp-5"), "the fifth lamp").Click("start-stop"),
     };
+
+    static bool Lit(this Player player, string lamp) => ((Picture)player.Find(lamp)).Sprite?.Name == "fair-lamp-lit";
 }
