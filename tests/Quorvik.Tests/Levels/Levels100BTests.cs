@@ -45,4 +45,28 @@ public class Levels100BTests
         using var player = new Player("104");
         player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3").Wait(0.3f).Drag("gap-1", "gap-5").Crossed();
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void NinesKeyedBeforeTheSnowIsRubbedOffWinOnceWhateverTheStrokes(int strokes)
+    {
+        using var player = new Player("106");
+        player.Click("9", times: 3).Rub("snow-clump", strokes);
+        for (int frame = 0; frame < 90; frame++)
+            Assert.False(player.Frames(1).SeesCross);
+        Assert.True(player.SeesTick);
+    }
+
+    [Fact]
+    public void AKeyPressedDuringTheSafesCrossIsNotEntered()
+    {
+        using var player = new Player("106");
+        player.Click("9").Click("6").Click("5").Click("8").Click("5");
+        Assert.Equal("8", FirstPlace());
+        player.Crossed().Wait(0.5f);
+        Assert.Equal("_", FirstPlace());
+
+        string FirstPlace() => player.All("display").OfType<Label>().MinBy(place => place.Position.X)!.Text;
+    }
 }

@@ -13,6 +13,8 @@ static class Levels100BWalkthroughs
             .Drag("sign-0", "gap-5").Wait(0.3f).Drag("sign-2", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3"),
         ["107"] = player => player.Click("start-stop").WaitUntil(() => player.Lit("lamp-4"), "the fourth lamp").Wait(0.1f).Click("start-stop")
             .NotWon().Click("start-stop").WaitUntil(() => player.Lit("lamp-5"), "the fifth lamp").Click("start-stop"),
+        ["106"] = player => player.Click("9").Click("8").Click("6").Rub("snow-clump", 4).Crossed()
+            .Rub("snow-clump", 4).Wait(0.5f).Click("9").Click("9").Click("9"),
     };
 
     static bool Lit(this Player player, string lamp) => ((Picture)player.Find(lamp)).Sprite?.Name == "fair-lamp-lit";
