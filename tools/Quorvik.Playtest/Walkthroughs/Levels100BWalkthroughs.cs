@@ -15,6 +15,7 @@ static class Levels100BWalkthroughs
             .NotWon().Click("start-stop").WaitUntil(() => player.Lit("lamp-5"), "the fifth lamp").Click("start-stop"),
         ["106"] = player => player.Click("9").Click("8").Click("6").Rub("snow-clump", 4).Crossed()
             .Rub("snow-clump", 4).Wait(0.5f).Click("9").Click("9").Click("9"),
+        ["108"] = player => player.Click("dog").Crossed().DragBy("curtain-drawn", (-460, 0)).NotWon().Click("greedy-crow"),
     };
 
     static bool Lit(this Player player, string lamp) => ((Picture)player.Find(lamp)).Sprite?.Name == "fair-lamp-lit";
