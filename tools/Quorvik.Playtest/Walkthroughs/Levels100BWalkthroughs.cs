@@ -16,7 +16,16 @@ static class Levels100BWalkthroughs
         ["106"] = player => player.Click("9").Click("8").Click("6").Rub("snow-clump", 4).Crossed()
             .Rub("snow-clump", 4).Wait(0.5f).Click("9").Click("9").Click("9"),
         ["108"] = player => player.Click("dog").Crossed().DragBy("curtain-drawn", (-460, 0)).NotWon().Click("greedy-crow"),
+        ["109"] = player => player.Click("cat").Crossed().Click("cheese-giant").NotWon().Uncover("mouse-full", "cheese-giant").Click("mouse-full"),
     };
+
+    /// <summary>Pinches the cover smaller until the thing behind it can be touched.</summary>
+    static Player Uncover(this Player player, string hidden, string cover)
+    {
+        for (int tries = 0; tries < 30 && player.TopmostAt(hidden).Name != hidden; tries++)
+            player.Wheel(cover, -2);
+        return player.Expect(player.TopmostAt(hidden).Name == hidden, $"the {cover} still hides the {hidden}");
+    }
 
     static bool Lit(this Player player, string lamp) => ((Picture)player.Find(lamp)).Sprite?.Name == "fair-lamp-lit";
 }
