@@ -69,4 +69,20 @@ public class Levels100BTests
 
         string FirstPlace() => player.All("display").OfType<Label>().MinBy(place => place.Position.X)!.Text;
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void EachBoopSendsTheMoleToAnotherHole(int seed)
+    {
+        using var player = new Player("113", seed);
+        var hole = player.Where("mole-laughing");
+        for (int boop = 0; boop < 6; boop++)
+        {
+            player.Drag(player.Find("squeaky-hammer").Position, "mole-laughing").Wait(0.8f);
+            Assert.NotEqual(hole, player.Where("mole-laughing"));
+            hole = player.Where("mole-laughing");
+        }
+        Assert.False(player.SeesTick);
+    }
 }

@@ -17,6 +17,8 @@ static class Levels100BWalkthroughs
             .Rub("snow-clump", 4).Wait(0.5f).Click("9").Click("9").Click("9"),
         ["108"] = player => player.Click("dog").Crossed().DragBy("curtain-drawn", (-460, 0)).NotWon().Click("greedy-crow"),
         ["109"] = player => player.Click("cat").Crossed().Click("cheese-giant").NotWon().Uncover("mouse-full", "cheese-giant").Click("mouse-full"),
+        ["113"] = player => player.Drag(player.Find("squeaky-hammer").Position, "mole-laughing").Wait(0.8f).NotWon()
+            .Drag("mole-laughing", "squeaky-hammer"),
     };
 
     /// <summary>Pinches the cover smaller until the thing behind it can be touched.</summary>
