@@ -19,6 +19,7 @@ static class Levels100BWalkthroughs
         ["109"] = player => player.Click("cat").Crossed().Click("cheese-giant").NotWon().Uncover("mouse-full", "cheese-giant").Click("mouse-full"),
         ["113"] = player => player.Drag(player.Find("squeaky-hammer").Position, "mole-laughing").Wait(0.8f).NotWon()
             .Drag("mole-laughing", "squeaky-hammer"),
+        ["111"] = player => player.Wait(4).Crossed().Wait(1).Click("red-car-with-driver").NotWon().Click("driver"),
     };
 
     /// <summary>Pinches the cover smaller until the thing behind it can be touched.</summary>
