@@ -85,4 +85,24 @@ public class Levels100BTests
         }
         Assert.False(player.SeesTick);
     }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.5f)]
+    public void TappingTheCarOnceTheIceHasMeltedLeavesItsDriveAlone(float intoTheDrive)
+    {
+        using var player = new Player("112");
+        player.Drag("question-card", (540, 560)).Drag("cloud-puffy-big", (760, 1160)).Wait(2 + intoTheDrive)
+            .Click("red-car-with-driver").WaitUntil(() => player.SeesTick, "the car to get through", 4);
+    }
+
+    [Fact]
+    public void TheCloudStaysPutUntilTheWordsAreDraggedOffIt()
+    {
+        using var player = new Player("112");
+        var cloud = player.Where("cloud-puffy-big");
+        player.Drag("cloud-puffy-big", (540, 700)).Wait(3);
+        Assert.Equal(cloud, player.Where("cloud-puffy-big"));
+        Assert.False(player.SeesTick);
+    }
 }

@@ -20,6 +20,9 @@ static class Levels100BWalkthroughs
         ["113"] = player => player.Drag(player.Find("squeaky-hammer").Position, "mole-laughing").Wait(0.8f).NotWon()
             .Drag("mole-laughing", "squeaky-hammer"),
         ["111"] = player => player.Wait(4).Crossed().Wait(1).Click("red-car-with-driver").NotWon().Click("driver"),
+        ["112"] = player => player.Click("red-car-with-driver").Crossed().Wait(0.5f)
+            .Drag("cloud-puffy-big", (540, 700)).NotWon()
+            .Drag("question-card", (540, 560)).Drag("cloud-puffy-big", (760, 1160)),
     };
 
     /// <summary>Pinches the cover smaller until the thing behind it can be touched.</summary>
