@@ -92,7 +92,7 @@ public class Levels100BTests
     public void TappingTheCarOnceTheIceHasMeltedLeavesItsDriveAlone(float intoTheDrive)
     {
         using var player = new Player("112");
-        player.Drag("question-card", (540, 560)).Drag("cloud-puffy-big", (760, 1160)).Wait(2 + intoTheDrive)
+        player.Drag("question-card", (540, 300)).Drag("cloud-puffy-big", (300, 1300)).Wait(2 + intoTheDrive)
             .Click("red-car-with-driver").WaitUntil(() => player.SeesTick, "the car to get through", 4);
     }
 

@@ -22,7 +22,7 @@ static class Levels100BWalkthroughs
         ["111"] = player => player.Wait(4).Crossed().Wait(1).Click("red-car-with-driver").NotWon().Click("driver"),
         ["112"] = player => player.Click("red-car-with-driver").Crossed().Wait(0.5f)
             .Drag("cloud-puffy-big", (540, 700)).NotWon()
-            .Drag("question-card", (540, 560)).Drag("cloud-puffy-big", (760, 1160)),
+            .Drag("question-card", (540, 300)).Drag("cloud-puffy-big", (300, 1300)),
     };
 
     /// <summary>Pinches the cover smaller until the thing behind it can be touched.</summary>

@@ -23,13 +23,17 @@ public sealed class Level_110 : DragLevel
     {
         if (target is null)
             return;
-        var under = UiHitted(target.Position, 1);
-        if (target == result1 && under == resultL)
+
+        // A finger that lands while the lid glides must not pick it up again.
+        var piece = target;
+        target = null;
+        var under = UiHitted(piece.Position, 1);
+        if (piece == result1 && under == resultL)
             Fit(result1, anchorL);
-        else if (target == result_ && under == resultR)
+        else if (piece == result_ && under == resultR)
             Fit(result_, anchorR);
         else
-            SendHome(target, cellPos, 0.3f);
+            SendHome(piece, cellPos, 0.3f);
     }
 
     void Fit(OperateCell piece, Node place)

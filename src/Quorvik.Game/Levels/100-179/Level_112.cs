@@ -139,9 +139,10 @@ public sealed class Level_112 : LevelBase
     {
         var question = new DraggableQuestion();
         stage.Question = question;
-        stage.Picture("places/country-road", at: (0, -250));
-        var ice = stage.Picture("nature/ice-block", at: (40, -165));
-        var car = stage.Cell("vehicles/red-car-with-driver", at: (-380, -185));
+        stage.Picture("places/country-road", at: (0, -170));
+        stage.Picture("nature/round-bush", at: (330, 195));
+        var ice = stage.Picture("nature/ice-block", at: (40, -85));
+        var car = stage.Cell("vehicles/red-car-with-driver", at: (-380, -105));
         var sun = stage.Cell("nature/sun", at: (0, 640));
         var cloud = stage.Cell("nature/cloud-puffy-big", at: (0, 640));
         var otherCloud = stage.Cell("nature/cloud", at: (-300, 250));
