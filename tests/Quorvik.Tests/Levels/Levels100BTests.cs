@@ -105,4 +105,15 @@ public class Levels100BTests
         Assert.Equal(cloud, player.Where("cloud-puffy-big"));
         Assert.False(player.SeesTick);
     }
+
+    [Theory]
+    [InlineData("cloud", -200)]
+    [InlineData("toy-umbrella", 0)]
+    public void AWrongDropOnTheSnowySlopeIsCrossedAndSentHome(string piece, float pastTheSun)
+    {
+        using var player = new Player("121");
+        var home = player.Where(piece);
+        player.Drag(piece, player.Where("sun") + (pastTheSun, -260)).Crossed();
+        Assert.Equal(home, player.Where(piece));
+    }
 }
