@@ -1,0 +1,101 @@
+namespace Quorvik.Game;
+
+/// <summary>
+/// 3 − 3 = 3 in matchsticks, put right by moving two sticks. The upper right stick of the first 3 moves to its upper
+/// left, making a 5; the second stick makes one of the other threes a 2, which gives 5 − 2 = 3 or 5 − 3 = 2.
+/// </summary>
+public sealed class Level_103 : DragLevel
+{
+    readonly Dictionary<Node, float> turns = [];
+    readonly Dictionary<OperateCell, OperateCell?> held = [];
+    int index;
+
+    /// <summary>The groove both answers fill, and the grooves that only one of them fills.</summary>
+    public required OperateCell resultB { get; init; }
+    public required OperateCell resultT { get; init; }
+    public required OperateCell resultTR { get; init; }
+
+    /// <summary>The stick both answers move, and the sticks that go with it in one answer or the other.</summary>
+    public required OperateCell tickT { get; init; }
+    public required OperateCell tickB { get; init; }
+    public required OperateCell tickL { get; init; }
+
+    OperateCell[] Slots => [resultT, resultB, resultTR];
+
+    public override void Init()
+    {
+        base.Init();
+        index = 0;
+        foreach (var slot in Slots)
+            held[slot] = null;
+        cellPos.Restore(cellTrans);
+        foreach (var piece in cellTrans.OfType<OperateCell>())
+        {
+            turns.TryAdd(piece, piece.Rotation);
+            (piece.Rotation, piece.TakesHits) = (turns[piece], true);
+        }
+    }
+
+    protected override void OnRelease()
+    {
+        if (target is null || Slots.Contains(target))
+            return;
+        // A finger that lands while the stick glides must not pick the stick up again.
+        var piece = target;
+        (target, mask) = (null, true);
+        if (UiHitted(piece.Position, 1) is { } slot && Slots.Contains(slot))
+        {
+            (piece.Rotation, piece.TakesHits, held[slot]) = (slot.Rotation, false, piece);
+            Glide(piece, slot, 0.3f, CheckWin);
+        }
+        else
+        {
+            // A drop that misses, or a tap, is a move as well.
+            SendHome(piece, cellPos, 0.3f, CheckWin);
+        }
+    }
+
+    void CheckWin()
+    {
+        if (++index < 2)
+        {
+            mask = false;
+            return;
+        }
+        if (Holds(resultT, resultB, tickT, tickB) || Holds(resultTR, resultB, tickT, tickL))
+            SolveWithPayoff(wait: 1);
+        else
+            CrossAndRestart();
+    }
+
+    /// <summary>The two slots hold the two sticks, in either order.</summary>
+    bool Holds(OperateCell one, OperateCell other, OperateCell a, OperateCell b) =>
+        (held[one] == a && held[other] == b) || (held[one] == b && held[other] == a);
+
+    [Template("103")]
+    static Level_103 WrongSum(Stage stage)
+    {
+        Vec2[] digits = [(-365, 0), (-15, 0), (335, 0)];
+        Vec2 sign = (-190, 0), equals = (160, 0);
+        foreach (var centre in digits)
+            Matchsticks.Grooves(stage, centre);
+        Matchsticks.Groove(stage, (sign, 90)).Scaled(0.7f);
+        var shared = Matchsticks.Slot(stage, "first-upper-left", Matchsticks.Bar(digits[0], 'f'));
+        var second = Matchsticks.Slot(stage, "second-lower-left", Matchsticks.Bar(digits[1], 'e'));
+        var third = Matchsticks.Slot(stage, "third-lower-left", Matchsticks.Bar(digits[2], 'e'));
+        var threes = digits.Select((centre, i) => Matchsticks.Sticks(stage, centre, '3', i)).ToArray();
+        Matchsticks.Fixed(stage, sign).Scaled(0.7f);
+        Matchsticks.Fixed(stage, equals + (0, 30)).Scaled(0.7f);
+        Matchsticks.Fixed(stage, equals - (0, 30)).Scaled(0.7f);
+        return new()
+        {
+            resultB = shared,
+            resultT = second,
+            resultTR = third,
+            tickT = threes[0]['b'],
+            tickB = threes[1]['c'],
+            tickL = threes[2]['c'],
+            cellTrans = [.. threes.SelectMany(three => three.Values)],
+        };
+    }
+}

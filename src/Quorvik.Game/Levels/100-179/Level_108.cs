@@ -1,0 +1,74 @@
+namespace Quorvik.Game;
+
+/// <summary>The crumbs lead past the cat and the dog to the curtain, and the crow that ate the cookies waits behind it.</summary>
+public sealed class Level_108 : LevelBase
+{
+    readonly HomePlaces cellPos = new();
+    Vec2 preP, offset1;
+
+    /// <summary>The handle that is dragged, and the layer it slides.</summary>
+    public required OperateCell mouseCell { get; init; }
+    public required Node controlTarget { get; init; }
+
+    public required OperateCell result { get; init; }
+    public Node[] cellTrans { get; init; } = [];
+
+    /// <summary>Layer movement per pixel of pointer movement.</summary>
+    public float speed { get; init; } = 1;
+
+    public override void Init()
+    {
+        base.Init();
+        cellPos.Restore(cellTrans);
+        controlTarget.LocalPosition = Vec2.Zero;
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (target == mouseCell)
+            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (target != mouseCell)
+            return;
+        var pointer = Input.PointerPosition;
+        controlTarget.LocalPosition = offset1 + (pointer - preP) * speed;
+        (preP, offset1) = (pointer, controlTarget.LocalPosition);
+    }
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        if (target is null || target == mouseCell)
+            return;
+        if (target == result)
+            Solve(result);
+        else
+            Cross(target);
+    }
+
+    [Template("108")]
+    static Level_108 CookieThief(Stage stage)
+    {
+        stage.Picture("places/parlour", at: (0, 0));
+        stage.Picture("home/window-with-sill", at: (240, 140));
+        var crow = stage.Cell("animals/greedy-crow", at: (240, -10));
+        stage.Picture("home/empty-plate", at: (-320, -330));
+        foreach (var (at, i) in new Vec2[] { (-170, -320), (-60, -280), (40, -235), (130, -200) }.Select((at, i) => (at, i)))
+            stage.Picture("food/crumbs-yellow", at).Turned(i * 50);
+        var cat = stage.Cell("animals/cat", at: (-330, -80));
+        var dog = stage.Cell("animals/dog", at: (-20, -440));
+        var layer = stage.Add(new Node { Name = "curtain-layer" });
+        var curtain = layer.Add(new OperateCell("home/curtain-drawn").At((240, 120)));
+        return new()
+        {
+            mouseCell = curtain,
+            controlTarget = layer,
+            result = crow,
+            cellTrans = [cat, dog],
+        };
+    }
+}
