@@ -14,6 +14,12 @@ static class Levels180HWalkthroughs
             foreach (var square in row.OrderBy(square => square.Position.X).Take(5))
                 player.Click(square);
         },
+        ["203"] = player =>
+        {
+            player.Click("level_begin").Click("right-half").Crossed().WaitFor("level_begin").Click("level_begin");
+            foreach (string side in new[] { "left-half", "right-half", "left-half", "left-half", "right-half" })
+                player.Wait(0.3f).Click(side);
+        },
     };
 
     /// <summary>Of the places, the one farthest from every thing of that name.</summary>
