@@ -20,7 +20,64 @@ static class Levels180HWalkthroughs
             foreach (string side in new[] { "left-half", "right-half", "left-half", "left-half", "right-half" })
                 player.Wait(0.3f).Click(side);
         },
+        ["195"] = player => ThrowTen(LoseOneRound(player, "target-wheel", "dart-flying-up"), "target-wheel", "dart-flying-up"),
+        ["196"] = player =>
+        {
+            LoseOneRound(player, "tomato-pincushion", "sewing-pin-up").Wheel("pincushion", 12);
+            ThrowTen(player, "tomato-pincushion", "sewing-pin-up");
+        },
     };
+
+    /// <summary>Frames from the click to the needle's landing: the press, the lift, then its flight.</summary>
+    const int ThrowLead = 12;
+
+    /// <summary>Throws one needle, then another just as a stuck one comes round to the bottom.</summary>
+    static Player LoseOneRound(Player player, string disc, string needle)
+    {
+        ThrowWhen(player, disc, needle, _ => true).Frames(20).Expect(!player.SeesCross, "the first needle touched nothing");
+        for (int tries = 0; tries < 5 && !player.SeesCross; tries++)
+            ThrowWhen(player, disc, needle, stuck => stuck.Any(angle => Math.Abs(angle) < 3)).Frames(20);
+        return player.Crossed().WaitUntil(() => player.SeesText("x 10") && !player.SeesCross, "a new round");
+    }
+
+    /// <summary>
+    /// Throws each needle when, by the time it lands, every stuck one stands well clear of the bottom. A turn back at the
+    /// wrong moment can still spoil a round; then it plays the next.
+    /// </summary>
+    static void ThrowTen(Player player, string disc, string needle)
+    {
+        for (int throws = 0; throws < 60 && !player.SeesTick; throws++)
+        {
+            if (player.SeesCross)
+                player.WaitUntil(() => player.SeesText("x 10") && !player.SeesCross, "a new round");
+            else if (!player.SeesText("x 0"))
+                ThrowWhen(player, disc, needle, stuck => stuck.All(angle => Math.Abs(angle) >= 17)).Frames(6);
+            else
+                player.Frames(10);
+        }
+    }
+
+    /// <summary>
+    /// Watches the needles stuck in the disc, guesses from their last step where they will stand when a needle thrown
+    /// now lands, and throws when <paramref name="ready"/> likes it. Angles are degrees from the bottom of the disc.
+    /// </summary>
+    static Player ThrowWhen(Player player, string disc, string needle, Func<float[], bool> ready)
+    {
+        float[]? last = null;
+        for (int frame = Time.Frames(20); frame > 0; frame--)
+        {
+            var centre = player.Find(disc).Position;
+            var needles = player.All(needle).OrderBy(pin => Vec2.Distance(pin.Position, centre)).ToList();
+            var waiting = needles[^1];
+            float[] now = [.. needles.SkipLast(1).Select(pin => Angles.Between(-90, (pin.Position - centre).Angle))];
+            float spin = now.Length > 0 && last?.Length == now.Length ? Angles.Between(last[0], now[0]) : 0;
+            if ((now.Length == 0 || last?.Length == now.Length) && ready([.. now.Select(angle => Angles.Between(0, angle + spin * ThrowLead))]))
+                return player.MoveTo(waiting, 4000).Click(waiting);
+            last = now;
+            player.MoveTo(waiting, 4000).Frames(1);
+        }
+        throw new PlaytestException("no moment to throw came round");
+    }
 
     /// <summary>Of the places, the one farthest from every thing of that name.</summary>
     static Node FarthestFrom(Player player, string name, IEnumerable<Node> places)
