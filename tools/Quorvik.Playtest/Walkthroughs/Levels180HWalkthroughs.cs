@@ -20,6 +20,31 @@ static class Levels180HWalkthroughs
             foreach (string side in new[] { "left-half", "right-half", "left-half", "left-half", "right-half" })
                 player.Wait(0.3f).Click(side);
         },
+        ["192"] = player =>
+        {
+            // A fair game with a poor memory: a new card, then one remembered to be different. Three misses start it over.
+            var seen = new Dictionary<Node, string>();
+            player.Click("level_begin").Wait(ShuffleSeconds);
+            for (int turn = 0; turn < 12 && !player.Sees("level_begin"); turn++)
+            {
+                var cards = player.All("card");
+                var first = cards.FirstOrDefault(card => !seen.ContainsKey(card)) ?? cards[0];
+                string face = seen[first] = FaceUp(player, first);
+                var second = cards.FirstOrDefault(card => card != first && seen.TryGetValue(card, out var other) && other != face)
+                    ?? cards.First(card => card != first && !seen.ContainsKey(card));
+                seen[second] = FaceUp(player, second);
+                player.Wait(2.4f);
+            }
+            player.Expect(player.Sees("level_begin"), "three misses did not start the game over").NotWon();
+
+            // Loosen the cards with a fast rub beside them, then sweep along both rows.
+            player.Click("level_begin").Wait(ShuffleSeconds);
+            var places = player.All("card").Select(card => card.Position).ToList();
+            var (left, right) = (places.Min(at => at.X) - 160, places.Max(at => at.X) + 160);
+            var (top, bottom) = (places.Max(at => at.Y), places.Min(at => at.Y));
+            player.Rub(new Vec2((left + right) / 2, bottom - 190), strokes: 7, reach: new Vec2(150, 0));
+            player.Press(new Vec2(left, top)).MoveTo(new Vec2(right, top)).MoveTo(new Vec2(right, bottom)).MoveTo(new Vec2(left, bottom)).Release();
+        },
         ["195"] = player => ThrowTen(LoseOneRound(player, "target-wheel", "dart-flying-up"), "target-wheel", "dart-flying-up"),
         ["196"] = player =>
         {
@@ -27,6 +52,16 @@ static class Levels180HWalkthroughs
             ThrowTen(player, "tomato-pincushion", "sewing-pin-up");
         },
     };
+
+    /// <summary>The cards show for two seconds, turn over for one, and trade places five times in a second and a half each.</summary>
+    const float ShuffleSeconds = 11.5f;
+
+    /// <summary>Turns a card over and reads its face.</summary>
+    static string FaceUp(Player player, Node card)
+    {
+        player.Click(card).Wait(0.9f);
+        return player.Visible().First(face => face.Name.StartsWith("card-face-", StringComparison.Ordinal) && Vec2.Distance(face.Position, card.Position) < 5).Name;
+    }
 
     /// <summary>Frames from the click to the needle's landing: the press, the lift, then its flight.</summary>
     const int ThrowLead = 12;
