@@ -8,8 +8,6 @@ public sealed class Level_203 : LevelBase
 {
     const string timeGuide = "00:00:0{0}";
 
-    static readonly string[] opeStr = ["+", "-", "*", "/"];
-
     int gameIndex, curResut, tempChoose;
     float timmer;
     bool running;
@@ -135,87 +133,5 @@ public sealed class Level_203 : LevelBase
             stateImgs = [.. marks.Select(at => stage.Picture("toys/star-unlit", at))],
             stateWinImgs = [.. marks.Select(at => stage.Picture("ui/star", at).Hidden())],
         };
-    }
-}
-
-/// <summary>A sum of one to three numbers from 1 to 99, harder for later questions.</summary>
-sealed record QuickSum(int[] Numbers, int[] Operators)
-{
-    public string Text => string.Concat(Numbers.Select((number, i) => i == 0 ? $"{number}" : $"{"+-*/"[Operators[i - 1]]}{number}"));
-
-    /// <summary>Its true value, fractions kept.</summary>
-    public Fraction Exact => Value(exact: true);
-
-    /// <summary>The quick value, in which a division inside the sum drops its fraction.</summary>
-    public Fraction Quick => Value(exact: false);
-
-    /// <summary>Question 0 has a lone number, 1 and 2 a sum or difference and then a product or quotient, later ones three numbers.</summary>
-    public static QuickSum Draw(int question, int? previous)
-    {
-        int count = question == 0 ? 1 : question <= 2 ? 2 : 3;
-        var (low, high) = question switch { 1 => (0, 2), 2 => (2, 4), _ => (0, 4) };
-        var numbers = new int[count];
-        for (int i = 0; i < count; i++)
-        {
-            int? before = i == 0 ? previous : numbers[i - 1];
-            do
-                numbers[i] = Rng.Range(1, 100);
-            while (numbers[i] == before);
-        }
-        return new(numbers, [.. Enumerable.Range(0, count - 1).Select(_ => Rng.Range(low, high))]);
-    }
-
-    /// <summary>The two differ exactly, and the quick way of working them out orders them the same way.</summary>
-    public static bool Distinct(QuickSum a, QuickSum b) =>
-        a.Exact.CompareTo(b.Exact) is var exact && exact != 0 && a.Quick.CompareTo(b.Quick) == exact;
-
-    Fraction Value(bool exact)
-    {
-        var n = Numbers.Select(number => new Fraction(number, 1)).ToArray();
-        return Operators switch
-        {
-            [] => n[0],
-            [var p] => Apply(n[0], p, n[1], keepFraction: exact),
-            [var p, var q] when p >= 2 => Apply(Apply(n[0], p, n[1], keepFraction: exact), q, n[2], keepFraction: true),
-            [var p, var q] when q >= 2 => Apply(n[0], p, Apply(n[1], q, n[2], keepFraction: exact), keepFraction: true),
-            [var p, var q] => Apply(Apply(n[0], p, n[1], true), q, n[2], true),
-            _ => throw new InvalidOperationException("a quick sum has at most three numbers"),
-        };
-    }
-
-    static Fraction Apply(Fraction a, int op, Fraction b, bool keepFraction) => op switch
-    {
-        0 => a + b,
-        1 => a - b,
-        2 => a * b,
-        _ => keepFraction ? a / b : (a / b).Truncated,
-    };
-}
-
-/// <summary>An exact fraction with a positive denominator.</summary>
-readonly record struct Fraction(long Numerator, long Denominator) : IComparable<Fraction>
-{
-    public Fraction Truncated => new(Numerator / Denominator, 1);
-
-    public static Fraction operator +(Fraction a, Fraction b) => Of(a.Numerator * b.Denominator + b.Numerator * a.Denominator, a.Denominator * b.Denominator);
-
-    public static Fraction operator -(Fraction a, Fraction b) => Of(a.Numerator * b.Denominator - b.Numerator * a.Denominator, a.Denominator * b.Denominator);
-
-    public static Fraction operator *(Fraction a, Fraction b) => Of(a.Numerator * b.Numerator, a.Denominator * b.Denominator);
-
-    public static Fraction operator /(Fraction a, Fraction b) => Of(a.Numerator * b.Denominator, a.Denominator * b.Numerator);
-
-    public static bool operator >(Fraction a, Fraction b) => a.CompareTo(b) > 0;
-
-    public static bool operator <(Fraction a, Fraction b) => a.CompareTo(b) < 0;
-
-    public int CompareTo(Fraction other) => (Numerator * other.Denominator).CompareTo(other.Numerator * Denominator);
-
-    static Fraction Of(long numerator, long denominator)
-    {
-        if (denominator < 0)
-            (numerator, denominator) = (-numerator, -denominator);
-        long common = Math.Max(1, (long)System.Numerics.BigInteger.GreatestCommonDivisor(numerator, denominator));
-        return new(numerator / common, denominator / common);
     }
 }
