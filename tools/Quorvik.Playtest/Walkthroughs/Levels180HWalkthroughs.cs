@@ -60,7 +60,7 @@ static class Levels180HWalkthroughs
     static string FaceUp(Player player, Node card)
     {
         player.Click(card).Wait(0.9f);
-        return player.Visible().First(face => face.Name.StartsWith("card-face-", StringComparison.Ordinal) && Vec2.Distance(face.Position, card.Position) < 5).Name;
+        return player.Visible().First(face => face.Name.StartsWith("memory-card-", StringComparison.Ordinal) && face != card && Vec2.Distance(face.Position, card.Position) < 5).Name;
     }
 
     /// <summary>Frames from the click to the needle's landing: the press, the lift, then its flight.</summary>

@@ -226,7 +226,9 @@ public sealed class Level_192 : LevelBase
             return;
         removeCells.Add(card);
         var curPoint = Input.PointerPosition;
-        var away = card.Position + (curPoint - lastPoint).Normalized * targetDis;
+        // A finger that has not moved since the last fling sends the card straight up, so that it leaves all the same.
+        var way = (curPoint - lastPoint).Normalized is { Length: > 0 } moved ? moved : Vec2.Up;
+        var away = card.Position + way * targetDis;
         card.Rotation = Rng.Range(0, 360);
         Glide(card, away, 0.5f);
         removeNum--;
@@ -244,16 +246,16 @@ public sealed class Level_192 : LevelBase
     [Template("192")]
     static Level_192 Pairs(Stage stage)
     {
-        stage.Add(new Picture(Ui.Patch) { Color = Color.Hex(0xdff2d8), Size = (1020, 660) }, at: (0, 130));
+        stage.Add(new Picture(Ui.Patch) { Color = Color.Hex(0xdff2d8), Size = (1030, 660) }, at: (0, 120));
         string[] faces = ["sun", "moon", "star", "fish"];
-        var places = Stage.Grid(4, 2, step: (240, 290), centre: (0, 130));
+        var places = Stage.Grid(4, 2, step: (245, 300), centre: (0, 120));
         var order = new[] { 0, 1, 2, 3, 2, 0, 3, 1 };
         return new()
         {
-            heartImgs = [.. Stage.Grid(3, 1, step: (110, 0), centre: (0, 500)).Select(at => stage.Picture("ui/heart", at))],
+            heartImgs = [.. Stage.Grid(3, 1, step: (110, 0), centre: (0, 505)).Select(at => stage.Picture("ui/heart", at))],
             sprites = ["ui/heart", "toys/heart-lost"],
-            cellTrans = [.. order.Zip(places, (face, at) => stage.Cell("toys/card-back", at).Named("card").With(new Picture($"toys/card-face-{faces[face]}")))],
-            ctrlCell = stage.Answer("level_begin", at: (0, -330), color: Palette.Yellow),
+            cellTrans = [.. order.Zip(places, (face, at) => stage.Cell("toys/memory-card-back", at).Named("card").With(new Picture($"toys/memory-card-{faces[face]}")))],
+            ctrlCell = stage.Answer("level_begin", at: (0, -340), color: Palette.Yellow),
         };
     }
 }
