@@ -30,6 +30,7 @@ public sealed class Level_195 : NeedleLevel
     [Template("195")]
     static Level_195 SpinningTarget(Stage stage)
     {
+        stage.Picture("places/fairground", at: (0, 140));
         var (counter, waiting) = Throwing(stage, waitAt: (0, -330));
         stage.Picture("toys/target-wheel-stand", at: (0, 110));
         var wheel = stage.Picture("toys/target-wheel", at: (0, 200));

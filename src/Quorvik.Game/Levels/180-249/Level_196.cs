@@ -68,6 +68,7 @@ public sealed class Level_196 : NeedleLevel
     [Template("196")]
     static Level_196 Pincushion(Stage stage)
     {
+        stage.Picture("places/parlour", at: (0, 0));
         var (counter, waiting) = Throwing(stage, waitAt: (0, -380));
         var cushion = new Picture("home/tomato-pincushion");
         var holder = stage.Add(new OperateCell { Name = "pincushion", Size = (300, 300) }, at: (0, 120)).With(cushion);
