@@ -95,6 +95,14 @@ public class Levels100ATests
 
         player.Rub("hen-on-straw-nest", 5).Wait(0.5f);
         Assert.Single(player.All("chick-peeping"));
-        player.Click("hen-on-straw-nest").Crossed().Click("chick-peeping").Won();
+        player.Click("hen-on-straw-nest").Crossed().Click("chick-peeping").Crossed().Click("acorn-fallen").Won();
+    }
+
+    [Fact]
+    public void AcornWinsWithTheChickStillUnderTheHen()
+    {
+        using var player = new Player("114");
+        player.Click("acorn-fallen").Won();
+        Assert.False(player.Sees("chick-peeping"));
     }
 }

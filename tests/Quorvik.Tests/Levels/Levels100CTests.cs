@@ -17,9 +17,9 @@ public class Levels100CTests
     public void CountGivenDuringTheRestartCrossDoesNotWin()
     {
         using var player = new Player("141");
-        var rock = player.Where("pond-boulder");
-        player.DragBy("pond-boulder", (0, 380)).Click("plus", 7).Click("ok").Click("plus").Click("ok").NotWon();
-        Assert.Equal(rock, player.Where("pond-boulder"));
+        var cloud = player.Where("cloud-wide-fluffy");
+        player.DragBy("cloud-wide-fluffy", (0, -420)).Click("plus", 7).Click("ok").Click("plus").Click("ok").NotWon();
+        Assert.Equal(cloud, player.Where("cloud-wide-fluffy"));
         Assert.True(player.SeesText("0"));
 
         player.Count(8).Won();

@@ -7,10 +7,8 @@ static class Levels100AWalkthroughs
     {
         ["101"] = player => player.Rub("car-front-view", 2).Crossed().Rub("moon-behind-cloud", 1).Crossed()
             .Rub(player.All("headlight-muddy")[^1], 4),
-        ["114"] = player => player.Click("rubber-duck-yellow").Crossed()
-            .Rub("hen-on-straw-nest", 4).Rub("hen-on-straw-nest", 4).NotWon()
-            .Expect(!player.Sees("chick-peeping"), "strokes in two touches brought the chick out")
-            .Rub("hen-on-straw-nest", 6).Click("chick-peeping"),
+        ["114"] = player => player.Click("lamb-lying-awake").Crossed()
+            .Rub("hen-on-straw-nest", 6).Click("chick-peeping").Crossed().Click("acorn-fallen"),
         ["115"] = player => player.Click("sun-sleepy").DragBy("sun-sleepy", (0, -400)).NotWon().Rub("sun-sleepy", 10),
         ["102"] = player => player.Dial("18113").Crossed().Dial("31181"),
         ["104_string"] = player => player.Write("rabbit").Crossed().Write("Donkey"),

@@ -10,7 +10,7 @@ public static class Levels100CWalkthroughs
         ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, -420)).Click("pencil-green-lying"),
         ["128"] = player => player.Click("potted-fern-tall").Crossed().DragBy("potted-fern-tall", (-10, 380)).Click("mouse-hole-peeking"),
         ["136"] = player => player.Click("1").Click("4").Click("level_ok").Crossed().Click("0").Click("5").Click("level_ok"),
-        ["141"] = player => player.Count(5).Crossed().DragBy("pond-boulder", (0, 380)).Count(8),
+        ["141"] = player => player.Count(5).Crossed().DragBy("cloud-wide-fluffy", (0, -420)).Count(8),
         ["137"] = player => player.Click("front-door-shut").Crossed().DragBy("front-door-shut", (-200, 0), speed: 500).Crossed()
             .DragBy("front-door-shut", (-300, 0)),
         ["139"] = player => player.Click("pinwheel").NotWon().HoldKey(Key.Space, 0.25f).NotWon().HoldKey(Key.Space, 1),

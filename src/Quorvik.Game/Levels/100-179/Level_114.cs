@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>The yellow duckling is not the hen's: her chick is under her, and a brisk rub brings it out.</summary>
+/// <summary>The lamb grows into the biggest animal, but the little acorn grows into a whole oak tree.</summary>
 public sealed class Level_114 : LevelBase
 {
     readonly HomePlaces piecePos = new();
@@ -8,6 +8,8 @@ public sealed class Level_114 : LevelBase
     bool showChick;
 
     public required OperateCell henResult { get; init; }
+
+    /// <summary>A side surprise: a brisk rub brings her chick out from under her.</summary>
     public required Hen hen { get; init; }
     public required OperateCell chick { get; init; }
     public required OperateCell result { get; init; }
@@ -44,18 +46,21 @@ public sealed class Level_114 : LevelBase
     protected override void OnClick(OperateCell? cellTarget) => JudgeTap(cellTarget, result);
 
     [Template("114")]
-    static Level_114 HenHouse(Stage stage)
+    static Level_114 FarmBabies(Stage stage)
     {
         stage.Picture("places/dusty-farmyard", at: (0, 0));
-        var nest = stage.Cell("animals/hen-on-straw-nest", at: (0, 40));
-        var hen = nest.Add(new Hen { anchors = [stage.Marker((300, 40))] }.At((0, -40)));
-        Node[] pieces =
-        [
-            stage.Cell("animals/loaf-kitten", at: (-330, -300)),
-            stage.Cell("toys/rubber-duck-yellow", at: (0, -330)),
-            stage.Cell("animals/butterfly", at: (330, -300)),
-        ];
-        var chick = stage.Cell("animals/chick-peeping");
-        return new() { henResult = nest, hen = hen, chick = chick, result = chick, cellTrans = pieces };
+        stage.Cell("animals/lamb-lying-awake", at: (-345, 30));
+        var nest = stage.Cell("animals/hen-on-straw-nest", at: (40, 150));
+        var hen = nest.Add(new Hen { anchors = [stage.Marker((390, 130))] }.At((0, -40)));
+        var acorn = stage.Cell("nature/acorn-fallen", at: (330, -250));
+        Node[] pieces = [stage.Cell("animals/loaf-kitten", at: (-330, -250)), stage.Cell("animals/duckling-walking", at: (0, -250)), acorn];
+        return new()
+        {
+            henResult = nest,
+            hen = hen,
+            chick = stage.Cell("animals/chick-peeping"),
+            result = acorn,
+            cellTrans = pieces,
+        };
     }
 }

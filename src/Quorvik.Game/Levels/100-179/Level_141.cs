@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>Only five arms show, but the rock can be moved: the octopus has all eight.</summary>
+/// <summary>Only five balloons show, but eight strings lead from Mia's hand: three balloons are up in the cloud.</summary>
 public sealed class Level_141 : PayoffLevel
 {
     readonly HomePlaces oriPos = new();
@@ -45,18 +45,21 @@ public sealed class Level_141 : PayoffLevel
     }
 
     [Template("141")]
-    static Level_141 OctopusArms(Stage stage)
+    static Level_141 BalloonsInTheCloud(Stage stage)
     {
-        stage.Picture("nature/sea-bed", at: (0, -170));
-        stage.Picture("nature/sea-rocks", at: (-330, 300)).Scaled(0.5f);
-        stage.Picture("food/red-herring", at: (330, 400));
-        var octopus = stage.Picture("animals/octopus-eight-arms", at: (-70, 140)).Scaled(1.2f);
-        var rock = stage.Cell("nature/pond-boulder", at: (130, 10), movable: true).Scaled(1.6f);
+        stage.Picture("places/open-park", at: (0, -60));
+        var balloons = stage.Picture("toys/balloons-eight-on-strings", at: (-70, 120));
+        var mia = stage.Picture("people/girl", at: (-400, -70));
+        var cloud = stage.Cell("nature/cloud-wide-fluffy", at: (210, 330), movable: true);
         return new()
         {
             operateNum = stage.CounterPad(),
-            cellTrans = [rock],
-            Payoff = () => octopus.TweenBy((0, 40), 0.25f).Yoyo(4),
+            cellTrans = [cloud],
+            Payoff = () =>
+            {
+                balloons.TweenBy((0, 30), 0.3f).Yoyo(4);
+                mia.TweenBy((0, 30), 0.3f).Yoyo(4);
+            },
         };
     }
 }
