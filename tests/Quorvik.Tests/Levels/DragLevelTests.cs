@@ -2,6 +2,17 @@ namespace Quorvik.Tests.Levels;
 
 public class DragLevelTests
 {
+    [Theory]
+    [InlineData("8", "apple")]
+    [InlineData("147", "atlas-closed-thick")]
+    [InlineData("128", "potted-fern-tall")]
+    public void APieceDraggedDownStopsShortOfTheButtons(string level, string piece)
+    {
+        using var player = new Player(level);
+        player.DragBy(piece, (0, -1600));
+        Assert.True(player.Find(piece).Bounds.Min.Y >= player.Find("hint").Bounds.Max.Y, "the piece lies over the hint button");
+    }
+
     [Fact]
     public void ReleasingASeatLeavesItWhereItIs()
     {

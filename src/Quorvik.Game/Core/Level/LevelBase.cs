@@ -230,11 +230,13 @@ public abstract partial class LevelBase : Node
             KeepInside(cell, area);
     }
 
+    /// <summary>Keeps the piece's centre in the area, and all of it above the area's bottom, where the play screen's buttons are.</summary>
     protected static void KeepInside(Node piece, Rect area)
     {
         var at = piece.Position;
-        if (!area.Contains(at))
-            piece.Position = (Math.Min(Math.Max(at.X, area.Min.X), area.Max.X), Math.Min(Math.Max(at.Y, area.Min.Y), area.Max.Y));
+        float lowest = Math.Min(area.Min.Y + at.Y - piece.Bounds.Min.Y, area.Max.Y);
+        if (!area.Contains(at) || at.Y < lowest)
+            piece.Position = (Math.Clamp(at.X, area.Min.X, area.Max.X), Math.Clamp(at.Y, lowest, area.Max.Y));
     }
 
     /// <summary>For a piece that may leave by the sides.</summary>

@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_126_pop : LevelBase
 {
     const string oriStr = "..................\n.......................\n................";
-    const string winStr = "1st March,2020\nI played Quorvik today!";
+    const string winStr = "1st March, 2020\nI played Quorvik today!";
 
     Vec2 oriScale;
     bool canWin, isScale;

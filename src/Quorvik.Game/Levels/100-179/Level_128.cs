@@ -23,7 +23,7 @@ public sealed class Level_128 : LevelBase
         cellPos.Restore(cellTrans);
     }
 
-    protected override void OnStarted() => InitLimitCells(resultCell);
+    protected override void OnStarted() => InitLimitCells([resultCell, .. cellTrans]);
 
     // Once moved, the cover counts as moved even if it is put back.
     protected override void OnRelease()
