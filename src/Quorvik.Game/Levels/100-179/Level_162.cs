@@ -88,13 +88,13 @@ public sealed class Level_162 : LevelBase
     static Level_162 Meadow(Stage stage)
     {
         stage.Picture("nature/pasture-tall", at: (0, -120));
-        var sheep = stage.Cells(["animals/sheep-white", "animals/sheep-white", "animals/sheep-white"], [(-340, -10), (-120, 40), (330, -20)]);
-        var lamb = stage.Cell("animals/lamb-lying-awake", at: (-60, -300));
+        var sheep = stage.Cells(["animals/sheep-white", "animals/sheep-white", "animals/sheep-white"], [(-350, 170), (-60, 200), (330, 160)]);
+        var lamb = stage.Cell("animals/lamb-lying-awake", at: (-150, -340));
         var book = stage.Cell("home/storybook-closed", at: (300, -370));
         Label Line(float y) => new Label("", 48) { Color = Palette.Ink }.At((0, y));
         Label[] lines = [Line(18), Line(-32), Line(-82)];
         var picture = new Picture("home/storybook-open").At((0, 112)).Scaled(0.8f);
-        var dream = stage.Add(new Picture("nature/dream-cloud-bubble"), at: (60, 290)).With([picture, .. lines]);
+        var dream = stage.Add(new Picture("nature/dream-cloud-bubble"), at: (60, -70)).With([picture, .. lines]);
         return new()
         {
             lambCell = lamb,
