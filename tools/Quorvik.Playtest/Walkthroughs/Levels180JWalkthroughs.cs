@@ -5,6 +5,9 @@ static class Levels180JWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
+        ["194"] = player => player.Click("0").Click("1").Click("2").NotWon().Wheel("kangaroo", 4),
+        ["227"] = player => player.Drag("mouse-tiptoeing", "mouse-hole-skirting").NotWon().Click("0").NotWon()
+            .Wheel("mouse-tiptoeing", -3).Drag("mouse-tiptoeing", "mouse-hole-skirting"),
         ["241"] = player =>
         {
             player.HoldKey(Key.Right, 1.3f);
