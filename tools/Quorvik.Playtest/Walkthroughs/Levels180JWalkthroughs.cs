@@ -25,6 +25,18 @@ static class Levels180JWalkthroughs
             player.Drag(space, space + (250, 190));
             ParkOver(player, "parking-space");
         },
+        ["238"] = player =>
+        {
+            player.Click("mud-monster").Drag("0", "mud-monster").Crossed();
+            player.Press("bath-sponge");
+            foreach (var splodge in player.All("road").Select(road => player.Where(road)).ToList())
+            {
+                player.MoveTo(splodge);
+                for (int stroke = 0; stroke < 4; stroke++)
+                    player.MoveTo(splodge + (stroke % 2 == 0 ? 50 : -50, 0));
+            }
+            player.Release();
+        },
         ["241"] = player =>
         {
             player.HoldKey(Key.Right, 1.3f);
