@@ -31,6 +31,7 @@ public sealed class Level_238 : LevelBase
         oriPos.Restore(cellTrans);
         oriPos.Restore(slimCell, ctrlCell);
         slimCell.CanMove = false;
+        slimCell.Alpha = 1;
         erasureCells.Clear();
         effect.Prepare(content);
     }
@@ -53,7 +54,10 @@ public sealed class Level_238 : LevelBase
             if (!erasureCells.Contains(road))
                 erasureCells.Add(road);
             if (erasureCells.Count >= roadCells.Length)
+            {
                 Solve();
+                slimCell.TweenAlpha(0, 0.6f);
+            }
         }
         erasure = false;
     }
@@ -81,7 +85,6 @@ public sealed class Level_238 : LevelBase
     [Template("238")]
     static Level_238 MuddyHall(Stage stage)
     {
-        stage.Picture("places/floor", at: (0, -380));
         OperateCell[] splodges = [.. new Vec2[] { (-320, -380), (-120, -250), (90, -130), (300, -10) }.Select(at =>
         {
             var road = stage.Add(new OperateCell("home/mud-splodge") { Name = "road" }, at);
