@@ -35,13 +35,15 @@ public class Levels180JTests
         Assert.False(player.SeesCross || player.SeesText("-1"));
 
         player.HoldKey(Key.Right, 1.3f);
-        bool bothAtOnce = false;
+        (float Punch, float KnockOut)? sizes = null;
         for (int i = 0; i < 6 && !player.SeesCross; i++)
         {
             player.Tap(Key.Space);
-            bothAtOnce |= player.SeesText("-9999") && player.SeesText("-1");
+            var shown = Numbers(player);
+            if (shown.FirstOrDefault(number => number.Text == "-9999") is { } knockOut && shown.FirstOrDefault(number => number.Text == "-1") is { } punch)
+                sizes ??= (punch.Scale.X, knockOut.Scale.X);
         }
-        Assert.True(bothAtOnce, "the knock-out did not come with the last punch");
+        Assert.Equal((1, 3), sizes);
         player.Crossed().WaitUntil(() => !player.SeesCross, "a new round").Wait(0.3f);
 
         // The boxers stay where they stood, and the scene is back at rest.
