@@ -84,9 +84,9 @@ public sealed class Level_227 : LevelBase
     static Level_227 Kitchen(Stage stage)
     {
         stage.Picture("places/kitchen-tiles", at: (0, 60));
-        var hole = stage.Cell("home/mouse-hole-skirting", at: (-300, -300));
-        var cat = stage.Add(new OperateCell("animals/cat") { Name = "0" }, at: (330, -250));
-        var holder = stage.Area("mouse-holder", (-10, -400), (240, 170)).Scaled(1.6f);
+        var hole = stage.Cell("home/mouse-hole-skirting", at: (-330, -300));
+        var cat = stage.Add(new OperateCell("animals/cat") { Name = "0" }, at: (370, -200));
+        var holder = stage.Area("mouse-holder", (20, -400), (240, 170)).Scaled(1.6f);
         var mouse = holder.Add(new OperateCell("animals/mouse-tiptoeing") { CanMove = true });
         var effect = stage.Add(new DamTextEffect { blows = [new([cat.Add(new Node().At((0, 100))), cat.Add(new Node().At((-60, 280)))], Blow.Heavy)] });
         return new()
@@ -96,7 +96,7 @@ public sealed class Level_227 : LevelBase
             slimCell = mouse,
             checkCell = hole,
             masters = [cat],
-            winAnchor = stage.Marker((-300, -305)),
+            winAnchor = stage.Marker((-330, -305)),
         };
     }
 }
