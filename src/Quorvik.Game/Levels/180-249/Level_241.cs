@@ -59,6 +59,8 @@ public sealed class Level_241 : LevelBase
             contentOriPos = content.Position;
         content.Position = contentOriPos;
         ShowPoses(0, 2);
+        loserTran.KillTweens();
+        loserTran.Rotation = 0;
         (canOperate, canWin, isHit, timmer) = (true, false, false, 0);
         (curPlayer, curPlay) = (loserTran, 0);
         face.Sprite = sprites[0];
@@ -149,6 +151,7 @@ public sealed class Level_241 : LevelBase
         canOperate = false;
         ShowPoses(0, 3);
         face.Sprite = sprites[1];
+        loserTran.TweenRotation(70, 0.4f).Delayed(0.2f);
         if (canWin)
             Solve();
         else
@@ -168,7 +171,7 @@ public sealed class Level_241 : LevelBase
         stage.Picture("places/boxing-ring", at: (0, -40));
         Node Boxer(string name, Vec2 at) => stage.Add(new Node { Name = name }, at);
         var joey = Boxer("joey", (-300, -140));
-        var bear = Boxer("bear", (210, -10));
+        var bear = Boxer("bear", (260, -10));
         var joeyFace = joey.Add(new Picture("animals/joey-standing"));
         var bearBody = bear.Add(new Picture("animals/brown-bear-standing"));
         Node[] poses =
@@ -208,13 +211,14 @@ public sealed class Level_241 : LevelBase
             hitBtn = punch,
             loserTran = joey,
             winerTran = bear,
-            loseLimit = stage.Marker((40, 0)),
+            loseLimit = stage.Marker((20, 0)),
             winLimit = stage.Marker((-60, 0)),
-            loseTop = Mark(joey, (0, 210)),
+            loseTop = Mark(joey, (0, 230)),
             winTop = Mark(bear, (0, 330)),
             playerHitObjs = poses,
             LRCtrl = pad,
             moveSp = 0.3f,
+            checkDis = 250,
         };
     }
 }
