@@ -33,8 +33,8 @@ public sealed class Level_102() : NineKeyLevel(answer: 31181)
     static Level_102 Drawbridge(Stage stage)
     {
         stage.Picture("nature/canal-between-banks", at: (0, 250));
-        var boat = stage.Picture("vehicles/sailboat-numbered-sail", at: (0, 300));
-        boat.Add(new Label("31181", 46) { Color = Palette.Ink, Bold = true }.At((72, -40)).Mirrored());
+        var boat = stage.Picture("vehicles/sailboat-numbered-sail", at: (0, 330)).Scaled(1.3f);
+        boat.Add(new Label("31181", 42) { Color = Palette.Ink, Bold = true }.At((76, -78)).Mirrored());
         return new()
         {
             targetT = stage.Picture("places/drawbridge-half", at: (-172, 140)),

@@ -35,6 +35,7 @@ public sealed class Level_121 : DragLevel
     [Template("121")]
     static Level_121 SunnySnowman(Stage stage)
     {
+        stage.Picture("nature/clear-winter-sky", at: (0, 180));
         stage.Picture("nature/flat-snow", at: (0, -330)).Size = (1040, 460);
         var sun = stage.Cell("nature/sun", at: (290, 330));
         var puddle = stage.Picture("nature/meltwater-puddle", at: (-40, -400));
