@@ -1,0 +1,26 @@
+namespace Quorvik.Playtest;
+
+/// <summary>A magnet sweep, a trap for a thief, a calf's mum, a charger, a dot, an egg, a word, a sunny walk and an umbrella.</summary>
+static class Levels180MWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["181"] = player =>
+        {
+            player.Drag("0", "6").NotWon();
+            player.Press("6");
+            foreach (string coin in new[] { "5", "3", "1", "2", "0", "4" })
+                player.MoveTo(coin);
+            player.Release();
+        },
+        ["186"] = player => player.Drag("0", "robot-pal-flat-battery").Crossed()
+            .Tap(Key.C).Wait(0.5f).Tap(Key.C).NotWon().Tap(Key.C).Wait(1.5f),
+        ["187"] = player =>
+        {
+            player.Click("3").Crossed();
+            var number = (Label)player.Find("levelNumber");
+            var dot = number.CharacterBox("No".Length) ?? throw new PlaytestException("the level number has no dot");
+            player.Click(number.ToWorld(dot.Centre));
+        },
+    };
+}
