@@ -22,5 +22,11 @@ static class Levels180MWalkthroughs
             var dot = number.CharacterBox("No".Length) ?? throw new PlaytestException("the level number has no dot");
             player.Click(number.ToWorld(dot.Centre));
         },
+        ["244"] = player =>
+        {
+            var flight = player.Where("suction-cup-arrow") + (-440, 0);
+            player.Drag("umbrella", flight).Crossed().WaitUntil(() => !player.SeesCross, "a new shot");
+            player.Press("umbrella").MoveTo(flight).Wait(3).Release();
+        },
     };
 }
