@@ -28,5 +28,11 @@ static class Levels180MWalkthroughs
             player.Drag("umbrella", flight).Crossed().WaitUntil(() => !player.SeesCross, "a new shot");
             player.Press("umbrella").MoveTo(flight).Wait(3).Release();
         },
+        ["190"] = player =>
+        {
+            player.Rub("hen-egg-whole", 4).NotWon()
+                .WaitUntil(() => player.SeesCross, "the egg to give way", 6).WaitUntil(() => !player.SeesCross, "a new egg");
+            player.RightClick("iron-weight").Rub("hen-egg-whole", 4);
+        },
     };
 }
