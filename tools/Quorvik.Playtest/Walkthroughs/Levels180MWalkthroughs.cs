@@ -34,5 +34,7 @@ static class Levels180MWalkthroughs
                 .WaitUntil(() => player.SeesCross, "the egg to give way", 6).WaitUntil(() => !player.SeesCross, "a new egg");
             player.RightClick("iron-weight").Rub("hen-egg-whole", 4);
         },
+        ["215"] = player => player.DragBy("0", (350, -300)).Crossed().WaitUntil(() => !player.SeesCross, "a new walk")
+            .Hold("sun", 3.5f),
     };
 }
