@@ -36,5 +36,11 @@ static class Levels180MWalkthroughs
         },
         ["215"] = player => player.DragBy("0", (350, -300)).Crossed().WaitUntil(() => !player.SeesCross, "a new walk")
             .Hold("sun", 3.5f),
+        ["193"] = player =>
+        {
+            player.Wheel("treasure-map-with-x", 4).Expect(player.Sees("map-corner-arrow-up"), "the map shows no arrow when pinched big").Drag("0", "padlock").WaitFor("field").NotWon();
+            player.Click("field").Type("1234").Tap(Key.Enter).Crossed();
+            player.Click("here");
+        },
     };
 }
