@@ -42,5 +42,11 @@ static class Levels180MWalkthroughs
             player.Click("field").Type("1234").Tap(Key.Enter).Crossed();
             player.Click("here");
         },
+        ["183"] = player =>
+        {
+            var spot = player.Where("chalk-cross-on-path");
+            player.Drag("1", spot).Crossed();
+            player.Drag("0", spot).Wait(0.7f).Drag("1", spot).NotWon();
+        },
     };
 }
