@@ -48,5 +48,12 @@ static class Levels180MWalkthroughs
             player.Drag("1", spot).Crossed();
             player.Drag("0", spot).Wait(0.7f).Drag("1", spot).NotWon();
         },
+        ["185"] = player =>
+        {
+            player.Drag("0", "calf").Crossed();
+            for (int lick = 0; lick < 3; lick++)
+                player.Drag("0", "ox-with-nose-ring").Crossed().Wait(0.5f);
+            player.WaitFor("cow-mum-spotted").Wait(2).Drag("0", "cow-mum-spotted");
+        },
     };
 }
