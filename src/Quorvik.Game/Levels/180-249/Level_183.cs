@@ -65,7 +65,7 @@ public sealed class Level_183 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        if (run is not null || mask)
+        if (run is not null || mask || !PlayAreaTouch.Landed)
             return;
         thiefAni.SetBool("Idle", false);
         poiceAni.SetBool("Idle", false);

@@ -54,7 +54,7 @@ public sealed class Level_190 : LevelBase
     /// <summary>The egg starts to crack at the first touch, so that the level waits until the player is ready.</summary>
     protected override void OnPress()
     {
-        started = true;
+        started |= PlayAreaTouch.Landed;
         if (target is null)
             return;
         resultEgg.TakesHits = target == resultTop;

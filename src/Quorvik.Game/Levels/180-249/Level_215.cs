@@ -49,7 +49,7 @@ public sealed class Level_215 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        started = true;
+        started |= PlayAreaTouch.Landed;
     }
 
     protected override void OnDrag()

@@ -57,7 +57,7 @@ public sealed class Level_244 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        aiming = true;
+        aiming |= PlayAreaTouch.Landed;
     }
 
     protected override void OnFrame()
