@@ -4,6 +4,8 @@ namespace Quorvik.Game;
 public sealed class Level_190 : LevelBase
 {
     readonly HomePlaces cellPos = new();
+    const float LiftHeight = 36;
+
     float timmer;
     bool started;
 
@@ -58,6 +60,7 @@ public sealed class Level_190 : LevelBase
         if (target is null)
             return;
         resultEgg.TakesHits = target == resultTop;
+        HoldUp(resultEgg.TakesHits);
         // A second finger that landed while the egg was still stuck looks again now that the weight is held.
         if (resultEgg.TakesHits && target2 is null && Input.Touches is [_, var second, ..])
             target2 = UiHitted(second.Position, 0);
@@ -77,7 +80,15 @@ public sealed class Level_190 : LevelBase
     {
         base.OnRelease();
         resultEgg.TakesHits = false;
+        HoldUp(false);
         (target, target2) = (null, null);
+    }
+
+    /// <summary>A held weight rises a little off the egg, so that the player sees the egg come loose.</summary>
+    void HoldUp(bool held)
+    {
+        if (cellPos.Of(resultTop) is { } home)
+            resultTop.Position = home + new Vec2(0, held ? LiftHeight : 0);
     }
 
     [Template("190", Needs = Needs.MultiTouch)]
