@@ -1,0 +1,36 @@
+namespace Quorvik.Tests.Levels;
+
+public class Levels180KTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    public void TheWheelsVideoPaysForOneHintStepAndTakesNoneBack(int paid, int expected)
+    {
+        using var player = new Player(new PlayerSetup { Level = "221", Host = () => new VideoHost() });
+        GameManager._Instance.UpdateLvTipStatus("221", paid);
+
+        player.Wait(1).Click("tip_gettip");
+        Callback._Instance.OnReward("");
+
+        player.WaitFor("HelpPanel");
+        Assert.Equal(expected, GameManager._Instance.GetLvTipsStatus("221"));
+    }
+
+    [Fact]
+    public void AWheelGrabbedMidSpinStopsWhereItIsAndEarnsNoCross()
+    {
+        using var player = new Player("221");
+        player.Click("level_begin").Wait(0.5f).Press("prize-wheel-teddy");
+        float held = player.Find("prize-wheel-teddy").Rotation;
+        player.Wait(3).Expect(!player.SeesCross, "a stopped spin crossed");
+        Assert.Equal(held, player.Find("prize-wheel-teddy").Rotation, 0.5f);
+    }
+
+    sealed class VideoHost : ISdkHost
+    {
+        public object? Call(string method, params object[] arguments) =>
+            (method, arguments) is ("hasRewardAd" or "isIncludeAd", _) or ("isEnabled", ["incentive_ad_2"]);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Pouring, a shaken tree, a prize wheel turned by hand, and two games in a world beneath the screen.</summary>
+static class Levels180KWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["221"] = player => player.Click("level_begin").Crossed().Expect(!player.SeesTick, "the spin won")
+            .TurnAbout("prize-wheel-teddy", "teddy-prize", towards: "prize-wheel-pointer"),
+    };
+
+    /// <summary>Takes a thing on a wheel and carries it round the wheel's centre until it points at another thing.</summary>
+    static Player TurnAbout(this Player player, string wheel, string piece, string towards)
+    {
+        var centre = player.Where(wheel);
+        var from = player.Where(piece) - centre;
+        float turn = Angles.Between(from.Angle, (player.Where(towards) - centre).Angle);
+        player.Press(centre + from);
+        int steps = Math.Max(2, (int)(Math.Abs(turn) / 6));
+        for (int step = 1; step <= steps; step++)
+            player.MoveTo(centre + from.Rotated(turn * step / steps), 900);
+        return player.Frames(3).Release();
+    }
+}
