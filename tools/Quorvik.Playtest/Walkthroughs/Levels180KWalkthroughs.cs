@@ -7,6 +7,8 @@ static class Levels180KWalkthroughs
     {
         ["221"] = player => player.Click("level_begin").Crossed().Expect(!player.SeesTick, "the spin won")
             .TurnAbout("prize-wheel-teddy", "teddy-prize", towards: "prize-wheel-pointer"),
+        ["210"] = player => player.Click("tree").Wait(1).Click("padlock").NotWon()
+            .Click("tree", 5).WaitFor("0").Drag("0", "padlock"),
     };
 
     /// <summary>Takes a thing on a wheel and carries it round the wheel's centre until it points at another thing.</summary>
