@@ -28,6 +28,22 @@ public class Levels180KTests
         Assert.Equal(held, player.Find("prize-wheel-teddy").Rotation, 0.5f);
     }
 
+    [Fact]
+    public void ASpillStopsThePouringThatReachedTheGlassBeforeItsCross()
+    {
+        using var player = new Player("205");
+        var overGlass = player.Where("1") + (150, 340);
+        player.Press("0").KeyDown(Key.Shift);
+        player.Phone.Wheel(3);
+        player.Frames(20).KeyUp(Key.Shift).MoveTo(overGlass, 4000).Frames(2);
+        Assert.True(player.Find("water-pouring-stream").ActiveInScene);
+
+        player.Release().Crossed().Wait(2.5f);
+        Assert.False(player.SeesTick);
+        Assert.False(player.Sees("water-pouring-stream"));
+        Assert.Equal(0, player.Find("0").Rotation);
+    }
+
     sealed class VideoHost : ISdkHost
     {
         public object? Call(string method, params object[] arguments) =>

@@ -9,6 +9,12 @@ static class Levels180KWalkthroughs
             .TurnAbout("prize-wheel-teddy", "teddy-prize", towards: "prize-wheel-pointer"),
         ["210"] = player => player.Click("tree").Wait(1).Click("padlock").NotWon()
             .Click("tree", 5).WaitFor("0").Drag("0", "padlock"),
+        ["205"] = player =>
+        {
+            player.Drag("0", "1").Crossed();
+            var overGlass = player.Where("1") + (150, 340);
+            player.Press("0").MoveTo(overGlass).KeyDown(Key.Shift).Wheel(overGlass, 3).KeyUp(Key.Shift).Wait(1).Release();
+        },
     };
 
     /// <summary>Takes a thing on a wheel and carries it round the wheel's centre until it points at another thing.</summary>
