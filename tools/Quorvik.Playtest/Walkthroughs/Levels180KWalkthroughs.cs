@@ -15,6 +15,8 @@ static class Levels180KWalkthroughs
             var overGlass = player.Where("1") + (150, 340);
             player.Press("0").MoveTo(overGlass).KeyDown(Key.Shift).Wheel(overGlass, 3).KeyUp(Key.Shift).Wait(1).Release();
         },
+        ["188"] = player => player.Press("penguin-handle").Crossed().Release().Wait(0.5f)
+            .Drag("shield", "penguin-handle").Wait(10),
     };
 
     /// <summary>Takes a thing on a wheel and carries it round the wheel's centre until it points at another thing.</summary>
