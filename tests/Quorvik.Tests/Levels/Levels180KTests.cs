@@ -44,6 +44,22 @@ public class Levels180KTests
         Assert.Equal(0, player.Find("0").Rotation);
     }
 
+    [Theory]
+    [InlineData(114.1f)]
+    [InlineData(65.9f)]
+    [InlineData(90)]
+    public void AThrowIsJudgedOnceWhereverItMeetsTheWall(float heading)
+    {
+        using var player = new Player("184");
+        var ball = player.Where("ball-handle");
+        player.Press(ball + (0, 50)).MoveTo(ball + (0, 250));
+        for (int step = 1; step <= 10; step++)
+            player.MoveTo(ball + new Vec2(0, 250).Rotated((heading - 90) * step / 10), 900);
+        player.Release();
+        player.WaitUntil(() => player.SeesCross, "a cross", 5).Wait(0.3f);
+        Assert.Equal(1, ResultController._Instance.falseList.Count(cross => cross.Alpha > 0));
+    }
+
     sealed class VideoHost : ISdkHost
     {
         public object? Call(string method, params object[] arguments) =>

@@ -17,6 +17,7 @@ static class Levels180KWalkthroughs
         },
         ["188"] = player => player.Press("penguin-handle").Crossed().Release().Wait(0.5f)
             .Drag("shield", "penguin-handle").Wait(10),
+        ["184"] = player => player.Click("ball-handle").Crossed().Wheel("ball-handle", 6).NotWon().Click("ball-handle"),
     };
 
     /// <summary>Takes a thing on a wheel and carries it round the wheel's centre until it points at another thing.</summary>
