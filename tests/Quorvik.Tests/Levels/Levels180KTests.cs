@@ -60,6 +60,38 @@ public class Levels180KTests
         Assert.Equal(1, ResultController._Instance.falseList.Count(cross => cross.Alpha > 0));
     }
 
+    /// <summary>One who keeps watching and steps out of the way wins without the shield, in all but the odd game.</summary>
+    [Fact]
+    public void APlayerWhoWatchesTheSnowballsMostlyOutlastsThemWithoutTheShield() =>
+        Assert.InRange(Enumerable.Range(0, 8).Count(DodgesForTenSeconds), 6, 8);
+
+    static bool DodgesForTenSeconds(int seed)
+    {
+        using var player = new Player("188", seed);
+        var (home, camera) = (player.Where("penguin-handle"), Device.Scene.Camera);
+        var sky = Device.Scene.World.Find("winter-sky")!.Bounds;
+        var (low, high) = (camera.WorldToScreen(sky.Min) + Vec2.One * 110, camera.WorldToScreen(sky.Max) - Vec2.One * 110);
+        Vec2 Within(Vec2 spot) => (Math.Clamp(spot.X, low.X, high.X), Math.Clamp(spot.Y, low.Y, high.Y));
+        var at = home;
+        player.Press(at);
+        for (int frame = 0; frame < 700 && !player.SeesTick && !player.SeesCross; frame++)
+        {
+            var balls = Device.Scene.World.Descendants().OfType<BallController>()
+                .Where(ball => ball.Name == "enemy-snowball" && ball.ActiveInScene)
+                .Select(ball => (From: camera.WorldToScreen(ball.Position), Speed: ball.Body!.Velocity * camera.PixelsPerUnit)).ToList();
+            // Of a few ways to run for a quarter of a second, take the one that keeps farthest from the snowballs.
+            var now = player.Where("penguin-handle");
+            var way = Enumerable.Range(0, 9).Select(k => k == 0 ? Vec2.Zero : new Vec2(1, 0).Rotated(k * 45))
+                .MaxBy(way => balls.Select(ball => Enumerable.Range(0, 12).Min(t =>
+                        Vec2.Distance(Within(now + way * (1600 * Math.Min(t / 12f, 0.25f))), ball.From + ball.Speed * (t / 12f))))
+                    .DefaultIfEmpty(999).Min() - Vec2.Distance(Within(now + way * 400), home) * 0.1f);
+            at = now + way * 26;
+            player.Phone.MouseMove(at);
+            player.Frames(1);
+        }
+        return player.SeesTick;
+    }
+
     sealed class VideoHost : ISdkHost
     {
         public object? Call(string method, params object[] arguments) =>

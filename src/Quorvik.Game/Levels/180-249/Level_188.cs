@@ -3,6 +3,8 @@ namespace Quorvik.Game;
 /// <summary>Snowballs fly at the penguin for ten seconds; the question says no shield can help, but the word itself can.</summary>
 public sealed class Level_188 : SubSceneLevel
 {
+    const float FieldMargin = 110;
+
     readonly HomePlaces textOriPos = new();
     readonly List<BallController> enemyList = [];
     OptionsPool<BallController>? enemyPool;
@@ -10,6 +12,9 @@ public sealed class Level_188 : SubSceneLevel
     Node? planeOriPos, protecObj;
     IReadOnlyList<Node> anchors = [];
     float timmer, emyTimmer;
+
+    /// <summary>The sky on the screen, less a margin: the snowballs come from beyond it, and the penguin stays within.</summary>
+    Rect? field;
 
     /// <summary>Nothing flies before the player's first touch of an attempt.</summary>
     bool started;
@@ -59,10 +64,23 @@ public sealed class Level_188 : SubSceneLevel
     {
         var scene = OpenSubScene();
         (planeOriPos, protecObj, anchors, planeTran) = (scene.MoOri, scene.anchorEnd, scene._Bottles, scene._BallCtrl);
+        var sky = scene.anchorL!.Bounds;
+        field = Rect.Around(WorldToScreen(sky.Min) + Vec2.One * FieldMargin, WorldToScreen(sky.Max) - Vec2.One * FieldMargin);
         PutPlaneBack(planeTran!);
         planeTran!.TriggerGo += Level_184_TriggerGo;
         enemyPool ??= new(scene._enemyObj!);
         InitLimitCells(targetCell);
+    }
+
+    protected override void LimitCells(List<Node> cells)
+    {
+        if (field is not { } inside)
+        {
+            base.LimitCells(cells);
+            return;
+        }
+        foreach (var cell in cells)
+            KeepInside(cell, inside);
     }
 
     protected override void OnDestroyed()
@@ -172,9 +190,9 @@ public sealed class Level_188 : SubSceneLevel
             textCell = question.ctrlText,
             sprites = ["animals/penguin-dodging", "animals/penguin-snowed"],
             guideText = stage.Text("0", at: (0, 470), fontSize: 110),
-            spawnCold = 1.1f,
-            enemySp = 1.5f,
-            waves = [(0, 4), (5, 6)],
+            spawnCold = 1.7f,
+            enemySp = 2.2f,
+            waves = [(0, 4), (7, 6)],
             spLevelObj = SnowField,
         };
     }
@@ -184,11 +202,14 @@ public sealed class Level_188 : SubSceneLevel
         var penguin = Sized(new BallController("animals/penguin-dodging") { Name = "penguin" });
         penguin.Collider = new CircleCollider { IsTrigger = true, Radius = 0.45f };
         var shield = penguin.Add(WorldPicture("ui/shield-bubble").Hidden());
-        Node[] edges = [new Node().At((-6, 3.8f)), new Node().At((6, 3.8f)), new Node().At((-6, -10.4f)), new Node().At((6, -10.4f))];
+        Node[] edges = [new Node().At((-7.5f, 5.4f)), new Node().At((7.5f, 5.4f)), new Node().At((-7.5f, -11.9f)), new Node().At((7.5f, -11.9f))];
         var start = new Node().At((0, -4));
+        // The sky fills the play area, from the question down to the hint.
+        var sky = new Picture("nature/winter-sky") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
         var field = new SpecialLevelScene
         {
             MoOri = start,
+            anchorL = sky,
             _BallCtrl = penguin,
             anchorEnd = shield,
             _Bottles = edges,
@@ -199,8 +220,6 @@ public sealed class Level_188 : SubSceneLevel
                 Body = new() { GravityScale = 0 },
             }),
         };
-        // The sky fills the play area, from the question down to the hint.
-        var sky = new Picture("nature/winter-sky") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
         return field.With([sky, start, penguin, .. edges]);
     }
 }
