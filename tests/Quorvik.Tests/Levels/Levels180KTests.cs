@@ -92,6 +92,47 @@ public class Levels180KTests
         return player.SeesTick;
     }
 
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(4, 4, false)]
+    [InlineData(4, 5, true)]
+    public void OnlyFiveTapsInOneQuickSeriesShakeTheKeyDown(int first, int second, bool drops)
+    {
+        using var player = new Player("210");
+        player.Click("tree", first).Wait(0.6f).Click("tree", second).Wait(0.6f);
+        Assert.Equal(drops, player.Sees("0"));
+        Assert.Equal(0, player.Find("tree").Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void APinchResizesTheBallWithinItsBoundsAndNeverThrowsIt()
+    {
+        using var player = new Player("184");
+        var (handle, ball) = (player.Find("ball-handle"), Device.Scene.World.Find("ball")!);
+        var start = ball.Position;
+        player.Wheel(handle, 10).Wait(1);
+        Assert.Equal((2, 2, start), (handle.Scale.X, ball.Scale.X, ball.Position));
+
+        player.Wheel(handle, -20).Wait(1);
+        Assert.Equal((0.3f, 0.3f, start), (handle.Scale.X, ball.Scale.X, ball.Position));
+        player.Click(handle).Wait(0.3f);
+        Assert.NotEqual(start, ball.Position);
+    }
+
+    [Fact]
+    public void AHitPenguinStartsAgainFromTheBeginning()
+    {
+        using var player = new Player("188");
+        var (home, wordHome) = (player.Where("penguin-handle"), player.Where("shield"));
+        player.Drag("shield", home + (0, -400)).Wait(0.5f);
+        Assert.Equal(wordHome, player.Where("shield"));
+
+        player.Press("penguin-handle").MoveBy((150, -150)).Crossed().Release().Wait(0.5f);
+        Assert.Equal(home, player.Where("penguin-handle"));
+        Assert.True(player.Visible().OfType<Label>().Any(label => label.Text == "0") && player.Sees("shield"));
+        Assert.DoesNotContain(Device.Scene.World.Descendants(), node => node.Name == "enemy-snowball" && node.ActiveInScene);
+    }
+
     sealed class VideoHost : ISdkHost
     {
         public object? Call(string method, params object[] arguments) =>
