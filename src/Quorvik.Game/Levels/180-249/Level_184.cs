@@ -55,7 +55,7 @@ public sealed class Level_184 : SubSceneLevel
     {
         var scene = OpenSubScene();
         (ballOriPos, ballCtrl, bottles) = (scene.MoOri, scene._BallCtrl, scene._Bottles);
-        ballCtrl!.TriggerGo += Level_184_TriggerGo;
+        ballCtrl!.TriggerGo += OnBallTouched;
         ballCtrl.speed = ballSp;
         PutBallBack();
     }
@@ -101,7 +101,7 @@ public sealed class Level_184 : SubSceneLevel
     }
 
     /// <summary>What the ball touches: bottles are knocked, and the wall round the field decides, once.</summary>
-    void Level_184_TriggerGo(Node obj)
+    void OnBallTouched(Node obj)
     {
         if (obj.Name == "bottle")
         {

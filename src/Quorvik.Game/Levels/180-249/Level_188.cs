@@ -67,7 +67,7 @@ public sealed class Level_188 : SubSceneLevel
         var sky = scene.anchorL!.Bounds;
         field = Rect.Around(WorldToScreen(sky.Min) + Vec2.One * FieldMargin, WorldToScreen(sky.Max) - Vec2.One * FieldMargin);
         PutPlaneBack(planeTran!);
-        planeTran!.TriggerGo += Level_184_TriggerGo;
+        planeTran!.TriggerGo += OnPenguinTouched;
         enemyPool ??= new(scene._enemyObj!);
         InitLimitCells(targetCell);
     }
@@ -157,7 +157,7 @@ public sealed class Level_188 : SubSceneLevel
     }
 
     /// <summary>The penguin's contacts: the first snowball ends the attempt, unless the shield is up.</summary>
-    void Level_184_TriggerGo(Node obj)
+    void OnPenguinTouched(Node obj)
     {
         if (win || canWin || mask || !obj.Name.Contains("enemy", StringComparison.Ordinal))
             return;
