@@ -15,7 +15,42 @@ static class Levels180IWalkthroughs
                 player.Grab("plush-bunny");
             player.Crossed().Click("level_continue").Rub("claw-machine-face-asleep", 2).Grab("plush-bunny");
         },
+        ["202"] = player =>
+        {
+            player.Kick(score: false).Crossed().Kick(score: true).Wait(2).Kick(score: true).Wait(2);
+            player.Kick(score: true).Click("level_press", 3).WaitUntil(() => player.SeesCross, "the bar to empty", 12).NotWon();
+            player.Kick(score: true).Click("ball-in-hands");
+        },
     };
+
+    /// <summary>
+    /// Watches the keeper, reckons where he will be when the ball arrives two seconds after the shot, and shoots (Space)
+    /// when the lit spot is well clear of him, or, to miss, right where he will stand.
+    /// </summary>
+    static Player Kick(this Player player, bool score)
+    {
+        player.WaitUntil(() => player.Sees("level202_shoot"), "the shoot button");
+        float goal = player.Where("football-goal").X;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            float before = player.Where("goalkeeper-ready").X;
+            float now = player.Frames(1).Where("goalkeeper-ready").X;
+            float speed = (now - before) * Time.FramesPerSecond;
+            if (speed == 0)
+                continue;
+            float ahead = now;
+            for (int step = 0; step < 2 * Time.FramesPerSecond + 5; step++)
+            {
+                ahead += speed / Time.FramesPerSecond;
+                speed = ahead < goal - 300 ? Math.Abs(speed) : ahead > goal + 300 ? -Math.Abs(speed) : speed;
+            }
+            var lit = player.All("target-spot").OfType<Picture>().First(spot => spot.Color == Palette.Yellow);
+            float apart = Math.Abs(player.Where(lit).X - ahead);
+            if (score ? apart > 220 : apart < 50)
+                return player.Tap(Key.Space).Wait(2.2f);
+        }
+        throw new PlaytestException("no good moment to shoot came");
+    }
 
     /// <summary>Pays, drives the claw over the toy with the arrows and grabs it with Space.</summary>
     static Player Grab(this Player player, string toy)
