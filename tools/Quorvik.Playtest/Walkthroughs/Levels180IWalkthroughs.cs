@@ -9,6 +9,9 @@ static class Levels180IWalkthroughs
             .Rub("toddler-pouting", 3).Crossed().Rub("toddler-pouting", 5, reach: (120, 0)),
         ["198_"] = player => player.Drag("rubber-duck-yellow", "hen-standing").Crossed()
             .DragBy("tin-bucket", (330, 200)).Drag("chick-peeping", "hen-standing"),
+        ["208"] = player => player.Drag("patched-teddy", "child-tearful").Crossed()
+            .Drag("balloon-on-string", "child-tearful").Crossed()
+            .Drag(player.Where("balloon-on-string") + (0, -190), player.Where("raised-hand")),
         ["199"] = player =>
         {
             for (int coin = 0; coin < 3; coin++)
