@@ -12,6 +12,8 @@ static class Levels180IWalkthroughs
         ["208"] = player => player.Drag("patched-teddy", "child-tearful").Crossed()
             .Drag("balloon-on-string", "child-tearful").Crossed()
             .Drag(player.Where("balloon-on-string") + (0, -190), player.Where("raised-hand")),
+        ["233"] = player => player.Click("hand-fist").Click("level_ok").Crossed()
+            .Click("hand-open").Rub("robot-player-shut", 1, reach: (220, 0), speed: 4000).Click("robot-hand-dial").Click("level_ok"),
         ["199"] = player =>
         {
             for (int coin = 0; coin < 3; coin++)
