@@ -14,6 +14,16 @@ static class Levels180IWalkthroughs
             .Drag(player.Where("balloon-on-string") + (0, -190), player.Where("raised-hand")),
         ["233"] = player => player.Click("hand-fist").Click("level_ok").Crossed()
             .Click("hand-open").Rub("robot-player-shut", 1, reach: (220, 0), speed: 4000).Click("robot-hand-dial").Click("level_ok"),
+        ["196_"] = player =>
+        {
+            player.Drag("greedy-crow", "tall-glass-bottle").Crossed();
+            while (player.All("pebble-grey").Count > 0)
+                player.Drag(player.All("pebble-grey")[0], "tall-glass-bottle");
+            player.Drag("greedy-crow", "tall-glass-bottle").Crossed();
+            var sun = player.Where("sun");
+            var clouds = player.All("cloud");
+            player.Drag(clouds[0], sun + (0, 70)).NotWon().Drag(clouds[1], sun + (0, -70)).Wait(3).Drag("greedy-crow", "tall-glass-bottle");
+        },
         ["199"] = player =>
         {
             for (int coin = 0; coin < 3; coin++)
