@@ -1,7 +1,7 @@
 namespace Quorvik.Playtest;
 
 /// <summary>Tickles, hiding places, a claw machine, penalties, a crow's bottle and a robot's game of hands.</summary>
-static class Levels180IWalkthroughs
+public static class Levels180IWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
@@ -32,17 +32,20 @@ static class Levels180IWalkthroughs
         },
         ["202"] = player =>
         {
-            player.Kick(score: false).Crossed().Kick(score: true).Wait(2).Kick(score: true).Wait(2);
+            player.OpeningKick().Kick(score: false).Crossed().Kick(score: true).Wait(2);
             player.Kick(score: true).Click("level_press", 3).WaitUntil(() => player.SeesCross, "the bar to empty", 12).NotWon();
             player.Kick(score: true).Click("ball-in-hands");
         },
     };
 
+    /// <summary>The keeper sets off at the first shot, from the middle, and is back there when a ball to the first spot arrives.</summary>
+    public static Player OpeningKick(this Player player) => player.Tap(Key.Space).Wait(3.5f);
+
     /// <summary>
     /// Watches the keeper, reckons where he will be when the ball arrives two seconds after the shot, and shoots (Space)
     /// when the lit spot is well clear of him, or, to miss, right where he will stand.
     /// </summary>
-    static Player Kick(this Player player, bool score)
+    public static Player Kick(this Player player, bool score)
     {
         player.WaitUntil(() => player.Sees("level202_shoot"), "the shoot button");
         float goal = player.Where("football-goal").X;
@@ -68,7 +71,7 @@ static class Levels180IWalkthroughs
     }
 
     /// <summary>Pays, drives the claw over the toy with the arrows and grabs it with Space.</summary>
-    static Player Grab(this Player player, string toy)
+    public static Player Grab(this Player player, string toy)
     {
         player.Drag(player.All("gold-coin")[0], "coin-slot");
         var key = player.Where(toy).X > player.Where("claw-carriage").X ? Key.Right : Key.Left;

@@ -10,6 +10,9 @@ public sealed class Level_202 : LevelBase
 
     int ballIndex, gameIndex, manDir;
     bool shooting, manMove = true, qteBegin, lose;
+
+    /// <summary>The keeper and the spots wait for the first shot, so that the level rests until then.</summary>
+    bool started;
     float timmer, manSpeed, sliderValue = 0.5f;
 
     public required Button shootBtn { get; init; }
@@ -57,7 +60,7 @@ public sealed class Level_202 : LevelBase
     {
         base.Init();
         StopRoutines();
-        (lose, qteBegin, shooting, manMove) = (false, false, false, true);
+        (lose, qteBegin, shooting, manMove, started) = (false, false, false, true, false);
         (gameIndex, manDir, timmer, sliderValue) = (0, 0, 0, 0.5f);
         foreach (var spot in ballImgs)
             spot.Color = hideCol;
@@ -84,7 +87,7 @@ public sealed class Level_202 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win)
+        if (win || !started)
             return;
         if (!shooting && (timmer += Time.Delta) > timeCold)
         {
@@ -123,7 +126,7 @@ public sealed class Level_202 : LevelBase
     {
         if (shooting || mask || win)
             return;
-        shooting = true;
+        (shooting, started) = (true, true);
         playBall.Position = ballOriTran.Position;
         playBall.Active = true;
         Glide(playBall, ballImgs[ballIndex].Position, shootTime, Arrive);
