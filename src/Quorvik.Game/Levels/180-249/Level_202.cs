@@ -66,7 +66,7 @@ public sealed class Level_202 : LevelBase
             spot.Color = hideCol;
         ballIndex = 0;
         ballImgs[0].Color = showCol;
-        playBall.Active = false;
+        PlaceBall();
         manSpeed = Math.Abs(ran.Position.X - lan.Position.X) / manMoveTime;
         SetKeeperBack();
         stateImgs.SetActive(true);
@@ -127,8 +127,6 @@ public sealed class Level_202 : LevelBase
         if (shooting || mask || win)
             return;
         (shooting, started) = (true, true);
-        playBall.Position = ballOriTran.Position;
-        playBall.Active = true;
         Glide(playBall, ballImgs[ballIndex].Position, shootTime, Arrive);
     }
 
@@ -185,10 +183,12 @@ public sealed class Level_202 : LevelBase
     void NextTry()
     {
         SetKeeperBack();
-        playBall.Active = false;
-        playBall.Rotation = 0;
+        PlaceBall();
         (shooting, manMove) = (false, true);
     }
+
+    /// <summary>The next ball waits on the penalty spot, in plain sight.</summary>
+    void PlaceBall() => (playBall.Position, playBall.Rotation) = (ballOriTran.Position, 0);
 
     /// <summary>The goals scored stand, so the next kick is the third again.</summary>
     void ResetAfterBar()
@@ -221,7 +221,7 @@ public sealed class Level_202 : LevelBase
         stage.Picture("places/football-pitch");
         stage.Picture("toys/football-goal", at: (0, 330));
         Picture[] spots = [.. new[] { -330f, -165, 0, 165, 330 }.Select(x => stage.Picture("toys/target-spot", at: (x, 320)))];
-        var keeper = stage.Picture("people/goalkeeper-ready", at: (0, 250)).Scaled(0.75f);
+        var keeper = stage.Picture("people/goalkeeper-ready", at: (0, 250));
         var ball = stage.Picture("toys/football", at: (0, -250));
         var held = ball.Add(new OperateCell { Name = "ball-in-hands", Size = (170, 170) });
         ball.Animator = new Animator()
@@ -237,8 +237,8 @@ public sealed class Level_202 : LevelBase
         {
             ballImgs = spots,
             manImg = keeper,
-            manLT = keeper.Add(new Node().At((-170, 0))),
-            manRT = keeper.Add(new Node().At((170, 0))),
+            manLT = keeper.Add(new Node().At((-128, 0))),
+            manRT = keeper.Add(new Node().At((128, 0))),
             manOripos = stage.Marker((0, 250)),
             manCatchAn = stage.Marker((0, 250)),
             handsAbove = (0, 90),
