@@ -49,7 +49,7 @@ public sealed class Level_208 : LevelBase
         stage.Picture("places/open-park");
         var tearful = stage.Cell("people/child-tearful", at: (-200, -250));
         var happy = stage.Picture("people/child", at: (-200, -250));
-        var hand = stage.Area("raised-hand", at: (-106, -248), size: (110, 110));
+        var hand = stage.Area("raised-hand", at: (-106, -248), size: (130, 130));
         var balloon = stage.Cell("toys/balloon-on-string", at: (260, 230), movable: true);
         var teddy = stage.Cell("toys/patched-teddy", at: (280, -330), movable: true);
         return new()
