@@ -83,6 +83,15 @@ public class Levels100ETests
     }
 
     [Fact]
+    public void TheMatchCountsWhereItsBurningHeadIsLaid()
+    {
+        using var player = new Player("155");
+        player.Wait(0.5f).Press("long-match").MoveTo(player.Where("candle flame") + (100, 0))
+            .MoveTo(player.Where("pipe left end") + (100, 60)).Frames(3).Release().Wait(0.5f);
+        player.Hold("pipe right end", 2.2f).Won();
+    }
+
+    [Fact]
     public void FiveQuickStrokesInOneTouchBringTheChick()
     {
         using var player = new Player("161");

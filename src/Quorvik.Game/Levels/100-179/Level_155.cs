@@ -88,9 +88,16 @@ public sealed class Level_155 : LevelBase
         UpdateTick();
     }
 
+    /// <summary>The pipe end under the match's burning head, or else under its middle.</summary>
+    OperateCell? PipeEndUnderMatch()
+    {
+        var head = UiHitted((tickSDir == SDir.Left ? lTick : rTick).Position, 1);
+        return head == LpipelCell || head == RpipelCell ? head : UiHitted(tickCell.Position, 1);
+    }
+
     void PreviewSmoke()
     {
-        var under = UiHitted(tickCell.Position, 1);
+        var under = PipeEndUnderMatch();
         pipelDir = under == LpipelCell ? SDir.right : under == RpipelCell ? SDir.Left : SDir.None;
         UpdatePipel();
     }
@@ -124,7 +131,7 @@ public sealed class Level_155 : LevelBase
             return;
         if (state == 1 && target == tickCell)
         {
-            var under = UiHitted(tickCell.Position, 1);
+            var under = PipeEndUnderMatch();
             if (under == LpipelCell)
                 LayMatch(tickSDir == SDir.Left ? pLRan : pLLan, SDir.right);
             else if (under == RpipelCell)
