@@ -55,11 +55,16 @@ public class Levels100CTests
     }
 
     [Fact]
-    public void OneFingerOnTheLidOnlySlidesTheBox()
+    public void OneFingerOnTheLidOnlyTugsTheBoxUntilItSlipsAway()
     {
         using var player = new Player("151");
         var home = player.Where("party box");
-        player.Press("party-box-lid").MoveBy((300, 0)).Expect(player.Where("party box") != home, "the box stayed put").Release().Wait(0.3f);
+        player.Press("party-box-lid").MoveBy((80, 0)).Expect(player.Where("party box") != home, "the box stayed put");
+
+        // Pulled further, the box slips from under the finger, lid still on, while the finger is down.
+        player.MoveBy((220, 0)).Wait(0.3f);
+        Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
+        player.Release().Wait(0.3f);
         Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
     }
 
