@@ -44,6 +44,30 @@ public class Levels100CTests
         player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
     }
 
+    // The worm counts wherever it touches the hook, down to the tip of its curve.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, -120f)]
+    [InlineData(105f, 20f)]
+    public void AWormTouchingTheHookBaitsIt(float dx, float dy)
+    {
+        using var player = new Player("150");
+        var hook = player.Where("fishing-hook-empty");
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", hook + new Vec2(dx, dy)).Wait(0.5f);
+        Assert.False(player.SeesCross);
+
+        player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
+    }
+
+    [Fact]
+    public void AWormOnTheHookOfTheCalmCatIsSwattedAway()
+    {
+        using var player = new Player("150");
+        var worm = player.Where("worm");
+        player.Drag("worm", "fishing-hook-empty").Crossed().Wait(0.5f);
+        Assert.Equal(worm, player.Where("worm"));
+    }
+
     // Someone who knows the date need not open the box.
     [Theory]
     [InlineData("151")]
