@@ -44,6 +44,30 @@ public class Levels100CTests
         player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
     }
 
+    // The worm counts wherever it touches the hook, down to the tip of its curve.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, -120f)]
+    [InlineData(105f, 20f)]
+    public void AWormTouchingTheHookBaitsIt(float dx, float dy)
+    {
+        using var player = new Player("150");
+        var hook = player.Where("fishing-hook-empty");
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", hook + new Vec2(dx, dy)).Wait(0.5f);
+        Assert.False(player.SeesCross);
+
+        player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
+    }
+
+    [Fact]
+    public void AWormOnTheHookOfTheCalmCatIsSwattedAway()
+    {
+        using var player = new Player("150");
+        var worm = player.Where("worm");
+        player.Drag("worm", "fishing-hook-empty").Crossed().Wait(0.5f);
+        Assert.Equal(worm, player.Where("worm"));
+    }
+
     // Someone who knows the date need not open the box.
     [Theory]
     [InlineData("151")]
@@ -55,11 +79,16 @@ public class Levels100CTests
     }
 
     [Fact]
-    public void OneFingerOnTheLidOnlySlidesTheBox()
+    public void OneFingerOnTheLidOnlyTugsTheBoxUntilItSlipsAway()
     {
         using var player = new Player("151");
         var home = player.Where("party box");
-        player.Press("party-box-lid").MoveBy((300, 0)).Expect(player.Where("party box") != home, "the box stayed put").Release().Wait(0.3f);
+        player.Press("party-box-lid").MoveBy((80, 0)).Expect(player.Where("party box") != home, "the box stayed put");
+
+        // Pulled further, the box slips from under the finger, lid still on, while the finger is down.
+        player.MoveBy((220, 0)).Wait(0.3f);
+        Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
+        player.Release().Wait(0.3f);
         Assert.Equal((home, false), (player.Where("party box"), player.Sees("party-invitation-card")));
     }
 

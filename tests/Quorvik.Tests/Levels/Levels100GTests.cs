@@ -41,6 +41,22 @@ public class Levels100GTests
         player.Won();
     }
 
+    // A finger circled once round comes back where it landed, which alone would read as a tap on the card.
+    [Theory]
+    [InlineData(360f)]
+    [InlineData(-360f)]
+    [InlineData(720f)]
+    public void CirclingTheNineBackToWhereItBeganIsNoTap(float sweep)
+    {
+        using var player = new Player("172");
+        Circle(player, "9", 90, sweep).Wait(0.3f);
+
+        Assert.False(player.SeesCross);
+        Assert.All(player.Visible().OfType<OperateCell>(), card => Assert.True(card.TakesHits, $"{card} was laid down"));
+        player.Click("9").Wait(0.3f);
+        Assert.True(player.Find("9") is OperateCell { TakesHits: false }, "a plain tap no longer lays the 9 down");
+    }
+
     [Fact]
     public void ATapAfterTheThirdCardIsIgnoredUntilTheDealStartsOver()
     {

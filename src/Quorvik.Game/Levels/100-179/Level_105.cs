@@ -5,10 +5,15 @@ public sealed class Level_105 : HoldLevel
 {
     bool flag;
 
+    // The dashes stay up this long after the finger lifts, so that even a quick tap shows them.
+    const float DashesLinger = 0.35f;
+    float dashesLeft;
+
     public Level_105() : base(seconds: 2) { }
 
     public required MyInputField myInputField { get; init; }
     public required Picture targetImg { get; init; }
+    /// <summary>The thermometer blank, reading, and measuring.</summary>
     public required Sprite[] sprites { get; init; }
     public string WinResult { get; init; } = "96.8";
 
@@ -16,11 +21,34 @@ public sealed class Level_105 : HoldLevel
     {
         base.Init();
         flag = false;
+        dashesLeft = 0;
         targetImg.Sprite = sprites[0];
         myInputField.Clear();
     }
 
     protected override void OnStarted() => myInputField.SubAction += MyInputField_SubAction;
+
+    // While a finger is down the thermometer is measuring and shows dashes; let go too soon and it goes blank again.
+    protected override void OnPress()
+    {
+        base.OnPress();
+        ShowMeasuring();
+    }
+
+    protected override void OnHolding() => ShowMeasuring();
+
+    void ShowMeasuring()
+    {
+        if (!flag && !mask)
+            (targetImg.Sprite, dashesLeft) = (sprites[2], DashesLinger);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!flag && dashesLeft > 0 && (dashesLeft -= Time.Delta) <= 0)
+            targetImg.Sprite = sprites[0];
+    }
 
     protected override void OnHeld()
     {
@@ -51,7 +79,7 @@ public sealed class Level_105 : HoldLevel
         return new()
         {
             targetImg = thermometer,
-            sprites = ["home/thermometer-blank", "home/thermometer-reading"],
+            sprites = ["home/thermometer-blank", "home/thermometer-reading", "home/thermometer-measuring"],
             myInputField = stage.InputField(),
         };
     }

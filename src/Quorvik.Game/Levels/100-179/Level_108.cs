@@ -16,6 +16,9 @@ public sealed class Level_108 : LevelBase
     /// <summary>Layer movement per pixel of pointer movement.</summary>
     public float speed { get; init; } = 1;
 
+    /// <summary>How far the curtain slides along its rail, in stage units either way, so that it stays in the room.</summary>
+    public (float Left, float Right) rail { get; init; } = (-515, 35);
+
     public override void Init()
     {
         base.Init();
@@ -36,7 +39,8 @@ public sealed class Level_108 : LevelBase
         if (target != mouseCell)
             return;
         var pointer = Input.PointerPosition;
-        controlTarget.LocalPosition = offset1 + (pointer - preP) * speed;
+        var slid = offset1 + (pointer - preP) * speed;
+        controlTarget.LocalPosition = (Math.Clamp(slid.X, rail.Left, rail.Right), 0);
         (preP, offset1) = (pointer, controlTarget.LocalPosition);
     }
 
@@ -57,10 +61,10 @@ public sealed class Level_108 : LevelBase
         stage.Picture("home/window-with-sill", at: (240, 140));
         var crow = stage.Cell("animals/greedy-crow", at: (240, -10));
         stage.Picture("home/empty-plate", at: (-320, -330));
-        foreach (var (at, i) in new Vec2[] { (-170, -320), (-60, -280), (40, -235), (130, -200) }.Select((at, i) => (at, i)))
+        foreach (var (at, i) in new Vec2[] { (-170, -320), (-60, -250), (40, -205), (130, -170) }.Select((at, i) => (at, i)))
             stage.Picture("food/crumbs-yellow", at).Turned(i * 50);
         var cat = stage.Cell("animals/cat", at: (-330, -80));
-        var dog = stage.Cell("animals/dog", at: (-20, -440));
+        var dog = stage.Cell("animals/dog", at: (-20, -405)).Scaled(0.88f);
         var layer = stage.Add(new Node { Name = "curtain-layer" });
         var curtain = layer.Add(new OperateCell("home/curtain-drawn").At((240, 120)));
         return new()

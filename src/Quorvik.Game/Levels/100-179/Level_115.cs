@@ -25,6 +25,14 @@ public sealed class Level_115 : LevelBase
         result.Position = anchorT.Position;
     }
 
+    // A touch makes the sleepy sun stretch and yawn, so that it is plainly the thing to work on.
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (target == result && !win)
+            result.PunchScale(0.12f, 0.6f, vibrato: 3);
+    }
+
     protected override void OnErasure()
     {
         if (target != result || win)

@@ -45,8 +45,14 @@ public sealed class Level_116() : ClueNumberLevel(answer: 6)
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (!canBreak || cellTarget != resultBg || ++index < breakLimit)
+        if (cellImg.Sprite != sprites[0] || (cellTarget != resultBg && cellTarget != result))
             return;
+        if (!canBreak || cellTarget != resultBg || ++index < breakLimit)
+        {
+            // Piggy rattles at a tap that does not crack him, so he is plainly there to be worked on.
+            resultBg.ShakeRotation(0.35f, 6, vibrato: 10);
+            return;
+        }
         cellImg.Sprite = sprites[1];
         cellImg.SetNativeSize();
     }

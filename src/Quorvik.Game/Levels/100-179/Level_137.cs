@@ -4,6 +4,8 @@ namespace Quorvik.Game;
 public sealed class Level_137 : LevelBase
 {
     readonly HomePlaces cellPos = new();
+    Vec2 pressedAt;
+    bool rattled;
 
     /// <summary>The door.</summary>
     public required OperateCell result { get; init; }
@@ -36,13 +38,29 @@ public sealed class Level_137 : LevelBase
         Solve(wait: 1.5f);
     }
 
+    protected override void OnPress()
+    {
+        base.OnPress();
+        (pressedAt, rattled) = (Input.PointerPosition, false);
+    }
+
+    // A slow drag rattles the shut door once, so that it is plainly the thing to work on.
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (target != result || rattled || Vec2.Distance(pressedAt, Input.PointerPosition) < 40)
+            return;
+        rattled = true;
+        doorImg.ShakePosition(0.35f, (10, 2), vibrato: 14);
+    }
+
     // Pressed and let go without a swipe.
     protected override void OnRelease()
     {
         base.OnRelease();
         if (target != result)
             return;
-        Cross();
+        Cross(at: result);
         SendHome(result, cellPos, 0.3f);
     }
 

@@ -6,6 +6,8 @@ namespace Quorvik.Game;
 public sealed class Level_139 : LevelBase
 {
     float curSpeed, timmer, lastMax;
+    Vec2 pressedAt;
+    bool wobbled;
 
     /// <summary>The pinwheel as a tappable cell.</summary>
     public required OperateCell resultCell { get; init; }
@@ -61,6 +63,22 @@ public sealed class Level_139 : LevelBase
             timmer = 0;
         }
         lastMax = peak;
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        (pressedAt, wobbled) = (Input.PointerPosition, false);
+    }
+
+    // Turning the sails by hand only rocks the pinwheel on its stick: it is the thing, but a finger is not the wind.
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (win || target != resultCell || wobbled || Vec2.Distance(pressedAt, Input.PointerPosition) < 40)
+            return;
+        wobbled = true;
+        resultCell.ShakeRotation(0.5f, 5, vibrato: 8);
     }
 
     protected override void OnClick(OperateCell? cellTarget)

@@ -1,6 +1,6 @@
 namespace Quorvik.Game;
 
-/// <summary>The cat guards its empty hook: a swing of the phone startles it long enough to bait the hook, and the next one lands the fish.</summary>
+/// <summary>The cat keeps a paw on its empty hook's rod: a swing of the phone startles it long enough to bait the hook, and the next one lands the fish.</summary>
 public sealed class Level_150 : LevelBase
 {
     readonly HomePlaces oriPos = new();
@@ -15,8 +15,14 @@ public sealed class Level_150 : LevelBase
     /// <summary>Where the bait sits on the hook.</summary>
     public required Node hookAn { get; init; }
 
+    /// <summary>The hook as drawn: a worm touching any of it is on the hook.</summary>
+    public required Node hookImg { get; init; }
+
     public required Node fishTran { get; init; }
     public required Picture catImg { get; init; }
+
+    /// <summary>The calm cat keeps a paw on the rod; it lifts while the cat is startled.</summary>
+    public required Node pawImg { get; init; }
 
     /// <summary>The cat calm, then startled.</summary>
     public required Sprite[] sprites { get; init; }
@@ -34,7 +40,7 @@ public sealed class Level_150 : LevelBase
         base.Init();
         oriPos.Restore(cellTran);
         canWin = hold = pause = false;
-        (fishTran.Active, bugCell.Active, catImg.Sprite) = (false, true, sprites[0]);
+        (fishTran.Active, bugCell.Active, catImg.Sprite, pawImg.Active) = (false, true, sprites[0], true);
     }
 
     protected override void OnStarted() => InitLimitCells(cellTran);
@@ -44,7 +50,7 @@ public sealed class Level_150 : LevelBase
         base.OnFrame();
         if (hold && (timmer += Time.Delta) >= timeCold)
         {
-            (hold, pause, catImg.Sprite) = (false, false, sprites[0]);
+            (hold, pause, catImg.Sprite, pawImg.Active) = (false, false, sprites[0], true);
 
             // A fish has taken the bait while the cat looked away.
             if (canWin)
@@ -54,7 +60,7 @@ public sealed class Level_150 : LevelBase
         float peak = Math.Max(0, Math.Max(swing.X, Math.Max(swing.Y, swing.Z)));
         if (win || pause || peak <= speedLimit)
             return;
-        (pause, catImg.Sprite) = (true, sprites[1]);
+        (pause, catImg.Sprite, pawImg.Active) = (true, sprites[1], false);
         if (canWin)
         {
             (bugCell.Active, fishTran.Active) = (false, true);
@@ -71,7 +77,8 @@ public sealed class Level_150 : LevelBase
         base.OnRelease();
         if (target is null)
             return;
-        if (hold && target == bugCell && UiHitted(bugCell.Position, 1) == hookCell)
+        bool onHook = target == bugCell && (UiHitted(bugCell.Position, 1) == hookCell || bugCell.Bounds.Overlaps(hookImg.Bounds));
+        if (hold && onHook)
         {
             canWin = true;
             Glide(bugCell, hookAn, 0.3f);
@@ -79,8 +86,19 @@ public sealed class Level_150 : LevelBase
         else if (oriPos.Of(target) is not null)
         {
             SendHome(target, oriPos, 0.3f);
-            Cross();
+            if (onHook)
+                Swat();
+            else
+                Cross(at: target);
         }
+    }
+
+    // The calm cat will not share its hook: it jerks the rod with its paw and the worm flies off.
+    void Swat()
+    {
+        Cross(at: hookCell);
+        pawImg.PunchPosition((18, -22), 0.4f, vibrato: 4);
+        catImg.ShakeRotation(0.4f, 6, vibrato: 8);
     }
 
     [Template("150", Needs = Needs.Gyroscope)]
@@ -89,13 +107,17 @@ public sealed class Level_150 : LevelBase
         stage.Picture("nature/pond", at: (0, -130));
         var cat = stage.Picture("animals/cat", at: (-340, 340));
         stage.Picture("tools/fishing-rod-on-prop", at: (30, 178));
-        var hook = stage.Area("hook", at: (265, -163), size: (200, 220)).With(new Picture("tools/fishing-hook-empty"));
+        var paw = stage.Picture("animals/cat-paw-on-rod", at: (-176, 338));
+        var hookImg = new Picture("tools/fishing-hook-empty");
+        var hook = stage.Area("hook", at: (265, -163), size: (200, 220)).With(hookImg);
         var fish = stage.Picture("food/red-herring", at: (250, -150));
         var worm = stage.Cell("animals/worm", at: (340, 380), movable: true);
         return new()
         {
             bugCell = worm,
             hookCell = hook,
+            hookImg = hookImg,
+            pawImg = paw,
             hookAn = stage.Marker((250, -190)),
             fishTran = fish,
             catImg = cat,

@@ -8,12 +8,16 @@ public class Level_151 : LevelBase
 {
     readonly HomePlaces cellPos = new();
 
+    // How far a lone pull drags the box along before it slips out from under the finger, and how long the slip takes.
+    const float SlipReach = 70, SlipSeconds = 0.15f;
+    float slipped = -1;
+
     /// <summary>The box; it is the first of the movable pieces.</summary>
     public OperateCell resultBox { get; }
 
     public OperateCell resultTop { get; }
 
-    /// <summary>Where the opened lid goes.</summary>
+    /// <summary>Where the opened lid is set down: on the table, in front of the box.</summary>
     public Node anchor { get; }
 
     /// <summary>The clue under the lid.</summary>
@@ -38,6 +42,7 @@ public class Level_151 : LevelBase
         cellPos.Restore(cellTrans);
         boxImg.Sprite = sprites[0];
         guideTran.Active = false;
+        slipped = -1;
         numInput_Nine.ClearNum();
         if (TwoHands)
         {
@@ -62,6 +67,29 @@ public class Level_151 : LevelBase
             base.OnPress();
         else if (target is not null)
             resultTop.TakesHits = target == resultBox;
+        slipped = -1;
+    }
+
+    // A lone finger pulling at the lid drags the whole box, lid and all, only reluctantly, and a little way: then the
+    // box slips out from under it, back to its place with a wobble, and stays there until the finger lets go.
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (!TwoHands || target != resultBox || target2 is not null || cellPos.Of(resultBox) is not { } home)
+            return;
+        if (slipped < 0)
+        {
+            var pull = (resultBox.Position - home) / 2;
+            if (pull.Length <= SlipReach)
+            {
+                resultBox.Position = home + pull;
+                return;
+            }
+            slipped = 0;
+            resultBox.ShakeRotation(0.4f, 4, vibrato: 8);
+        }
+        slipped = Math.Min(1, slipped + Time.Delta / SlipSeconds);
+        resultBox.Position = Vec2.Lerp(home + (resultBox.Position - home).Normalized * SlipReach, home, slipped);
     }
 
     protected override void OnErasure()
@@ -113,7 +141,7 @@ public class Level_151 : LevelBase
         resultTop = new OperateCell("toys/party-box-lid");
         resultBox = stage.Area("party box", at: (-90, 340), size: (420, 430)).With(boxImg.At((0, -70)), guideTran.At((0, 70)), resultTop.At((0, 100)));
         resultBox.CanMove = true;
-        anchor = stage.Marker((270, 175));
+        anchor = stage.Marker((224, 214));
         numInput_Nine = stage.NineKeyPad();
         winResult = "2106";
         sprites = ["toys/party-box-body", "toys/party-box-body-confetti"];

@@ -4,6 +4,8 @@ namespace Quorvik.Game;
 public sealed class Level_163 : LevelBase
 {
     readonly HomePlaces cellPos = new();
+    Vec2 pressedAt;
+    bool hopped;
 
     public required OperateCell manCell { get; init; }
     public required OperateCell ufoCell { get; init; }
@@ -20,6 +22,23 @@ public sealed class Level_163 : LevelBase
     }
 
     protected override void OnStarted() => InitLimitCells(ufoCell);
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        (pressedAt, hopped) = (Input.PointerPosition, false);
+    }
+
+    // The visitor will not be pulled along to his ride: he hops back from the finger. The saucer has to come to him.
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        var pull = Input.PointerPosition - pressedAt;
+        if (target != manCell || hopped || mask || pull.Length < 40)
+            return;
+        hopped = true;
+        manCell.PunchPosition(-pull.Normalized * 24 + new Vec2(0, 30), 0.5f, vibrato: 3);
+    }
 
     protected override void OnRelease()
     {

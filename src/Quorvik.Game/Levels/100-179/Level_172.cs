@@ -12,6 +12,10 @@ public sealed class Level_172 : LevelBase
 
     int state, winRes;
 
+    /// <summary>How far the finger has gone round the 9 in the running press.</summary>
+    float circled;
+    Vec2 lastPointer;
+
     public required OperateCell target9Cell { get; init; }
 
     /// <summary>Where the first, second and third chosen card go.</summary>
@@ -34,6 +38,12 @@ public sealed class Level_172 : LevelBase
         target9Cell.Name = "9";
     }
 
+    protected override void OnPress()
+    {
+        base.OnPress();
+        (circled, lastPointer) = (0, Input.PointerPosition);
+    }
+
     /// <summary>The card turns by as much as the finger has circled round its centre since the drag began.</summary>
     protected override void OnDrag()
     {
@@ -41,6 +51,8 @@ public sealed class Level_172 : LevelBase
         if (target != target9Cell)
             return;
         var card = target9Cell;
+        circled += Vec2.Distance(lastPointer, Input.PointerPosition);
+        lastPointer = Input.PointerPosition;
         float finger = (Input.PointerPosition - card.Position).Angle - card.Position.Angle;
         offRotate ??= card.Rotation - finger;
         // Read the turn back as 0 to 360 first: the sum of two readings can pass a full turn.
@@ -58,6 +70,10 @@ public sealed class Level_172 : LevelBase
     {
         // Once three are down the deal is decided, and there is no fourth place.
         if (cellTarget is null || win || state >= anchors.Length)
+            return;
+
+        // A finger circled round the 9 can come back to where it landed; that turned the card and picks nothing.
+        if (cellTarget == target9Cell && circled >= onClickLimit)
             return;
         winRes += NumberCards.Value(cellTarget);
         cellTarget.TakesHits = false;
