@@ -1,0 +1,18 @@
+namespace Quorvik.Playtest;
+
+static class Levels180PWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["242"] = player => player.Click("ghost-shy").NotWon()
+            .DragBy("laundry-basket-empty", (420, 250)).NotWon()
+            .Click("mouse-peeking"),
+        ["242_"] = player => player.Click("red-push-button-up").Crossed()
+            .WaitUntil(() => player.Sees("red-push-button-up") && !player.SeesCross, "the button back up")
+            .Wait(11),
+        ["249"] = player => player.Dial("1234").Crossed()
+            .Rub("sticky-note-taped", 6).NotWon()
+            .Drag("pass", "front-door-shut").Crossed()
+            .Wait(1).Drag("pass", "guard-on-patrol"),
+    };
+}
