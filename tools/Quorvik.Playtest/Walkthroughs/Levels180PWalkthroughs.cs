@@ -14,5 +14,13 @@ static class Levels180PWalkthroughs
             .Rub("sticky-note-taped", 6).NotWon()
             .Drag("pass", "front-door-shut").Crossed()
             .Wait(1).Drag("pass", "guard-on-patrol"),
+        ["247"] = player =>
+        {
+            player.Rub("window-glass", 8).NotWon().Rub("towel-blue", 2).Wait(1.2f).NotWon();
+            player.Press("towel-blue").MoveTo("window-glass");
+            for (int stroke = 0; stroke < 8 && !player.SeesTick; stroke++)
+                player.MoveBy((stroke % 2 == 0 ? 120 : -120, 0));
+            player.Release();
+        },
     };
 }
