@@ -22,5 +22,7 @@ static class Levels180PWalkthroughs
                 player.MoveBy((stroke % 2 == 0 ? 120 : -120, 0));
             player.Release();
         },
+        ["246"] = player => player.Press("trouser-leg-blue").MoveBy((-150, 60)).MoveBy((-150, 100)).Release().Crossed()
+            .Wait(1).Drag("green-welly", "meltwater-puddle"),
     };
 }
