@@ -24,5 +24,14 @@ static class Levels180PWalkthroughs
         },
         ["246"] = player => player.Press("trouser-leg-blue").MoveBy((-150, 60)).MoveBy((-150, 100)).Release().Crossed()
             .Wait(1).Drag("green-welly", "meltwater-puddle"),
+        ["248"] = player =>
+        {
+            var bucket = player.All("0").First(node => node is not PadButton);
+            player.Dial("123").Crossed().Wait(1).Drag(bucket, "window-glass").Crossed();
+            // Zoomed in with the curtain drawn there is nothing to read; a slow stroke does not move the curtain.
+            player.Wheel("window-glass", 8).DragBy("window-glass", (-200, 0), 600).NotWon().Wheel("window-glass", -8);
+            player.Press("window-glass").MoveBy((-300, 0), 4000).Release().Wheel("window-glass", 8);
+            player.Expect(player.SeesText("372"), "the note cannot be read").Dial("372");
+        },
     };
 }
