@@ -52,12 +52,14 @@ public abstract class WordCellLanguage : LevelLanguageBase
         }
         foreach (var (i, cell) in cells.Index())
             cell.Name = cell.Caption.Text = parts[2 * i + 1];
-        string text = _queText.Text = KeepWordsWhole(string.Concat(parts));
+        // Each cell stands where its bars stand, which need not be its word's first occurrence ("pass" in "password").
+        int[] places = [.. cells.Index().Select(pair => parts.Take(2 * pair.Index + 1).Sum(part => part.Length))];
+        string text = _queText.Text = KeepWordsWhole(string.Concat(parts), places);
         UpdateQueTextAlign();
 
         var lines = _queText.LinesOf(text);
         for (int i = 0; i < lines.Count; i++)
-            AddRow(text, lines[i].Start, i + 1 < lines.Count ? lines[i + 1].Start : text.Length, lines[i].Height);
+            AddRow(text, places, lines[i].Start, i + 1 < lines.Count ? lines[i + 1].Start : text.Length, lines[i].Height);
         LayoutGroup.Rebuild(textGenContent);
 
         // The level may drag the cells about from now on.
@@ -66,27 +68,32 @@ public abstract class WordCellLanguage : LevelLanguageBase
         _queText.Active = false;
     }
 
-    /// <summary>A cell takes the place of its word's first occurrence.</summary>
-    static int PlaceOf(WordCell cell, string text) => text.IndexOf(cell.Caption.Text, StringComparison.Ordinal);
-
-    /// <summary>Breaks the line before a word that wrapping would split. A word that already begins a line needs no break.</summary>
-    string KeepWordsWhole(string text)
+    /// <summary>
+    /// Breaks the line before a word that wrapping would split, and moves the places behind the break along. A word
+    /// that already begins a line needs no break.
+    /// </summary>
+    string KeepWordsWhole(string text, int[] places)
     {
-        foreach (var cell in cells)
+        foreach (var (i, cell) in cells.Index().OrderBy(pair => places[pair.Index]))
         {
-            int at = PlaceOf(cell, text);
+            int at = places[i];
             if (at > 0 && text[at - 1] != '\n' && _queText.LinesOf(text).Any(line => line.Start > at && line.Start < at + cell.Caption.Text.Length))
+            {
                 text = text.Insert(at, "\n");
+                for (int k = 0; k < places.Length; k++)
+                    if (places[k] >= at)
+                        places[k]++;
+            }
         }
         return text;
     }
 
-    void AddRow(string text, int start, int end, float height)
+    void AddRow(string text, int[] places, int start, int end, float height)
     {
         var row = textGenContent.Add(new Row { Size = (QuestionWidth, height), Alignment = _queText.Alignment });
-        foreach (var cell in cells.OrderBy(cell => PlaceOf(cell, text)))
+        foreach (var (i, cell) in cells.Index().OrderBy(pair => places[pair.Index]))
         {
-            if (PlaceOf(cell, text) is var at && at >= start && at < end)
+            if (places[i] is var at && at >= start && at < end)
             {
                 AddPiece(text[start..at]);
                 row.Add(cell);
