@@ -3,7 +3,7 @@ namespace Quorvik.Playtest;
 /// <summary>Balls rolled by tilting the phone, and the rabbit's heart bridge, run and coin hunt.</summary>
 static class Levels180LWalkthroughs
 {
-    const string Ball = "fetch-ball";
+    const string Ball = "fetch-ball", Rabbit = "rabbit-side-standing";
 
     public static readonly WalkthroughTable Table = new()
     {
@@ -18,6 +18,14 @@ static class Levels180LWalkthroughs
             .Roll(Key.Left, ball => ball.X <= 262)
             .Roll(Key.Down, ball => ball.Y <= 480)
             .Roll(Key.Right, ball => false, until: () => player.SeesTick),
+        ["218_"] = player =>
+        {
+            // One heart alone over the gap is only a picture, and the bunny drops through it.
+            var gap = player.InWorld("flaseCollider") with { Y = player.FeetOf(Rabbit) - 43 };
+            player.Drag("0", gap).HoldKey(Key.Right, 1.5f).Crossed().WaitUntil(() => !player.SeesCross, "the bunny back at the start");
+            player.Drag("1", gap + (125, 0)).Drag("2", player.Where("0") - (125, 0)).Wait(0.3f)
+                .KeyDown(Key.Right).Wait(0.6f).KeyDown(Key.Space).Wait(3).KeyUp(Key.Space).KeyUp(Key.Right);
+        },
     };
 
     /// <summary>Tilts the phone with an arrow key until the ball has rolled far enough, then lets it lie flat again.</summary>

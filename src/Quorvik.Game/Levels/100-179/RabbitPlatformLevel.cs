@@ -135,6 +135,12 @@ public abstract class RabbitPlatformLevel : LevelBase
         lifeIndex = 0;
     }
 
+    /// <summary>
+    /// Whether a hazard touched while the rabbit is not obeying (during a hazard's cross) costs a heart too. A level whose
+    /// hearts are all there is to lose spends one per slip, however the rabbit tumbles about in the hazard meanwhile.
+    /// </summary>
+    protected virtual bool HurtsWhileCrossed => true;
+
     /// <summary>A contact that is neither the cake nor a hazard.</summary>
     protected virtual void OnContact(string name) { }
 
@@ -175,7 +181,8 @@ public abstract class RabbitPlatformLevel : LevelBase
         }
         else if (name == "flaseCollider")
         {
-            Hurt();
+            if (canMove || HurtsWhileCrossed)
+                Hurt();
         }
         else
         {

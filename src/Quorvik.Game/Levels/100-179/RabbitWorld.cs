@@ -106,12 +106,13 @@ public static class RabbitWorld
         Runner(at, RabbitSpeed, "animals/rabbit-side-standing", "animals/rabbit-side-running", "animals/rabbit-side-hopping");
 
     /// <summary>A platform game: walls at the screen's edges, the course, the piece that the level moves, and the rabbit on its start.</summary>
-    public static SpecialLevelScene Platformer(Vec2 start, Node piece, Node[] course)
+    /// <param name="pieces">More pieces that the level moves, one for each thing dragged in from the screen.</param>
+    public static SpecialLevelScene Platformer(Vec2 start, Node? piece, Node[] course, Node[]? pieces = null)
     {
         var rabbit = Rabbit(start);
         var anchor = new Node().At(rabbit.LocalPosition);
-        return new SpecialLevelScene { _RabitCtrl = rabbit, anchorL = anchor, textCollider = piece }
-            .With([Wall(-5.6f), Wall(5.6f), .. course, anchor, piece, rabbit]);
+        return new SpecialLevelScene { _RabitCtrl = rabbit, anchorL = anchor, textCollider = piece, _Bottles = pieces ?? [] }
+            .With([Wall(-5.6f), Wall(5.6f), .. course, anchor, .. pieces ?? [], .. piece is null ? Array.Empty<Node>() : [piece], rabbit]);
     }
 
     /// <summary>Two lanes, one above the other, that end at a finish named "win" across both, with a flag on each.</summary>

@@ -1,0 +1,56 @@
+namespace Quorvik.Tests.Levels;
+
+public sealed class Levels180LTests
+{
+    const string Rabbit = "rabbit-side-standing";
+
+    static Node InWorld(string name) => Device.FrontScene.World.Descendants().First(node => node.Name == name && node.ActiveInScene);
+
+    static Vec2 OnScreen(Vec2 world) => Device.FrontScene.Camera.WorldToScreen(world);
+
+    static int FullHearts(Player player) =>
+        new[] { "0", "1", "2" }.Count(name => player.Find(name) is Picture { Sprite.Name: "life-heart-full" });
+
+    /// <summary>Where a heart dropped over the gap at the height of the ground makes a path for the bunny.</summary>
+    static Vec2 OverTheGap(Player player) => player.InWorld("flaseCollider") with { Y = player.FeetOf(Rabbit) - 43 };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void One_slip_into_the_cacti_costs_one_heart_however_the_bunny_tumbles_meanwhile(int tumbles)
+    {
+        using var player = new Player("218_");
+        var (rabbit, cacti) = (InWorld(Rabbit), InWorld("flaseCollider"));
+
+        rabbit.Position = cacti.Position;
+        player.WaitUntil(() => player.SeesCross, "the cross");
+        for (int i = 0; i < tumbles; i++)
+        {
+            rabbit.Position = cacti.Position + (0, 2);
+            player.Frames(3);
+            rabbit.Position = cacti.Position;
+            player.Frames(3);
+        }
+        player.WaitUntil(() => !player.SeesCross, "the cross to go").Wait(0.2f);
+
+        Assert.Equal(2, FullHearts(player));
+        Assert.False(player.Sees("level_continue"));
+    }
+
+    [Theory]
+    [InlineData(125, true)]
+    [InlineData(320, false)]
+    public void Hearts_dropped_side_by_side_carry_the_bunny_and_a_lone_heart_does_not(float apart, bool carries)
+    {
+        using var player = new Player("218_");
+        var gap = OverTheGap(player);
+        player.Drag("0", gap).Drag("1", gap + (apart, 0)).Wait(0.2f);
+
+        var rabbit = InWorld(Rabbit);
+        rabbit.Position = Device.FrontScene.Camera.ScreenToWorld(player.Where("0") + (0, 160));
+        player.Wait(1);
+
+        Assert.Equal(carries, !player.SeesCross && OnScreen(rabbit.Bounds.Min).Y > player.Where("0").Y);
+        Assert.Equal(carries ? 120 : apart, MathF.Round(player.Where("1").X - player.Where("0").X));
+    }
+}
