@@ -26,7 +26,23 @@ static class Levels180LWalkthroughs
             player.Drag("1", gap + (125, 0)).Drag("2", player.Where("0") - (125, 0)).Wait(0.3f)
                 .KeyDown(Key.Right).Wait(0.6f).KeyDown(Key.Space).Wait(3).KeyUp(Key.Space).KeyUp(Key.Right);
         },
+        ["239"] = player =>
+        {
+            player.Tap(Key.Space).Crossed().WaitUntil(() => !player.SeesCross, "the bunny back at the start");
+            player.Tap(Key.Space)
+                .Until(() => player.AheadOfRabbit(0) <= 140).Tap(Key.Space)
+                .Until(() => player.AheadOfRabbit(1) < -90).Tap(Key.F)
+                .Until(() => player.AheadOfRabbit(2) < -100).Tap(Key.F)
+                .Until(() => player.AheadOfRabbit(4) <= 140).Tap(Key.Space);
+        },
     };
+
+    /// <summary>How far ahead of the bunny, in pixels, the crate or tower of this place in the course stands.</summary>
+    static float AheadOfRabbit(this Player player, int block) =>
+        Device.FrontScene.World.Descendants().Where(node => node.Name == "block").OrderBy(node => node.Position.X)
+            .Select(node => Device.FrontScene.Camera.WorldToScreen(node.Position).X).ElementAt(block) - player.InWorld(Rabbit).X;
+
+    static Player Until(this Player player, Func<bool> condition) => player.WaitUntil(condition, "the course to come near", 20);
 
     /// <summary>Tilts the phone with an arrow key until the ball has rolled far enough, then lets it lie flat again.</summary>
     static Player Roll(this Player player, Key key, Func<Vec2, bool> far, Func<bool>? until = null) =>
