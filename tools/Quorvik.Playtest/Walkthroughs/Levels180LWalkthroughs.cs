@@ -35,12 +35,26 @@ static class Levels180LWalkthroughs
                 .Until(() => player.AheadOfRabbit(2) < -100).Tap(Key.F)
                 .Until(() => player.AheadOfRabbit(4) <= 140).Tap(Key.Space);
         },
+        ["239_"] = player =>
+        {
+            player.HoldKey(Key.Right, 3).Crossed().WaitUntil(() => !player.SeesCross, "the bunny back at the start").Wait(1);
+            player.KeyDown(Key.Right).Wait(0.3f).KeyDown(Key.Space).Until(() => player.CoinsFound() == 4).KeyUp(Key.Space)
+                .Until(() => player.InWorld("cactus-knob").X - player.InWorld(Rabbit).X <= 150).Tap(Key.Space).Wait(2.5f).KeyUp(Key.Right);
+
+            // Slow taps give nothing; four quick ones shake the last coin out, and the bunny fetches it.
+            for (int i = 0; i < 4; i++)
+                player.Click("bag").Wait(0.6f);
+            player.NotWon().Click("bag", 4).Wait(0.8f).HoldKey(Key.Left, 1.2f);
+        },
     };
 
     /// <summary>How far ahead of the bunny, in pixels, the crate or tower of this place in the course stands.</summary>
     static float AheadOfRabbit(this Player player, int block) =>
         Device.FrontScene.World.Descendants().Where(node => node.Name == "block").OrderBy(node => node.Position.X)
             .Select(node => Device.FrontScene.Camera.WorldToScreen(node.Position).X).ElementAt(block) - player.InWorld(Rabbit).X;
+
+    static int CoinsFound(this Player player) =>
+        player.All("gold-coin-still-to-find").OfType<Picture>().Count(coin => coin.Sprite?.Name == "gold-coin");
 
     static Player Until(this Player player, Func<bool> condition) => player.WaitUntil(condition, "the course to come near", 20);
 
