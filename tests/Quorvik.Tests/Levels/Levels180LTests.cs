@@ -53,4 +53,44 @@ public sealed class Levels180LTests
         Assert.Equal(carries, !player.SeesCross && OnScreen(rabbit.Bounds.Min).Y > player.Where("0").Y);
         Assert.Equal(carries ? 120 : apart, MathF.Round(player.Where("1").X - player.Where("0").X));
     }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    public void The_first_press_only_starts_the_run_and_a_bunny_on_the_ceiling_cannot_hop(int presses, bool flipped, bool hops)
+    {
+        using var player = new Player("239");
+        var rabbit = InWorld(Rabbit);
+        if (flipped)
+            player.Tap(Key.F).Wait(1);
+        float before = rabbit.Position.Y;
+
+        for (int i = 0; i < presses; i++)
+            player.Tap(Key.Space);
+        player.Frames(4);
+
+        Assert.Equal(flipped ? -1 : 1, rabbit.Scale.Y);
+        Assert.Equal(hops, MathF.Abs(rabbit.Position.Y - before) > 0.1f);
+    }
+
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0.35f, false)]
+    [InlineData(4, 0, true)]
+    public void Only_four_quick_taps_shake_the_last_coin_out_of_the_bag(int taps, float pause, bool coinOut)
+    {
+        using var player = new Player("239_");
+        var (rabbit, bag) = (InWorld(Rabbit), InWorld("magic-bag-zipped"));
+        rabbit.Position = bag.Position + (0.9f, 0);
+        player.Wait(0.5f);
+
+        // A click takes a fifth of a second, so the pause makes the gap between two taps more than half a second.
+        for (int i = 0; i < taps; i++)
+            player.Click("bag").Wait(pause);
+        player.Wait(1);
+
+        Assert.Equal(coinOut, !bag.ActiveInScene);
+        Assert.Equal(coinOut ? 5 : 4, Device.FrontScene.World.Descendants().Count(node => node.Name == "coin" && node.ActiveInScene));
+    }
 }
