@@ -37,6 +37,27 @@ public sealed class Levels180LTests
         Assert.False(player.Sees("level_continue"));
     }
 
+    [Fact]
+    public void Continuing_after_the_last_heart_brings_every_heart_home_loose_and_full()
+    {
+        using var player = new Player("218_");
+        var homes = new[] { "0", "1", "2" }.Select(name => player.Where(name)).ToList();
+        var gap = OverTheGap(player);
+        player.Drag("0", gap).Drag("1", gap + (125, 0)).Wait(0.2f);
+        for (int slip = 0; slip < 3; slip++)
+        {
+            InWorld(Rabbit).Position = InWorld("flaseCollider").Position;
+            player.WaitUntil(() => player.SeesCross, "the cross").WaitUntil(() => !player.SeesCross, "the cross to go").Wait(0.5f);
+        }
+
+        player.Click("level_continue").Wait(0.5f);
+
+        Assert.Equal(3, FullHearts(player));
+        Assert.Equal(homes, new[] { "0", "1", "2" }.Select(name => player.Where(name)));
+        player.Drag("1", homes[1] + (0, -300));
+        Assert.NotEqual(homes[1], player.Where("1"));
+    }
+
     [Theory]
     [InlineData(125, true)]
     [InlineData(320, false)]
