@@ -114,4 +114,34 @@ public sealed class Levels180LTests
         Assert.Equal(coinOut, !bag.ActiveInScene);
         Assert.Equal(coinOut ? 5 : 4, Device.FrontScene.World.Descendants().Count(node => node.Name == "coin" && node.ActiveInScene));
     }
+
+    [Theory]
+    [InlineData(Key.Left, Key.Up)]
+    [InlineData(Key.Right, Key.Down)]
+    public void However_long_the_tray_is_tilted_the_ball_stays_inside_its_rim(Key sideways, Key along)
+    {
+        using var player = new Player("243");
+        var ball = InWorld("fetch-ball");
+        var rim = Device.FrontScene.World.Descendants().OfType<Picture>().Where(picture => picture.Sprite == Sprite.Solid).MinBy(picture => picture.Size.X)!;
+
+        player.KeyDown(sideways).KeyDown(along).Wait(6).KeyUp(along).KeyUp(sideways).Wait(0.5f);
+
+        // The ball leans as it rolls, so its own width, not its upright box, must fit.
+        var (centre, half) = (ball.Position, ball.Size.X * ball.Scale.X * RabbitWorld.Scale / 2 - 0.01f);
+        Assert.True(rim.Bounds.Contains(centre - (half, half)) && rim.Bounds.Contains(centre + (half, half)), $"{centre} left {rim.Bounds}");
+    }
+
+    [Fact]
+    public void A_phone_laid_flat_stops_the_ball_at_once()
+    {
+        using var player = new Player("216");
+        var ball = InWorld("fetch-ball");
+
+        player.HoldKey(Key.Down, 0.5f).Wait(0.3f);
+        var resting = ball.Position;
+        player.Wait(1);
+
+        Assert.Equal(resting, ball.Position);
+        Assert.Equal(Vec2.Zero, ball.Body!.Velocity);
+    }
 }

@@ -159,6 +159,12 @@ public static class RabbitWorld
         runner.Release();
     }
 
+    /// <summary>
+    /// A world point a little above the middle of the play area, where a world whose pieces meet points of the play screen
+    /// stands, so that they stay together however tall the question is.
+    /// </summary>
+    public static Vec2 OverPlayArea(this Node level, Node content) => level.ToWorldPoint(content.Position + (0, 73));
+
     /// <summary>Where a point of the world shows on the screen.</summary>
     public static Vec2 ToScreen(this Node level, Vec2 world) => level.Scene!.Camera.WorldToScreen(world);
 

@@ -52,8 +52,8 @@ public sealed class Level_239 : LevelBase
         ctrlBtn.PressActionNone = CtrlBtnClick;
         Blink();
 
-        // In the middle of the screen, so that the bunny's mark on the screen is the same point of the world whatever the buttons.
         var scene = MountSubScene(spLevelObj().Scaled(RabbitWorld.Scale));
+        scene.Position = this.OverPlayArea(content);
         (sceneTran, targetCtrl) = (scene.anchorL, scene._RabitCtrl);
         if (targetCtrl is null || sceneTran is null)
             return;

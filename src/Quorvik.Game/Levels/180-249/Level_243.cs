@@ -36,7 +36,7 @@ public sealed class Level_243 : TiltBallLevel
         speed = 1.6f,
 
         // The tray's inner rim, less the ball's half width.
-        boardAns = [stage.Marker((0, 438)), stage.Marker((0, -465)), stage.Marker((-394, 0)), stage.Marker((394, 0))],
+        boardAns = [stage.Marker((0, 434)), stage.Marker((0, -461)), stage.Marker((-390, 0)), stage.Marker((390, 0))],
     };
 
     static SpecialLevelScene World()

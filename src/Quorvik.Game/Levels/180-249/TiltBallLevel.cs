@@ -37,8 +37,8 @@ public abstract class TiltBallLevel : LevelBase
 
     protected override void OnStarted()
     {
-        // In the middle of the screen, so that a point of the play screen is the same point of the world whatever the buttons.
         levelScene = MountSubScene(spLevelObj().Scaled(RabbitWorld.Scale));
+        levelScene.Position = this.OverPlayArea(content);
         (ctrlOroPos, targetCtrl) = (levelScene.RaOri, levelScene._BallCtrl);
         if (targetCtrl is null)
             return;
