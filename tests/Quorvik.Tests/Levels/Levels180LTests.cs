@@ -144,4 +144,18 @@ public sealed class Levels180LTests
         Assert.Equal(resting, ball.Position);
         Assert.Equal(Vec2.Zero, ball.Body!.Velocity);
     }
+
+    [Fact]
+    public void The_camera_follows_the_bunny_and_is_put_back_when_the_level_goes()
+    {
+        using var player = new Player("239_");
+        var camera = Device.FrontScene.Camera;
+        InWorld(Rabbit).Position = (6, 0);
+        player.Wait(0.2f);
+        Assert.Equal(6, camera.Position.X, 0.01f);
+
+        player.Click("menu").Wait(1);
+
+        Assert.Equal(Vec2.Zero, camera.Position);
+    }
 }
