@@ -135,6 +135,12 @@ public abstract class RabbitPlatformLevel : LevelBase
         lifeIndex = 0;
     }
 
+    /// <summary>
+    /// Whether a hazard touched while the rabbit is not obeying (during a hazard's cross) costs a heart too. A level whose
+    /// hearts are all there is to lose spends one per slip, however the rabbit tumbles about in the hazard meanwhile.
+    /// </summary>
+    protected virtual bool HurtsWhileCrossed => true;
+
     /// <summary>A contact that is neither the cake nor a hazard.</summary>
     protected virtual void OnContact(string name) { }
 
@@ -144,10 +150,7 @@ public abstract class RabbitPlatformLevel : LevelBase
     /// <summary>The run pad at the left, the jump button at the right, the hearts at the top left and the two buttons for the end.</summary>
     protected static RabbitControls Controls(Stage stage, Func<Picture> heart, float heartsAt = 430)
     {
-        var run = stage.Add(new OperateMove(OperateMove.Dir.left, OperateMove.Dir.right), (-230, -475));
-        var jump = stage.Add(new OperateMove(), (330, -475));
-        jump.AddKey(OperateMove.Dir.down, new Button(Ui.Face) { Name = "jump", Key = PadKey.Space, Color = Palette.Green, Size = (300, 160) })
-            .Add(new Label("", 48) { Bold = true }.Says("level_jump").At((0, 6)));
+        var (run, jump) = RabbitWorld.Pads(stage);
         var hearts = stage.Add(new Node(), (-400, heartsAt));
         for (int i = 0; i < 3; i++)
             hearts.Add(heart()).At((140 * i, 0));
@@ -175,7 +178,8 @@ public abstract class RabbitPlatformLevel : LevelBase
         }
         else if (name == "flaseCollider")
         {
-            Hurt();
+            if (canMove || HurtsWhileCrossed)
+                Hurt();
         }
         else
         {

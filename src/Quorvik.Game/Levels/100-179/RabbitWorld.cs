@@ -42,20 +42,21 @@ public static class RabbitWorld
     }
 
     /// <summary>A pit between two grounds: cacti on a floor that nothing can jump from, so that a fall always costs a heart.</summary>
-    public static Node[] Pit(float left, float right, float floor)
+    /// <param name="hazard">The name by which the level knows the cacti.</param>
+    public static Node[] Pit(float left, float right, float floor, string hazard = "flaseCollider")
     {
         var cactus = Sprite.Load("nature/cactus-hedge");
         int count = (int)MathF.Round((right - left) * PixelsPerUnit / cactus.Size.X);
         float across = (right - left) / count;
-        var hazard = new Node { Name = "flaseCollider", Size = (right - left, 0.8f), Collider = new BoxCollider { IsTrigger = true } }
+        var cacti = new Node { Name = hazard, Size = (right - left, 0.8f), Collider = new BoxCollider { IsTrigger = true } }
             .At(((left + right) / 2, floor + 0.4f));
         for (int i = 0; i < count; i++)
-            hazard.Add(new Picture(cactus) { Size = (across, cactus.Size.Y / PixelsPerUnit) }).At((left + across * (i + 0.5f) - (left + right) / 2, 0.1f));
+            cacti.Add(new Picture(cactus) { Size = (across, cactus.Size.Y / PixelsPerUnit) }).At((left + across * (i + 0.5f) - (left + right) / 2, 0.1f));
         return
         [
             new Node { Name = "pit", Size = (right - left, 0.6f), Collider = new BoxCollider() }.At(((left + right) / 2, floor - 0.3f))
                 .With(new Picture(Sprite.Solid) { Color = Earth, Size = (right - left, 0.6f) }),
-            hazard,
+            cacti,
         ];
     }
 
@@ -106,12 +107,13 @@ public static class RabbitWorld
         Runner(at, RabbitSpeed, "animals/rabbit-side-standing", "animals/rabbit-side-running", "animals/rabbit-side-hopping");
 
     /// <summary>A platform game: walls at the screen's edges, the course, the piece that the level moves, and the rabbit on its start.</summary>
-    public static SpecialLevelScene Platformer(Vec2 start, Node piece, Node[] course)
+    /// <param name="pieces">More pieces that the level moves, one for each thing dragged in from the screen.</param>
+    public static SpecialLevelScene Platformer(Vec2 start, Node? piece, Node[] course, Node[]? pieces = null)
     {
         var rabbit = Rabbit(start);
         var anchor = new Node().At(rabbit.LocalPosition);
-        return new SpecialLevelScene { _RabitCtrl = rabbit, anchorL = anchor, textCollider = piece }
-            .With([Wall(-5.6f), Wall(5.6f), .. course, anchor, piece, rabbit]);
+        return new SpecialLevelScene { _RabitCtrl = rabbit, anchorL = anchor, textCollider = piece, _Bottles = pieces ?? [] }
+            .With([Wall(-5.6f), Wall(5.6f), .. course, anchor, .. pieces ?? [], .. piece is null ? Array.Empty<Node>() : [piece], rabbit]);
     }
 
     /// <summary>Two lanes, one above the other, that end at a finish named "win" across both, with a flag on each.</summary>
@@ -126,6 +128,16 @@ public static class RabbitWorld
     /// <summary>The house that runs on two legs.</summary>
     public static RabbitController House(Vec2 at, float speed) =>
         Runner(at, speed, "places/house-on-legs-standing", "places/house-on-legs-running", "places/house-on-legs-running");
+
+    /// <summary>The run pad at the left and the jump button, which Space presses, at the right.</summary>
+    public static (OperateMove Run, OperateMove Jump) Pads(Stage stage)
+    {
+        var run = stage.Add(new OperateMove(OperateMove.Dir.left, OperateMove.Dir.right), (-230, -475));
+        var jump = stage.Add(new OperateMove(), (330, -475));
+        jump.AddKey(OperateMove.Dir.down, new Button(Ui.Face) { Name = "jump", Key = PadKey.Space, Color = Palette.Green, Size = (300, 160) })
+            .Add(new Label("", 48) { Bold = true }.Says("level_jump").At((0, 6)));
+        return (run, jump);
+    }
 
     /// <summary>The big green button that starts a race, with the key's text on it.</summary>
     public static OperateButton GoButton(Stage stage, out Label text)
@@ -146,6 +158,12 @@ public static class RabbitWorld
         runner.ResetRig();
         runner.Release();
     }
+
+    /// <summary>
+    /// A world point a little above the middle of the play area, where a world whose pieces meet points of the play screen
+    /// stands, so that they stay together however tall the question is.
+    /// </summary>
+    public static Vec2 OverPlayArea(this Node level, Node content) => level.ToWorldPoint(content.Position + (0, 73));
 
     /// <summary>Where a point of the world shows on the screen.</summary>
     public static Vec2 ToScreen(this Node level, Vec2 world) => level.Scene!.Camera.WorldToScreen(world);
