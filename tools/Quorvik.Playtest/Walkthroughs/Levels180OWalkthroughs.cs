@@ -14,6 +14,21 @@ static class Levels180OWalkthroughs
             player.DragBy("level_press", (0, 420)).Click("grab-button");
         },
         ["228"] = player => player.Click("level_228_3").Crossed().Click("level_228_1"),
+        ["229"] = player =>
+        {
+            void Tickle()
+            {
+                var foot = player.Where("foot") + (0, 175);
+                player.Press("1").MoveTo(foot);
+                for (int stroke = 0; stroke < 6; stroke++)
+                    player.MoveTo(foot + (stroke % 2 == 0 ? 60 : -60, 0), 900);
+                player.Release();
+            }
+            Tickle();
+            player.Crossed();
+            player.DragBy("foot", (-250, -150)).Wait(0.6f);
+            Tickle();
+        },
         ["236"] = player => player.Click("star").Crossed().Drag("star", "tree-tip").NotWon().Click("star"),
     };
 }
