@@ -29,6 +29,12 @@ static class Levels180OWalkthroughs
             player.DragBy("foot", (-250, -150)).Wait(0.6f);
             Tickle();
         },
+        ["230"] = player =>
+        {
+            player.Dial("1234").Crossed().Wait(1);
+            player.Drag("brass-key", "chest-keyhole-plate").Wait(1.2f);
+            player.Press("pirate-chest-shut").MoveBy((-160, 0)).MoveBy((420, 0), 4000).Release();
+        },
         ["236"] = player => player.Click("star").Crossed().Drag("star", "tree-tip").NotWon().Click("star"),
     };
 }
