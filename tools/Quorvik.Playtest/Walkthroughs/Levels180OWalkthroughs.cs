@@ -5,6 +5,12 @@ static class Levels180OWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
+        ["223"] = player =>
+        {
+            player.Click("apple-tree-crown").NotWon().Click("apple-tree-crown").Crossed();
+            player.Press("long-neck-deer-head").MoveBy((0, 130)).Release().NotWon();
+            player.Press("long-neck-deer-head").MoveBy((0, 250)).Release();
+        },
         ["224"] = player =>
         {
             bool Shows(string number) => player.Visible().OfType<Label>().Any(label => label.Text == number);
