@@ -41,6 +41,12 @@ static class Levels180OWalkthroughs
             player.Drag("brass-key", "chest-keyhole-plate").Wait(1.2f);
             player.Press("pirate-chest-shut").MoveBy((-160, 0)).MoveBy((420, 0), 4000).Release();
         },
+        ["237"] = player =>
+        {
+            for (int press = 1; press <= 3; press++)
+                player.Click("level_begin").NotWon().WaitUntil(() => !player.Sees("loading-bar"), "the loading to end", 8);
+            player.Click("level_begin");
+        },
         ["236"] = player => player.Click("star").Crossed().Drag("star", "tree-tip").NotWon().Click("star"),
     };
 }
