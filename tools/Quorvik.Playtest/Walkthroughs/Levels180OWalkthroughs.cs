@@ -47,6 +47,11 @@ static class Levels180OWalkthroughs
                 player.Click("level_begin").NotWon().WaitUntil(() => !player.Sees("loading-bar"), "the loading to end", 8);
             player.Click("level_begin");
         },
+        ["235"] = player =>
+        {
+            player.Tap(Key.F).Wait(1.5f).NotWon().Tap(Key.F).Wait(2);
+            player.Wheel("fetch-ball", -3).Tap(Key.F);
+        },
         ["236"] = player => player.Click("star").Crossed().Drag("star", "tree-tip").NotWon().Click("star"),
     };
 }
