@@ -19,6 +19,16 @@ static class Levels180OWalkthroughs
                 .Expect(Shows("1001") || Shows("1002"), "the counter did not skip 1000").NotWon();
             player.DragBy("level_press", (0, 420)).Click("grab-button");
         },
+        ["226"] = player =>
+        {
+            player.Click("matchbox").NotWon().Wheel("matchbox", 3);
+            player.Drag("match-in-box", player.Where("wick") - (108, 0)).NotWon().Wait(0.6f);
+            var side = player.Where("striking-side") - (108, 0);
+            player.Press("match").MoveTo(side);
+            for (int stroke = 0; stroke < 6; stroke++)
+                player.MoveTo(side + (stroke % 2 == 0 ? 70 : -70, 0));
+            player.MoveTo(player.Where("wick") - (108, 0)).Frames(3).Release();
+        },
         ["228"] = player => player.Click("level_228_3").Crossed().Click("level_228_1"),
         ["229"] = player =>
         {
