@@ -57,4 +57,22 @@ public class Levels180OTests
         Assert.True(player.SeesTick);
         Assert.True(player.Sees("pirate-chest-open-gold"));
     }
+
+    [Fact]
+    public void ASecondCupDropWhileTheCandleGoesOutDoesNotWinTwice()
+    {
+        using var player = new Player("234");
+        player.Drag("1", "2").Wait(0.8f);
+        var side = player.Where("striking-side") - (108, 0);
+        player.Press("match-in-box").MoveTo(side);
+        for (int stroke = 0; stroke < 6; stroke++)
+            player.MoveTo(side + (stroke % 2 == 0 ? 70 : -70, 0));
+        player.MoveTo(player.Where("1") + (-108, 40)).Frames(3).Release().Wait(0.5f);
+
+        player.Drag("0", player.Where("1") + (0, 20)).Wait(0.6f);
+        player.Drag("0", player.Where("0") + (0, 300)).Drag("0", player.Where("1") + (0, 20));
+        player.Wait(3);
+        Assert.Single(ResultController._Instance.trueList);
+        Assert.False(player.SeesCross);
+    }
 }

@@ -23,11 +23,7 @@ static class Levels180OWalkthroughs
         {
             player.Click("matchbox").NotWon().Wheel("matchbox", 3);
             player.Drag("match-in-box", player.Where("wick") - (108, 0)).NotWon().Wait(0.6f);
-            var side = player.Where("striking-side") - (108, 0);
-            player.Press("match").MoveTo(side);
-            for (int stroke = 0; stroke < 6; stroke++)
-                player.MoveTo(side + (stroke % 2 == 0 ? 70 : -70, 0));
-            player.MoveTo(player.Where("wick") - (108, 0)).Frames(3).Release();
+            Levels180OMoves.StrikeMatch(player, "match", player.Where("wick"));
         },
         ["228"] = player => player.Click("level_228_3").Crossed().Click("level_228_1"),
         ["229"] = player =>
@@ -57,6 +53,13 @@ static class Levels180OWalkthroughs
                 player.Click("level_begin").NotWon().WaitUntil(() => !player.Sees("loading-bar"), "the loading to end", 8);
             player.Click("level_begin");
         },
+        ["234"] = player =>
+        {
+            player.Drag("0", "1").Crossed().Wait(1);
+            player.Drag("1", "2").Wait(0.8f);
+            Levels180OMoves.StrikeMatch(player, "match-in-box", player.Where("1") + (0, 40));
+            player.Wait(0.5f).Drag("0", player.Where("1") + (0, 20));
+        },
         ["235"] = player =>
         {
             player.Tap(Key.F).Wait(1.5f).NotWon().Tap(Key.F).Wait(2);
@@ -64,4 +67,17 @@ static class Levels180OWalkthroughs
         },
         ["236"] = player => player.Click("star").Crossed().Drag("star", "tree-tip").NotWon().Click("star"),
     };
+}
+
+/// <summary>Striking a match on its box and holding its head to something.</summary>
+static class Levels180OMoves
+{
+    public static void StrikeMatch(Player player, string match, Vec2 to)
+    {
+        var side = player.Where("striking-side") - (108, 0);
+        player.Press(match).MoveTo(side);
+        for (int stroke = 0; stroke < 6; stroke++)
+            player.MoveTo(side + (stroke % 2 == 0 ? 70 : -70, 0));
+        player.MoveTo(to - (108, 0)).Frames(3).Release();
+    }
 }

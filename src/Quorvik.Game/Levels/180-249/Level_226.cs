@@ -113,16 +113,6 @@ public sealed class Level_226 : LevelBase
         isScale = false;
     }
 
-    static OperateCell Match(string name, out Node flame)
-    {
-        var match = new OperateCell { Name = name, Size = (260, 130) };
-        match.Add(new Picture("tools/long-match"));
-        flame = match.Add(new Picture("nature/match-flame").At((118, 44)));
-        match.LRCtrlAnchor = match.Add(new Node().At((108, 0)));
-        flame.Active = false;
-        return match;
-    }
-
     [Template("226", Needs = Needs.MultiTouch)]
     static Level_226 Candle(Stage stage)
     {
@@ -131,12 +121,12 @@ public sealed class Level_226 : LevelBase
         var closed = box.Add(new Picture("home/matchbox-closed").At((-50, 0)));
         var open = box.Add(new Picture("home/matchbox-open"));
         var strip = box.Add(new OperateCell { Name = "striking-side", Size = (300, 50) }.At((-50, -65)));
-        var inBox = box.Add(Match("match-in-box", out _).At((60, 20)));
+        var inBox = box.Add(StrikingMatch.Build("match-in-box", out _).At((60, 20)));
         box.Scaled(0.6f);
         var candle = stage.Picture("home/candle-stub", at: (280, -180));
         var wick = stage.Area("wick", at: (285, -120), size: (150, 150));
         var candleFlame = stage.Picture("home/candle-flame-small", at: (286, -72));
-        var inHand = stage.Add(Match("match", out var matchFlame));
+        var inHand = stage.Add(StrikingMatch.Build("match", out var matchFlame));
         return new()
         {
             getTickCell = inBox,
