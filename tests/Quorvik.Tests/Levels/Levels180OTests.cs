@@ -75,4 +75,51 @@ public class Levels180OTests
         Assert.Single(ResultController._Instance.trueList);
         Assert.False(player.SeesCross);
     }
+
+    // The match lights only from a quick rub whose head passes over the box's striking side.
+    [Theory]
+    [InlineData(true, 1800, 0)]
+    [InlineData(false, 300, 0)]
+    [InlineData(false, 1800, 160)]
+    public void TheMatchLightsOnlyFromAQuickRubOnTheStrikingSide(bool wins, float speed, float aside)
+    {
+        using var player = new Player("226");
+        player.Wheel("matchbox", 3);
+        Assert.False(player.SeesCross, "the pinch ended in a stray release");
+        Assert.True(player.Sees("match-in-box"), "the pinched box did not open");
+
+        var side = player.Where("striking-side") + (-108, aside);
+        player.Press("match-in-box").MoveTo(side, speed);
+        for (int stroke = 0; stroke < 6; stroke++)
+            player.MoveTo(side + (stroke % 2 == 0 ? 70 : -70, 0), speed);
+        player.MoveTo(player.Where("wick") - (108, 0), speed).Frames(3).Release().Wait(0.3f);
+        Assert.Equal(wins, player.SeesTick);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(-3, true)]
+    public void TheBallComesOutUpsideDownOnlyOncePinchedSmall(int notches, bool wins)
+    {
+        using var player = new Player("235");
+        float bottom = player.Where("fetch-ball").Y;
+        player.Wait(2);
+        Assert.Equal(bottom, player.Where("fetch-ball").Y, 1);
+
+        if (notches != 0)
+            player.Wheel("fetch-ball", notches);
+        player.Tap(Key.F).Wait(3);
+        Assert.Equal(wins, player.SeesTick);
+        Assert.True(player.Where("fetch-ball").Y > bottom + 300, "the ball did not fall to the top");
+    }
+
+    [Fact]
+    public void ShakingTheTreeOnlyEarnsACross()
+    {
+        using var player = new Player("223");
+        player.HoldKey(Key.Space, 1).Wait(0.3f);
+        Assert.True(player.SeesCross);
+        Assert.False(player.SeesTick);
+    }
 }

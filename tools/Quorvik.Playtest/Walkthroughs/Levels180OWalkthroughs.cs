@@ -17,7 +17,7 @@ static class Levels180OWalkthroughs
             player.Press("level_press").WaitUntil(() => Shows("999"), "the counter to near 1000", 20)
                 .WaitUntil(() => !Shows("999"), "the counter to move on").Release()
                 .Expect(Shows("1001") || Shows("1002"), "the counter did not skip 1000").NotWon();
-            player.DragBy("level_press", (0, 420)).Click("grab-button");
+            player.DragBy("level_press", (0, 230)).Click("grab-button");
         },
         ["226"] = player =>
         {

@@ -5,7 +5,6 @@ public sealed class Level_235 : LevelBase
 {
     Vec2 oriScale;
     bool canWin;
-    RoutineHandle? glide;
 
     /// <summary>The ball in the bottle.</summary>
     public required OperateCell result { get; init; }
@@ -30,12 +29,13 @@ public sealed class Level_235 : LevelBase
     public override void Init()
     {
         base.Init();
-        glide?.Stop();
+        StopRoutines();
         canWin = false;
         if (oriScale == Vec2.Zero)
             oriScale = result.Scale;
         result.Scale = oriScale;
-        result.Position = _bottomAn.Position;
+        // Where a ball of its size rests, so that a big one does not sink into the glass.
+        result.Position = _bottomAn.Position - Rest;
     }
 
     protected override void OnScale(float value)
@@ -58,7 +58,7 @@ public sealed class Level_235 : LevelBase
             return;
         base.OnFrame();
         float up = Input.Gravity.Y;
-        var rest = (0, targetRect.Size.Y / 2 * (1 - result.Scale.X));
+        var rest = Rest;
         if (up >= 0.8f && canWin)
         {
             Accept();
@@ -75,12 +75,13 @@ public sealed class Level_235 : LevelBase
         }
     }
 
-    // Aimed afresh every frame while the phone stays tilted, so the ball eases in.
+    Vec2 Rest => (0, targetRect.Size.Y / 2 * (1 - result.Scale.X));
+
+    // Started afresh every frame while the phone stays tilted; the newest glide leads, so the ball eases in.
     void GlideTo(Vec2 to)
     {
         tempRect.Position = to;
-        glide?.Stop();
-        glide = Run(MoveTo(result, to, 0.5f));
+        Glide(result, to, 0.5f);
     }
 
     [Template("235", Needs = Needs.MultiTouch | Needs.Gyroscope)]
