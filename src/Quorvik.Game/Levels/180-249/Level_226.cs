@@ -116,8 +116,9 @@ public sealed class Level_226 : LevelBase
     [Template("226", Needs = Needs.MultiTouch)]
     static Level_226 Candle(Stage stage)
     {
+        stage.Picture("home/window-with-sill", at: (0, 210));
         stage.Picture("home/long-tea-table", at: (0, -330));
-        var box = stage.Area("matchbox", at: (-230, -190), size: (420, 200));
+        var box = stage.Area("matchbox", at: (-150, -190), size: (420, 200));
         var closed = box.Add(new Picture("home/matchbox-closed").At((-50, 0)));
         var open = box.Add(new Picture("home/matchbox-open"));
         var strip = box.Add(new OperateCell { Name = "striking-side", Size = (300, 50) }.At((-50, -65)));

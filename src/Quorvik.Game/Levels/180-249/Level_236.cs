@@ -44,17 +44,18 @@ public sealed class Level_236 : LevelBase
     [Template("236")]
     static Level_236 TreeTop(Stage stage)
     {
-        stage.Picture("places/floor", at: (0, -200));
-        stage.Picture("xmas/tree-without-star", at: (-150, -90));
-        var tip = stage.Area("tree-tip", at: (-150, 160), size: (170, 170));
+        stage.Picture("places/parlour");
+        stage.Picture("home/window-with-sill", at: (260, 200));
+        stage.Picture("xmas/tree-without-star", at: (-180, -230));
+        var tip = stage.Area("tree-tip", at: (-180, 20), size: (170, 170));
         return new()
         {
             checkCell = tip,
             starSprites = ["xmas/tree-top-star-asleep", "xmas/evening-star"],
             cellTrans =
             [
-                stage.Cell("xmas/bell-with-bow", at: (300, 120), movable: true).Named("bell-with-bow"),
-                stage.Cell("xmas/tree-top-star-asleep", at: (300, -330), movable: true).Named("star"),
+                stage.Cell("xmas/bell-with-bow", at: (300, -300), movable: true).Named("bell-with-bow"),
+                stage.Cell("xmas/tree-top-star-asleep", at: (60, -430), movable: true).Named("star"),
             ],
         };
     }
