@@ -1,6 +1,6 @@
 namespace Quorvik.Playtest;
 
-/// <summary>A counter that skips, a wordy quiz, a tickled foot, a sleepy star and more.</summary>
+/// <summary>A stretching deer, a skipping counter, two matches, a wordy quiz, a tickled foot, a treasure chest, a ball in a bottle, a sleepy star and a slow loader.</summary>
 static class Levels180OWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
