@@ -1,0 +1,146 @@
+namespace Quorvik.Game;
+
+/// <summary>The matchbox is too small to open until it is pinched bigger; the match then lights with a quick rub on its side, and lights the candle.</summary>
+public sealed class Level_226 : LevelBase
+{
+    readonly HomePlaces oriPos = new();
+    Vec2 oriScale;
+    bool isScale, canWin, erasure;
+
+    /// <summary>The match lying in the open box.</summary>
+    public required OperateCell getTickCell { get; init; }
+
+    /// <summary>The match in the hand, hidden at rest; its anchor is the head.</summary>
+    public required OperateCell resultTickCell { get; init; }
+
+    /// <summary>The striking side of the box.</summary>
+    public required OperateCell erasureTickCell { get; init; }
+
+    public required Node fireTran { get; init; }
+
+    /// <summary>The matchbox, which the pinch scales. Not numbered: a pinch is not a drop.</summary>
+    public required OperateCell scaleCell { get; init; }
+
+    public required Node openTran { get; init; }
+    public required Node closeTran { get; init; }
+
+    /// <summary>The candle's wick.</summary>
+    public required OperateCell checkCell { get; init; }
+
+    public required Node candleFire { get; init; }
+
+    /// <summary>Where a match that lit nothing is put down.</summary>
+    public required Node tickOriPos { get; init; }
+
+    /// <summary>Draggable pieces, piece k named k.</summary>
+    public required Node[] cellTrans { get; init; }
+
+    public float minScale { get; init; } = 0.3f;
+    public float maxScale { get; init; } = 2;
+    public float showScale { get; init; } = 1;
+
+    bool HoldsMatch => target == getTickCell || target == resultTickCell;
+
+    public override void Init()
+    {
+        base.Init();
+        StopRoutines();
+        (isScale, canWin, erasure) = (false, false, false);
+        if (oriScale == Vec2.Zero)
+            oriScale = scaleCell.Scale;
+        scaleCell.Scale = oriScale;
+        (closeTran.Active, openTran.Active, getTickCell.Active) = (true, false, false);
+        getTickCell.TakesHits = true;
+        fireTran.Active = candleFire.Active = resultTickCell.Active = false;
+        oriPos.Restore(cellTrans);
+    }
+
+    protected override void OnScale(float value)
+    {
+        base.OnScale(value);
+        if ((target != scaleCell && target != erasureTickCell) || win || mask)
+            return;
+        isScale = true;
+        float scale = Pinching.Scaled(scaleCell, value, minScale, maxScale);
+        if (scale >= showScale && !openTran.Active)
+            (openTran.Active, getTickCell.Active, closeTran.Active) = (true, true, false);
+        scaleCell.Scaled(scale);
+    }
+
+    protected override void OnErasureWithSpLimit()
+    {
+        base.OnErasureWithSpLimit();
+        if (HoldsMatch && !canWin)
+            erasure = true;
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (!HoldsMatch || win || mask)
+            return;
+        resultTickCell.Active = true;
+        resultTickCell.Position = Input.PointerPosition;
+        getTickCell.Active = false;
+        if (!erasure || canWin || resultTickCell.LRCtrlAnchor is not { } head)
+            return;
+        if (UiHitted(head.Position, 1) == erasureTickCell)
+            canWin = fireTran.Active = true;
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (win || mask || target is null)
+            return;
+        erasure = false;
+        if (HoldsMatch && resultTickCell.Active)
+        {
+            if (canWin && resultTickCell.LRCtrlAnchor is { } head && UiHitted(head.Position, 1) == checkCell)
+            {
+                candleFire.Active = true;
+                resultTickCell.Active = false;
+                Solve();
+                return;
+            }
+            Glide(resultTickCell, tickOriPos.Position, 0.5f);
+        }
+        if (!isScale && int.TryParse(target.Name, out int k) && k >= 0 && k < cellTrans.Length)
+        {
+            SendHome(target, oriPos, 0.5f);
+            Cross(target);
+        }
+        isScale = false;
+    }
+
+    [Template("226", Needs = Needs.MultiTouch)]
+    static Level_226 Candle(Stage stage)
+    {
+        stage.Picture("home/window-with-sill", at: (0, 210));
+        stage.Picture("home/long-tea-table", at: (0, -330));
+        var box = stage.Area("matchbox", at: (-150, -190), size: (420, 200));
+        var closed = box.Add(new Picture("home/matchbox-closed").At((-50, 0)));
+        var open = box.Add(new Picture("home/matchbox-open"));
+        var strip = box.Add(new OperateCell { Name = "striking-side", Size = (300, 50) }.At((-50, -65)));
+        var inBox = box.Add(StrikingMatch.Build("match-in-box", out _).At((60, 20)));
+        box.Scaled(0.6f);
+        var candle = stage.Picture("home/candle-stub", at: (280, -180));
+        var wick = stage.Area("wick", at: (285, -120), size: (150, 150));
+        var candleFlame = stage.Picture("home/candle-flame-small", at: (286, -72));
+        var inHand = stage.Add(StrikingMatch.Build("match", out var matchFlame));
+        return new()
+        {
+            getTickCell = inBox,
+            resultTickCell = inHand,
+            erasureTickCell = strip,
+            fireTran = matchFlame,
+            scaleCell = box,
+            openTran = open,
+            closeTran = closed,
+            checkCell = wick,
+            candleFire = candleFlame,
+            tickOriPos = stage.Marker((0, -420)),
+            cellTrans = [],
+        };
+    }
+}
