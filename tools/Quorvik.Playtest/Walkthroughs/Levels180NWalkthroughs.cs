@@ -1,0 +1,25 @@
+namespace Quorvik.Playtest;
+
+/// <summary>Buttered toast, a muddy floor, a buried bone, a carrot nose, a parcel, a riddle, a duck and a fish supper.</summary>
+static class Levels180NWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["206"] = player => player.Click("1").Crossed().WaitUntil(() => !player.SeesCross, "a new breakfast")
+            .Drag("1", "2").Click("1").Crossed().WaitUntil(() => !player.SeesCross, "another breakfast")
+            .Drag("1", "0").Click("0"),
+        ["209"] = player =>
+        {
+            player.Click("road").Crossed().Click("bath-sponge").Crossed();
+            player.Press("bath-sponge").MoveBy((-60, 40));
+            while (player.Sees("road"))
+                player.MoveTo("road").Frames(2);
+            player.Release().Click("bath-sponge");
+        },
+        ["212"] = player => player.Drag("0", "soil-heap").Crossed()
+            .Rub("soil-heap", 3).WaitFor("dog-biscuit-bone").Drag("dog-biscuit-bone", "dog-spot"),
+        ["213"] = player => player.Drag("1", "0").Crossed().Wait(0.6f).Drag("0", "nose"),
+        ["219"] = player => player.Click("field").Type("n").Tap(Key.Enter).Crossed().WaitUntil(() => !player.SeesCross, "an empty field")
+            .Click("field").Type("?").Tap(Key.Enter),
+    };
+}
