@@ -21,5 +21,10 @@ static class Levels180NWalkthroughs
         ["213"] = player => player.Drag("1", "0").Crossed().Wait(0.6f).Drag("0", "nose"),
         ["219"] = player => player.Click("field").Type("n").Tap(Key.Enter).Crossed().WaitUntil(() => !player.SeesCross, "an empty field")
             .Click("field").Type("?").Tap(Key.Enter),
+        ["218"] = player => player.Click("present").Crossed().DragBy("present", (220, 0)).NotWon()
+            .Press("present").MoveBy((-220, 0)).Release(),
+        ["220"] = player => player.Drag("sun", player.Where("rolling-hill") + (0, 180)).NotWon()
+            .WaitUntil(() => player.Sees("duck-walking"), "a duck at dusk").Wait(1.2f).Click("duck-walking").Crossed()
+            .Click("duck"),
     };
 }
