@@ -38,4 +38,61 @@ public class Levels180NTests
         player.WaitUntil(() => !player.SeesCross, "the restart").Wait(0.3f);
         Answer(player, "?").Won();
     }
+
+    /// <summary>Holds the fish over the fire for each stint in turn, taking it well away from the fire between them.</summary>
+    static Player Grill(params float[] stints)
+    {
+        var player = new Player("222");
+        var (fire, aside) = (player.Where("campfire-crossed-logs"), player.Where("2"));
+        player.Press("2");
+        foreach (float seconds in stints)
+            player.MoveTo(fire).Wait(seconds).MoveTo(aside).Wait(0.3f);
+        return player;
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.5f, 0.5f)]
+    [InlineData(true, 1.2f)]
+    public void TheFishIsDoneAfterItsTimeOnTheFireInAll(bool done, params float[] stints)
+    {
+        using var player = Grill(stints);
+        Assert.Equal(done, player.Sees("tea-steam"));
+        Assert.False(player.SeesCross);
+    }
+
+    static bool Burnt(Player player) => ((Picture)player.Find("2")).Sprite?.Name == "fish-charred";
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    public void TwoSecondsOnTheFireInAllBurnTheFishAndStartOver(float earlier)
+    {
+        using var player = earlier > 0 ? Grill(earlier) : Grill();
+        float left = 2 - earlier;
+        player.MoveTo("campfire-crossed-logs", 4000).Wait(left - 0.25f);
+        Assert.False(Burnt(player), "the fish burnt early");
+        player.WaitUntil(() => Burnt(player), "the fish to burn", 0.5f).Crossed().Release()
+            .WaitUntil(() => !player.SeesCross, "a fresh fish").Wait(0.3f);
+        Assert.False(Burnt(player));
+    }
+
+    [Fact]
+    public void ADoneFishThatBrushesTheFireCooksOnlyWhileItIsThere()
+    {
+        using var player = Grill(1, 0.3f);
+        player.Wait(2.5f);
+        Assert.False(Burnt(player) || player.SeesCross, "the fish burnt away from the fire");
+        Assert.True(player.Sees("tea-steam"), "the level started over");
+    }
+
+    [Fact]
+    public void TheFishHeldWhereTheCatComesToIsServedOnce()
+    {
+        using var player = Grill(1);
+        var cat = player.Find("cat-licking-lips");
+        var seat = player.Where(cat) + (-200, 0);
+        player.MoveTo(seat, 4000).WaitUntil(() => cat.Bounds.Contains(seat), "the cat to reach the fish", 2).Release().Wait(1.5f);
+        Assert.Single(ResultController._Instance.trueList);
+    }
 }

@@ -26,5 +26,7 @@ static class Levels180NWalkthroughs
         ["220"] = player => player.Drag("sun", player.Where("rolling-hill") + (0, 180)).NotWon()
             .WaitUntil(() => player.Sees("duck-walking"), "a duck at dusk").Wait(1.2f).Click("duck-walking").Crossed()
             .Click("duck"),
+        ["222"] = player => player.Drag("2", "campfire-crossed-logs").Crossed().WaitUntil(() => !player.SeesCross, "a fresh fish")
+            .Press("2").MoveTo("campfire-crossed-logs").Wait(1.2f).MoveBy((0, 320)).Wait(1).MoveTo("cat-licking-lips").Release(),
     };
 }
