@@ -28,5 +28,7 @@ static class Levels180NWalkthroughs
             .Click("duck"),
         ["222"] = player => player.Drag("2", "campfire-crossed-logs").Crossed().WaitUntil(() => !player.SeesCross, "a fresh fish")
             .Press("2").MoveTo("campfire-crossed-logs").Wait(1.2f).MoveBy((0, 320)).Wait(1).MoveTo("cat-licking-lips").Release(),
+        ["217"] = player => player.Drag("0", "bear-tummy").Crossed().Wait(0.6f).Rub("bottle-cap-red", 2).NotWon()
+            .Rub("bottle-cap-red", 3).Wait(0.7f).Drag("0", "bear-tummy").Won(),
     };
 }
