@@ -95,4 +95,15 @@ public class Levels180NTests
         player.MoveTo(seat, 4000).WaitUntil(() => cat.Bounds.Contains(seat), "the cat to reach the fish", 2).Release().Wait(1.5f);
         Assert.Single(ResultController._Instance.trueList);
     }
+
+    [Theory]
+    [InlineData(Key.Minus, false)]
+    [InlineData(Key.Plus, true)]
+    public void OnlyTheVolumeUpKeyLetsTheBakerHearTheLastRing(Key key, bool wins)
+    {
+        using var player = new Player("214");
+        player.Click("counter-bell", 3).Wait(0.6f).Tap(key).Click("counter-bell", 2).Wait(0.7f);
+        Assert.Equal(wins ? 3 : 2, player.All("cupcake-with-cherry").Count);
+        Assert.Equal(wins, player.SeesTick);
+    }
 }

@@ -30,5 +30,10 @@ static class Levels180NWalkthroughs
             .Press("2").MoveTo("campfire-crossed-logs").Wait(1.2f).MoveBy((0, 320)).Wait(1).MoveTo("cat-licking-lips").Release(),
         ["217"] = player => player.Drag("0", "bear-tummy").Crossed().Wait(0.6f).Rub("bottle-cap-red", 2).NotWon()
             .Rub("bottle-cap-red", 3).Wait(0.7f).Drag("0", "bear-tummy").Won(),
+        ["214"] = player => player.Click("counter-bell").Wait(0.6f).Click("counter-bell").Wait(0.6f)
+            .Expect(!player.Sees("cupcake-with-cherry"), "slow rings brought a cake")
+            .Click("counter-bell", 3).Wait(0.6f).Click("counter-bell", 2).Wait(0.6f).NotWon()
+            .Expect(player.All("cupcake-with-cherry").Count == 2, "the baker heard the last ring without the volume up")
+            .Tap(Key.Plus).Click("counter-bell", 2),
     };
 }
