@@ -35,5 +35,7 @@ static class Levels180NWalkthroughs
             .Click("counter-bell", 3).Wait(0.6f).Click("counter-bell", 2).Wait(0.6f).NotWon()
             .Expect(player.All("cupcake-with-cherry").Count == 2, "the baker heard the last ring without the volume up")
             .Tap(Key.Plus).Click("counter-bell", 2),
+        ["211"] = player => player.Click("heavy-dresser").Crossed().Click("toy-chest-closed").Crossed()
+            .Click("boots-under-curtain").WaitFor("level211_know").NotWon().Click("level211_know"),
     };
 }
