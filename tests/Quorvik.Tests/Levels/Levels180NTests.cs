@@ -106,4 +106,35 @@ public class Levels180NTests
         Assert.Equal(wins ? 3 : 2, player.All("cupcake-with-cherry").Count);
         Assert.Equal(wins, player.SeesTick);
     }
+
+    [Theory]
+    [InlineData(true, "0", "1-0")]
+    [InlineData(true, "1", "0-1")]
+    // The pair stacked on the bread is not alone, and a thing laid on the finished pair covers it.
+    [InlineData(false, "0", "1-2", "0-1")]
+    [InlineData(false, "3", "1-0", "3-1")]
+    public void OnlyTheButterAndTheToastStackedAloneAnswerATap(bool wins, string tapped, params string[] drops)
+    {
+        using var player = new Player("206");
+        foreach (string drop in drops)
+            player.Drag(drop[..1], drop[2..]).Wait(0.4f);
+        player.Click(tapped).Wait(0.3f);
+        Assert.Equal(wins, player.SeesTick);
+        Assert.Equal(!wins, player.SeesCross);
+    }
+
+    [Theory]
+    [InlineData(false, 240f)]
+    [InlineData(true, -240f)]
+    [InlineData(true, 240f, -240f)]
+    public void ThePresentOpensOnAStrokeToTheLeft(bool opens, params float[] strokes)
+    {
+        using var player = new Player("218");
+        player.Press("present");
+        foreach (float stroke in strokes)
+            player.MoveBy((stroke, 0));
+        player.Release().Wait(0.3f);
+        Assert.Equal(opens, player.SeesTick);
+        Assert.Equal(opens, player.Sees("present-with-kitten"));
+    }
 }
