@@ -92,7 +92,7 @@ public sealed class Level_212 : LevelBase
         stage.Picture("nature/soil-heap", at: (-320, -260));
         stage.Picture("nature/soil-heap", at: (330, 40));
         var heap = stage.Cell("nature/soil-heap", at: (300, -420));
-        var spade = stage.Cell("tools/garden-spade", at: (-60, 140), movable: true).Turned(20).Named("0");
+        var spade = stage.Cell("tools/garden-spade", at: (-90, -330), movable: true).Turned(20).Named("0");
         return new()
         {
             resultCell = bone,
