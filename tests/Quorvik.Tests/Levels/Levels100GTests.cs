@@ -166,4 +166,21 @@ public class Levels100GTests
         Assert.True(level.Value > before + 0.1f, "the vase did not go on filling from where it was");
         Assert.False(player.SeesTick);
     }
+    /// <summary>A turn with a second finger while the vase is over something drawn above it must not hand the drag to that thing.</summary>
+    [Theory]
+    [InlineData(-300, 400)] // over the flowers
+    [InlineData(0, 600)] // over the butterfly
+    public void TheVaseStaysInHandThroughATwoFingerTurn(float dx, float dy)
+    {
+        using var player = new Player("175");
+        var vase = player.Find("glass-vase-clear");
+        var home = vase.Bounds.Centre;
+        player.Press("glass-vase-clear").MoveBy((dx, dy)).KeyDown(Key.Shift);
+        player.Phone.Wheel(1);
+        player.Frames(5).KeyUp(Key.Shift).Release().Wait(1);
+        Assert.Equal(home, vase.Bounds.Centre);
+
+        player.Drag("glass-vase-clear", "kitchen-sink-basin").Wait(1);
+        Assert.True(Vec2.Distance(vase.Bounds.Centre, player.Where("kitchen-sink-basin")) < 120, "the vase did not follow a later drag to the sink");
+    }
 }
