@@ -87,6 +87,26 @@ public class Levels100FTests
         player.TurnWithHandle("robot-toy-head", -3).Won();
     }
 
+    /// <summary>Two notches of Shift+wheel leave a piece exactly ten degrees off its outline, which still fits.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TwoNotchesOfATurnFitWhicheverWayRoundThePiecesGo(bool placeFirst, bool headFirst)
+    {
+        using var player = new Player("143");
+        string[] order = headFirst ? ["robot-toy-head", "robot-toy-foot"] : ["robot-toy-foot", "robot-toy-head"];
+        foreach (var piece in order)
+        {
+            if (placeFirst)
+                player.Drag(piece, piece + "-outline");
+            player.KeyDown(Key.Shift).Wheel(piece, -2).KeyUp(Key.Shift);
+            if (!placeFirst)
+                player.Drag(piece, piece + "-outline");
+        }
+        player.Won();
+    }
+
     [Fact]
     public void WithTheStickerThereTheBallTurnsUpBesideTheRightCup()
     {
