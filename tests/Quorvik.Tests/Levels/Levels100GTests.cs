@@ -119,6 +119,42 @@ public class Levels100GTests
         Assert.True(player.SeesTick);
     }
 
+    /// <summary>Taps, lone drags and bubbles poured before the fish all rock the shut box, and leave it shut where it was.</summary>
+    [Theory]
+    [InlineData("174", "tap")]
+    [InlineData("174", "drag")]
+    [InlineData("174_low", "tap")]
+    [InlineData("174_low", "drag")]
+    [InlineData("174", "bubbles")]
+    [InlineData("174_low", "bubbles")]
+    public void ALoneTouchOrEarlyBubblesRockTheShutBox(string level, string move)
+    {
+        using var player = new Player(level);
+        var box = player.Find("cardboard-box-open");
+        var (home, lid) = (player.Where(box), player.Where("cardboard-box-lid"));
+        float most = 0;
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+                most = Math.Max(most, Math.Abs(player.Frames(1).Find("cardboard-box-open").Rotation));
+        }
+        if (move == "tap")
+            player.Click(home + (0, -60));
+        else if (move == "drag")
+            player.Press(home + (0, -60)).MoveBy((120, 0));
+        else
+            player.Drag("bubble-bath-bottle", "wash-tub-empty");
+        Watch(60);
+        if (move == "drag")
+            player.Release();
+
+        Assert.True(most > 1, "the box did not rock");
+        player.Wait(1);
+        Assert.Equal(0, box.Rotation, 0.01f);
+        Assert.Equal((home, lid), (player.Where(box), player.Where("cardboard-box-lid")));
+        Assert.False(player.SeesCross);
+    }
+
     [Theory]
     [InlineData(false, 1.6f, 2.4f)]
     [InlineData(true, 0.2f, 0.6f)]
