@@ -187,6 +187,23 @@ public class Levels100GTests
     }
 
     [Fact]
+    public void OneFingerOnlyMakesTheDresserStrainWhereItStands()
+    {
+        using var player = new Player("176");
+        var dresser = player.Find("heavy-dresser");
+        var home = player.Where(dresser);
+        float most = 0;
+        player.Press(dresser).MoveBy((0, 200));
+        for (int i = 0; i < 30; i++)
+            most = Math.Max(most, Vec2.Distance(player.Frames(1).Where(dresser), home));
+        player.Release().Wait(1);
+
+        Assert.InRange(most, 1, 30);
+        Assert.Equal(home, player.Where(dresser));
+        Assert.False(player.Sees("icebox-power-light"));
+    }
+
+    [Fact]
     public void TheVaseFillsOnlyWhileItStandsInTheSink()
     {
         using var player = new Player("175");
