@@ -113,4 +113,18 @@ public class Levels100ETests
 
         Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
     }
+    [Fact]
+    public void SausagesLetGoOnTheWolfsBodyMakeHimSniffButGoHome()
+    {
+        using var player = new Player("154_low");
+        var home = player.Where("sausage-string");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).Frames(6);
+        Assert.True(player.Sees("wolf-face-drooling"), "the wolf did not react to the sausages on his body");
+        player.Crossed().Wait(1.5f);
+        Assert.False(player.Sees("wolf-face-drooling"));
+        Assert.Equal(home, player.Where("sausage-string"));
+
+        player.Drag("sausage-string", "wolf's mouth").Wait(1.5f);
+        Assert.True(player.Sees("wolf-face-drooling"), "the wolf let go of the sausages in his mouth");
+    }
 }

@@ -87,6 +87,44 @@ public class Levels100FTests
         player.TurnWithHandle("robot-toy-head", -3).Won();
     }
 
+    /// <summary>Two notches of Shift+wheel leave a piece exactly ten degrees off its outline, which still fits.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TwoNotchesOfATurnFitWhicheverWayRoundThePiecesGo(bool placeFirst, bool headFirst)
+    {
+        using var player = new Player("143");
+        string[] order = headFirst ? ["robot-toy-head", "robot-toy-foot"] : ["robot-toy-foot", "robot-toy-head"];
+        foreach (var piece in order)
+        {
+            if (placeFirst)
+                player.Drag(piece, piece + "-outline");
+            player.KeyDown(Key.Shift).Wheel(piece, -2).KeyUp(Key.Shift);
+            if (!placeFirst)
+                player.Drag(piece, piece + "-outline");
+        }
+        player.Won();
+    }
+
+    [Fact]
+    public void AMissIsCrossedOnThePickedCupAndTheRoundSaysItStartsOver()
+    {
+        using var player = new Player("167");
+        player.Click("begin");
+        var right = player.FollowBall();
+        // A side cup, so that a cross standing in the middle would not pass.
+        var picked = new[] { "0", "1", "2" }.Select(player.Find).Where(cup => cup != right).MaxBy(cup => Math.Abs(player.Where(cup).X - 540))!;
+        player.Click(picked).WaitUntil(() => player.SeesCross, "a cross");
+        var cross = ResultController._Instance.falseList.First(mark => mark.Alpha > 0);
+        Assert.Equal(player.Where(picked).X, cross.Bounds.Centre.X, 1f);
+
+        player.WaitUntil(() => player.Sees("again"), "word that the round starts over", 4);
+        Assert.False(player.Sees("begin"));
+        player.FollowBall();
+        Assert.False(player.Sees("again") || player.Sees("begin"), "the round did not start over by itself");
+    }
+
     [Fact]
     public void WithTheStickerThereTheBallTurnsUpBesideTheRightCup()
     {

@@ -119,6 +119,42 @@ public class Levels100GTests
         Assert.True(player.SeesTick);
     }
 
+    /// <summary>Taps, lone drags and bubbles poured before the fish all rock the shut box, and leave it shut where it was.</summary>
+    [Theory]
+    [InlineData("174", "tap")]
+    [InlineData("174", "drag")]
+    [InlineData("174_low", "tap")]
+    [InlineData("174_low", "drag")]
+    [InlineData("174", "bubbles")]
+    [InlineData("174_low", "bubbles")]
+    public void ALoneTouchOrEarlyBubblesRockTheShutBox(string level, string move)
+    {
+        using var player = new Player(level);
+        var box = player.Find("cardboard-box-open");
+        var (home, lid) = (player.Where(box), player.Where("cardboard-box-lid"));
+        float most = 0;
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+                most = Math.Max(most, Math.Abs(player.Frames(1).Find("cardboard-box-open").Rotation));
+        }
+        if (move == "tap")
+            player.Click(home + (0, -60));
+        else if (move == "drag")
+            player.Press(home + (0, -60)).MoveBy((120, 0));
+        else
+            player.Drag("bubble-bath-bottle", "wash-tub-empty");
+        Watch(60);
+        if (move == "drag")
+            player.Release();
+
+        Assert.True(most > 1, "the box did not rock");
+        player.Wait(1);
+        Assert.Equal(0, box.Rotation, 0.01f);
+        Assert.Equal((home, lid), (player.Where(box), player.Where("cardboard-box-lid")));
+        Assert.False(player.SeesCross);
+    }
+
     [Theory]
     [InlineData(false, 1.6f, 2.4f)]
     [InlineData(true, 0.2f, 0.6f)]
@@ -151,6 +187,23 @@ public class Levels100GTests
     }
 
     [Fact]
+    public void OneFingerOnlyMakesTheDresserStrainWhereItStands()
+    {
+        using var player = new Player("176");
+        var dresser = player.Find("heavy-dresser");
+        var home = player.Where(dresser);
+        float most = 0;
+        player.Press(dresser).MoveBy((0, 200));
+        for (int i = 0; i < 30; i++)
+            most = Math.Max(most, Vec2.Distance(player.Frames(1).Where(dresser), home));
+        player.Release().Wait(1);
+
+        Assert.InRange(most, 1, 30);
+        Assert.Equal(home, player.Where(dresser));
+        Assert.False(player.Sees("icebox-power-light"));
+    }
+
+    [Fact]
     public void TheVaseFillsOnlyWhileItStandsInTheSink()
     {
         using var player = new Player("175");
@@ -165,5 +218,22 @@ public class Levels100GTests
         player.MoveTo("kitchen-sink-basin").Release().Wait(1);
         Assert.True(level.Value > before + 0.1f, "the vase did not go on filling from where it was");
         Assert.False(player.SeesTick);
+    }
+    /// <summary>A turn with a second finger while the vase is over something drawn above it must not hand the drag to that thing.</summary>
+    [Theory]
+    [InlineData(-300, 400)] // over the flowers
+    [InlineData(0, 600)] // over the butterfly
+    public void TheVaseStaysInHandThroughATwoFingerTurn(float dx, float dy)
+    {
+        using var player = new Player("175");
+        var vase = player.Find("glass-vase-clear");
+        var home = vase.Bounds.Centre;
+        player.Press("glass-vase-clear").MoveBy((dx, dy)).KeyDown(Key.Shift);
+        player.Phone.Wheel(1);
+        player.Frames(5).KeyUp(Key.Shift).Release().Wait(1);
+        Assert.Equal(home, vase.Bounds.Centre);
+
+        player.Drag("glass-vase-clear", "kitchen-sink-basin").Wait(1);
+        Assert.True(Vec2.Distance(vase.Bounds.Centre, player.Where("kitchen-sink-basin")) < 120, "the vase did not follow a later drag to the sink");
     }
 }

@@ -187,7 +187,9 @@ public abstract partial class LevelBase
         if (second.Phase == TouchPhase.Began)
         {
             oldVec = span;
-            (target, target2) = (UiHitted(first.Position, 0), UiHitted(second.Position, 0));
+            // A piece the first finger is already dragging stays its piece, even where it has passed under another.
+            bool holding = target is { CanMove: true } && first.Phase != TouchPhase.Began;
+            (target, target2) = (holding ? target : UiHitted(first.Position, 0), UiHitted(second.Position, 0));
             OnPress();
             if (target is not null)
                 offset = first.Position + span / 2 - target.Position;

@@ -59,7 +59,8 @@ public sealed class Level_143 : LevelBase
     {
         float off = Math.Abs(((piece.WorldRotation - outline.WorldRotation) % 360 + 540) % 360 - 180);
         Log.Info($"{piece.Name} is {off:0.#} degrees off");
-        return off <= winLimit;
+        // Turns add up in floats, so two 15-degree notches may land a hair past exactly ten degrees off.
+        return off <= winLimit + 0.01f;
     }
 
     [Template("143")]

@@ -54,9 +54,20 @@ public sealed class Level_154_low : LevelBase
         }
         else if (cellPos.Of(released) is not null)
         {
+            if (state == 0 && released == scene.mealCell && UiHitted(released.Position, 1) is { } under
+                && (under == scene.wolfCell || under == scene.clothCell))
+                Sniff();
             SendHome(released, cellPos, 0.3f);
             Cross();
         }
+    }
+
+    /// <summary>Sausages let go on the wolf's body: he drools and sniffs after them, which points the player to his mouth.</summary>
+    void Sniff()
+    {
+        scene.faceImg.Active = true;
+        scene.faceImg.ShakeRotation(0.8f, 8, vibrato: 6);
+        After(0.9f, () => scene.faceImg.Active = state == 1);
     }
 
     [Template("154_low", Kind = TemplateKind.NarrowVariant)]

@@ -33,6 +33,9 @@ public sealed class Level_167 : LevelBase
 
     public Label? cellText { get; init; }
 
+    /// <summary>Stands where the begin button was while a round starts over by itself after a miss.</summary>
+    public required Label againText { get; init; }
+
     /// <summary>The height of a swap's arc over its course, from 0 to 1.</summary>
     public required Curve curve { get; init; }
 
@@ -60,6 +63,7 @@ public sealed class Level_167 : LevelBase
         if (cellText is not null)
             (cellText.Color, ratio) = (textCol, 1f / index);
         beginBtn.Active = true;
+        againText.Active = false;
     }
 
     protected override void OnStarted()
@@ -68,6 +72,8 @@ public sealed class Level_167 : LevelBase
         btnText.FontSize = 48;
         btnText.Says("level_begin");
         beginBtn.Clicked += BeginBtnClick;
+        LanguageManager._Instance.ChangeFont(againText);
+        againText.Says("level_again");
     }
 
     void BeginBtnClick()
@@ -125,7 +131,7 @@ public sealed class Level_167 : LevelBase
             if (--curSwap > 0)
                 SwapCup();
             else
-                canOpe = canOpen = true;
+                (canOpe, canOpen, againText.Active) = (true, true, false);
         }));
     }
 
@@ -160,7 +166,9 @@ public sealed class Level_167 : LevelBase
     {
         if (target is null || !canOpe || !canOpen)
             return;
+        againText.Active = false;
         int right = int.Parse(winCupIndex);
+        var picked = cupsTran.FirstOrDefault(cup => cup == cell);
         if (cell?.Name == winCupIndex)
         {
             if (state < 2 || (canWin && !flag && winState == 2))
@@ -183,7 +191,7 @@ public sealed class Level_167 : LevelBase
                     curSwap = tempSwap;
 
                     // The cups cheat: the ball turns up under the cup beside the one picked.
-                    Run(WaitBegin(right > 0 ? right - 1 : 2, PlayAgain, () => Cross()));
+                    Run(WaitBegin(right > 0 ? right - 1 : 2, PlayAgain, () => Cross(picked)));
                     break;
             }
             btnText.Says("level_continue");
@@ -193,7 +201,7 @@ public sealed class Level_167 : LevelBase
             if (winState == 2)
                 flag = false;
             curSwap = tempSwap;
-            Run(WaitBegin(right, PlayAgain, () => Cross()));
+            Run(WaitBegin(right, PlayAgain, () => Cross(picked)));
         }
         (canOpen, begin) = (false, false);
     }
@@ -210,7 +218,7 @@ public sealed class Level_167 : LevelBase
 
     void PlayAgain()
     {
-        canOpe = true;
+        (canOpe, againText.Active) = (true, true);
         BeginBtnClick();
     }
 
@@ -241,6 +249,7 @@ public sealed class Level_167 : LevelBase
             spText = speed,
             spCell = sticker,
             cellText = stickerText,
+            againText = stage.Add(new Label("", 56) { Bold = true, Color = Palette.Ink }.Named("again"), at: (0, -470)).Hidden(),
             curve = new((0, 0), (0.5f, 1), (1, 0)),
         };
     }

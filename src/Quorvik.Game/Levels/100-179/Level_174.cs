@@ -9,6 +9,7 @@ public abstract class CatBathLevel : LevelBase
     readonly HomePlaces oriPos = new();
 
     float curSp, sliValue;
+    bool wobbling;
 
     /// <summary>0 not in the tub, 1 in plain water, 2 in bubbles, 3 fed.</summary>
     int catState;
@@ -78,6 +79,7 @@ public abstract class CatBathLevel : LevelBase
         Look(body: 0, mood: 3);
         (catCell.CanMove, chairCell.CanMove) = (true, false);
         topBoxCell.TakesHits = boxCell.TakesHits = true;
+        wobbling = false;
     }
 
     /// <summary>The temper meter.</summary>
@@ -90,6 +92,30 @@ public abstract class CatBathLevel : LevelBase
             slider.Value = sliValue = Math.Max(sliValue - Time.Delta * (curSp = 0.2f), 0);
         if (!mask && catState >= 1 && slider.Value >= 1)
             CrossAndRestart();
+    }
+
+    /// <summary>A lone finger on the shut box only rocks it, lid and all, so that it reads as the thing to work on.</summary>
+    protected void WobbleBox()
+    {
+        if (!boxCell.TakesHits || wobbling)
+            return;
+        wobbling = true;
+        boxCell.ShakeRotation(0.4f, 5, vibrato: 8).OnComplete(() => wobbling = false);
+        topBoxCell.ShakeRotation(0.4f, 5, vibrato: 8);
+    }
+
+    protected override void OnClick(OperateCell? cell)
+    {
+        if (cell == boxCell || cell == topBoxCell)
+            WobbleBox();
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if ((target == boxCell || target == topBoxCell) && target2 is null && Input.Touches.Count == 1
+            && Vec2.Distance(checkOnclick, Input.PointerPosition) > 40)
+            WobbleBox();
     }
 
     protected void OpenBox()
@@ -134,6 +160,9 @@ public abstract class CatBathLevel : LevelBase
                 (catState, curSp) = (2, 5 * initSp);
             }
             (water1.Active, water2.Active, cleanerCell.Active) = (false, true, false);
+            // Bubbles ready and the cat not fed yet: the box rocks to point at the fish inside.
+            if (catState == 0)
+                After(0.5f, WobbleBox);
         }
         else if (target != topBoxCell)
         {

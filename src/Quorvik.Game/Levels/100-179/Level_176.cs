@@ -8,7 +8,7 @@ public sealed class Level_176 : LevelBase
 {
     readonly HomePlaces cellOriTrans = new(), ctrlOriPos = new();
     Vec2 preP, offset1;
-    bool onceReady, powerReady;
+    bool onceReady, powerReady, strained;
 
     /// <summary>Right drinks inside.</summary>
     int state;
@@ -57,6 +57,7 @@ public sealed class Level_176 : LevelBase
         base.OnPress();
         if (target == mouseCell)
             (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+        strained = false;
     }
 
     protected override void OnDrag()
@@ -64,9 +65,17 @@ public sealed class Level_176 : LevelBase
         base.OnDrag();
         if (target == mouseCell && Input.Touches.Count > 1)
         {
+            if (strained)
+                controlTarget.KillTweens();
             var curP = Input.PointerPosition;
             controlTarget.LocalPosition = offset1 += (curP - preP) * speed;
             preP = curP;
+        }
+        else if (target == mouseCell && !strained && Vec2.Distance(checkOnclick, Input.PointerPosition) > 30)
+        {
+            // One finger is not enough: the dresser strains against it once a press, and stays put.
+            strained = true;
+            controlTarget.ShakePosition(0.4f, (12, 0), vibrato: 12);
         }
         else if (target == onceCell)
         {
