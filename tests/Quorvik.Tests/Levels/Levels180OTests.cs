@@ -22,18 +22,19 @@ public class Levels180OTests
         Assert.True(player.SeesTick);
     }
 
-    // Strokes are counted in one touch, and only with the feather's soft end on the bare foot.
+    // Strokes are counted in one touch, with the feather's soft end, or the finger holding it, on the bare foot.
     [Theory]
-    [InlineData(true, 0, 6)]
-    [InlineData(false, 0, 3, 3)]
-    [InlineData(false, 260, 6)]
-    public void TheFeatherMustTickleTheBareFootInOneStroke(bool wins, float aside, params int[] touches)
+    [InlineData(true, 0, 175, 6)]
+    [InlineData(true, 0, 0, 6)]
+    [InlineData(false, 0, 175, 3, 3)]
+    [InlineData(false, 260, 175, 6)]
+    public void TheFeatherMustTickleTheBareFootInOneStroke(bool wins, float aside, float above, params int[] touches)
     {
         using var player = new Player("229");
         player.DragBy("foot", (-250, -150)).Wait(0.6f);
         foreach (int strokes in touches)
         {
-            var foot = player.Where("foot") + (aside, 175);
+            var foot = player.Where("foot") + (aside, above);
             player.Press("1").MoveTo(foot);
             for (int stroke = 0; stroke < strokes; stroke++)
                 player.MoveTo(foot + (stroke % 2 == 0 ? 60 : -60, 0), 900);

@@ -84,13 +84,17 @@ public sealed class Level_229 : LevelBase
         base.OnErasure();
         if (target != plumeCell || !canWin || win || mask || plumeCell.LRCtrlAnchor is not { } tip)
             return;
-        if (UiHitted(tip.Position, 0) != shoeCell || --index > 0)
+        if (!Tickles(tip.Position) || --index > 0)
             return;
         Accept();
         (faces[0].Active, faces[1].Active) = (false, true);
         manTran.TweenRotation(90, 0.5f);
         Marks.ShowTrue(content, () => ShowAction(2));
     }
+
+    /// <summary>The bare foot lies under the feather's soft end, or under the finger that holds the feather.</summary>
+    bool Tickles(Vec2 tip) =>
+        new[] { UiHitted(tip, 0), UiHitted(tip, 1), UiHitted(Input.PointerPosition, 1) }.Contains(shoeCell);
 
     [Template("229")]
     static Level_229 TicklishFoot(Stage stage)
