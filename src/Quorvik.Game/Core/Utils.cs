@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvik.Game;
@@ -14,16 +15,34 @@ public static class Utils
 
     public static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static string SaveText(string information, string Path)
-    {
-        File.WriteAllText(Path, information);
-        return Path;
-    }
+    public static string SaveText(string information, string Path) => SaveFileWithData(new UTF8Encoding(false).GetBytes(information), Path);
 
+    /// <summary>
+    /// Writes the file beside its place and moves it over the old one, so that a reader never meets half a file and a link that
+    /// stands in its place is replaced rather than written through.
+    /// </summary>
     public static string SaveFileWithData(byte[] data, string filePath)
     {
-        File.WriteAllBytes(filePath, data);
+        string part = PartBeside(filePath);
+        try
+        {
+            using (var file = new FileStream(part, FileMode.CreateNew, FileAccess.Write))
+                file.Write(data);
+            File.Move(part, filePath, overwrite: true);
+        }
+        catch
+        {
+            DeletedFileWithPath(part);
+            throw;
+        }
         return filePath;
+    }
+
+    /// <summary>A fresh name in the same folder as <paramref name="filePath"/>, for a file that will be moved over it.</summary>
+    public static string PartBeside(string filePath)
+    {
+        string full = Path.GetFullPath(filePath);
+        return Path.Combine(Path.GetDirectoryName(full)!, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.part");
     }
 
     public static string? LoadFile(string path, string name)
@@ -71,13 +90,16 @@ public static class Utils
     public static bool IsFileFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
     /// <summary>Each byte in hexadecimal without its leading zero: the form that the update's hash list uses.</summary>
-    public static string GetMd5(byte[] data) => string.Concat(MD5.HashData(data).Select(b => b.ToString("x")));
+    public static string GetMd5(byte[] data) => Hex(MD5.HashData(data));
+
+    static string Hex(byte[] hash) => string.Concat(hash.Select(b => b.ToString("x")));
 
     public static string GetFileMd5(string filePath)
     {
         try
         {
-            return GetMd5(File.ReadAllBytes(filePath));
+            using var file = File.OpenRead(filePath);
+            return Hex(MD5.HashData(file));
         }
         catch (IOException e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -12,8 +12,19 @@ public sealed class ResUpdateManager : Node
 
     string address = "";
 
-    /// <summary>Gets one file of an update, and hands it to <paramref name="received"/> only if it arrives.</summary>
-    delegate Routine Source(string name, ActionT<byte[]> received);
+    /// <summary>
+    /// Brings one file of an update into the new file <paramref name="into"/>, of at most <paramref name="maxBytes"/>, and calls
+    /// <paramref name="arrived"/> only if all of it came in time.
+    /// </summary>
+    delegate Routine Source(string name, string into, long maxBytes, TimeSpan timeout, ActionNone arrived);
+
+    /// <summary>What one pass may take from a server, so that no server can fill the disk, the memory or the run.</summary>
+    public sealed record UpdateLimits(long MaxFileBytes, long MaxListBytes, int MaxFiles, TimeSpan MaxTime)
+    {
+        public static readonly UpdateLimits Default = new(16 << 20, 256 << 10, 200, TimeSpan.FromMinutes(3));
+    }
+
+    public static UpdateLimits Limits { get; set; } = UpdateLimits.Default;
 
     public static ResUpdateManager _Instance { get; private set; } = null!;
 
@@ -41,9 +52,11 @@ public sealed class ResUpdateManager : Node
     {
         Run(Update(TestDownLoadRes));
 
-        Routine TestDownLoadRes(string name, ActionT<byte[]> received)
+        Routine TestDownLoadRes(string name, string into, long maxBytes, TimeSpan timeout, ActionNone arrived)
         {
-            Utils.OnDisk(() => received(File.ReadAllBytes(Path.Combine(serverFolder, name))));
+            string file = Path.Combine(serverFolder, name);
+            if (Utils.OnDisk(() => File.Copy(file, into)) && new FileInfo(into).Length <= maxBytes)
+                arrived();
             yield break;
         }
     }
@@ -133,17 +146,6 @@ public sealed class ResUpdateManager : Node
         return [.. server.Where(file => local.GetValueOrDefault(file.Key) != file.Value)];
     }
 
-    static bool ReplaceLocalRes(string name, byte[] bytes, string md5)
-    {
-        if (!Utils.GetMd5(bytes).Equals(md5, StringComparison.OrdinalIgnoreCase))
-        {
-            Log.Error($"{name} does not match its listed MD5.");
-            return false;
-        }
-        Log.Info("文件覆盖：" + name);
-        return Utils.OnDisk(() => Utils.SaveFileWithData(bytes, Folder + name));
-    }
-
     Routine Pass()
     {
         address = SDKHelper.Ask(SDKHelper.GetUpdateAddress, "");
@@ -154,30 +156,83 @@ public sealed class ResUpdateManager : Node
 
     Routine BeginResUpdate() => Update(DownLoad);
 
+    /// <summary>
+    /// Every file is brought in beside its place under a name of its own, and only when all of them have come, whole and with
+    /// their listed MD5, are they moved over the old ones: a pass that breaks off leaves the cache as it was, and a link that
+    /// stands in a file's place is replaced, never written through.
+    /// </summary>
     Routine Update(Source source)
     {
+        var limits = Limits;
+        long ends = Environment.TickCount64 + (long)limits.MaxTime.TotalMilliseconds;
+        List<(string Part, string Name)> parts = [];
         string? version = null, list = null;
-        Log.Info("获取服务端版本号");
-        yield return Wait.For(source(VersionFile, bytes => version = HttpFetch.TextOf(bytes).Trim()));
-        if (version is null || !IsUpdate(version))
-            yield break;
-
-        Log.Info("获取服务端，文件 md5");
-        yield return Wait.For(source(HashFile, bytes => list = HttpFetch.TextOf(bytes)));
-        if (list is null || CompareVersion(list) is not [_, ..] needDownFiles)
-            yield break;
-
-        Log.Info("开始更新文件");
-        foreach (var (name, md5) in needDownFiles)
+        try
         {
-            Log.Info("待更文件：" + name);
-            bool replaced = false;
-            yield return Wait.For(source(name, bytes => replaced = ReplaceLocalRes(name, bytes, md5)));
-            if (!replaced)
+            Log.Info("获取服务端版本号");
+            yield return Wait.For(Fetch(VersionFile, 64, () => version = ReadPart(parts[^1].Part).Trim()));
+            if (version is null || !IsUpdate(version))
                 yield break;
+
+            Log.Info("获取服务端，文件 md5");
+            yield return Wait.For(Fetch(HashFile, limits.MaxListBytes, () => list = ReadPart(parts[^1].Part)));
+            if (list is null || CompareVersion(list) is not [_, ..] needDownFiles)
+                yield break;
+            if (needDownFiles.Count > limits.MaxFiles)
+            {
+                Log.Error($"{HashFile} lists more than {limits.MaxFiles} files to fetch.");
+                yield break;
+            }
+
+            Log.Info("开始更新文件");
+            foreach (var (name, md5) in needDownFiles)
+            {
+                Log.Info("待更文件：" + name);
+                bool whole = false;
+                yield return Wait.For(Fetch(name, limits.MaxFileBytes, () => whole = MatchesMd5(name, parts[^1].Part, md5)));
+                if (!whole)
+                    yield break;
+            }
+            if (PutInPlace(parts.Where(part => part.Name is not (VersionFile or HashFile))))
+                UpdateLocalVersionFile(list, version);
         }
-        UpdateLocalVersionFile(list, version);
+        finally
+        {
+            foreach (var (part, _) in parts)
+                Utils.DeletedFileWithPath(part);
+        }
+
+        Routine Fetch(string name, long maxBytes, ActionNone arrived)
+        {
+            var left = TimeSpan.FromMilliseconds(ends - Environment.TickCount64);
+            if (left <= TimeSpan.Zero)
+            {
+                Log.Error("The update took too long and was given up.");
+                return [];
+            }
+            parts.Add((Utils.PartBeside(Path.Combine(Folder, name)), name));
+            return source(name, parts[^1].Part, maxBytes, left, arrived);
+        }
     }
+
+    static string ReadPart(string part) => HttpFetch.TextOf(File.ReadAllBytes(part));
+
+    static bool MatchesMd5(string name, string part, string md5)
+    {
+        if (Utils.GetFileMd5(part).Equals(md5, StringComparison.OrdinalIgnoreCase))
+            return true;
+        Log.Error($"{name} does not match its listed MD5.");
+        return false;
+    }
+
+    static bool PutInPlace(IEnumerable<(string Part, string Name)> parts) => Utils.OnDisk(() =>
+    {
+        foreach (var (part, name) in parts)
+        {
+            Log.Info("文件覆盖：" + name);
+            File.Move(part, Path.Combine(Folder, name), overwrite: true);
+        }
+    });
 
     void UpdateLocalVersionFile(string newHash, string version)
     {
@@ -188,11 +243,15 @@ public sealed class ResUpdateManager : Node
         ResUpdateCompelted?.Invoke();
     }
 
-    Routine DownLoad(string name, ActionT<byte[]> received)
+    Routine DownLoad(string name, string into, long maxBytes, TimeSpan timeout, ActionNone arrived)
     {
-        var fetch = Http.Get(AddressOf(address, name));
+        var fetch = Http.Get(AddressOf(address, name), new HttpLimits(maxBytes, Min(timeout, HttpLimits.Default.Timeout), StayOnSite: true), into);
         yield return Wait.Until(() => fetch.IsDone);
         if (fetch.Error is null)
-            received(fetch.Bytes);
+            arrived();
+        else
+            Log.Error($"{name}: {fetch.Error}");
     }
+
+    static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
 }

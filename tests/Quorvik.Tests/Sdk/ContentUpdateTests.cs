@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -6,12 +7,13 @@ using VessaSDK;
 namespace Quorvik.Tests.Sdk;
 
 /// <summary>The update against a real HTTP server on this computer.</summary>
-public sealed class ContentUpdateTests : Installation
+public sealed class ContentUpdateTests : Installation, IDisposable
 {
     const string Prefix = "/o/config%2F", Suffix = "?alt=media", ErrorPage = "Not here";
 
     readonly Dictionary<string, string> served = [];
     readonly List<string> requested = [];
+    long endlessSent;
 
     static string Md5(string text) => Utils.GetMd5(Encoding.UTF8.GetBytes(text));
 
@@ -77,13 +79,19 @@ public sealed class ContentUpdateTests : Installation
     [InlineData("1.4.0.1", "..\\good.txt|GOOD", 2)]
     [InlineData("1.4.0.1", "good.txt|123abc", 3)]
     [InlineData("1.4.0.1", "missing.txt|ERROR\ngood.txt|GOOD", 3)]
+    [InlineData("1.4.0.1", "good.txt|GOOD\nmissing.txt|ERROR", 4)]
+    [InlineData("1.4.0.1", "good.txt|GOOD\nbig.txt|BIG", 4)]
+    [InlineData("1.4.0.1", "good.txt|GOOD\nfar.txt|GOOD", 4)]
+    [InlineData("1.4.0.1", "good.txt|GOOD\nnear.txt|GOOD\nalso.txt|GOOD\nmore.txt|GOOD", 2)]
     public void A_pass_that_cannot_go_on_stops_there_and_changes_nothing(string? version, string? list, int requests)
     {
-        served["good.txt"] = "good";
+        (served["good.txt"], served["big.txt"]) = ("good", new string('b', 5000));
+        Redirects["far.txt"] = "http://localhost:{0}/o/config%2Fgood.txt?alt=media";
+        ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default with { MaxFileBytes = 4096, MaxFiles = 3 };
         if (version is not null)
             served["Version.txt"] = version;
         if (list is not null)
-            served["FileHash.txt"] = list.Replace("GOOD", Md5("good")).Replace("ERROR", Md5(ErrorPage));
+            served["FileHash.txt"] = list.Replace("GOOD", Md5("good")).Replace("ERROR", Md5(ErrorPage)).Replace("BIG", Md5(served["big.txt"]));
         Start();
         var before = Snapshot();
         Update();
@@ -93,6 +101,60 @@ public sealed class ContentUpdateTests : Installation
         Dictionary<string, string> Snapshot() =>
             Directory.GetFiles(Folder, "*.txt", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
     }
+
+    [Fact]
+    public void An_endless_file_is_given_up_at_its_bound()
+    {
+        ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default with { MaxFileBytes = 4096 };
+        served["Version.txt"] = "1.4.0.1";
+        served["FileHash.txt"] = $"endless.txt|{Md5("e")}\n";
+        Update();
+        Assert.Equal("endless.txt", requested[^1]);
+        Assert.InRange(endlessSent, 1, 64 << 20);
+    }
+
+    [Fact]
+    public void A_pass_out_of_time_asks_for_nothing_more()
+    {
+        ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default with { MaxTime = TimeSpan.Zero };
+        served["Version.txt"] = "1.4.0.1";
+        Update();
+        Assert.Empty(requested);
+    }
+
+    [Fact]
+    public void A_redirect_within_the_site_is_followed()
+    {
+        (served["Version.txt"], served["good.txt"]) = ("1.4.0.1", "good");
+        Redirects["near.txt"] = "/o/config%2Fgood.txt?alt=media";
+        served["FileHash.txt"] = $"near.txt|{Md5("good")}\n";
+        Update();
+        Assert.Equal(["Version.txt", "FileHash.txt", "near.txt", "good.txt"], requested);
+        Assert.Equal("good", Local("near.txt"));
+    }
+
+    [Fact]
+    public void A_link_in_the_cache_is_replaced_and_the_file_it_points_at_is_left_alone()
+    {
+        Start();
+        string outside = Path.Combine(Folder, "outside.txt"), link = Path.Combine(PathUtils.CacheDir, "cn-sort.txt");
+        File.WriteAllText(outside, "mine");
+        File.Delete(link);
+        File.CreateSymbolicLink(link, outside);
+        (served["Version.txt"], served["cn-sort.txt"]) = ("1.4.0.1", "new order");
+        served["FileHash.txt"] = $"cn-sort.txt|{Md5("new order")}\n";
+        Update();
+        Assert.Equal(("mine", "new order", null), (File.ReadAllText(outside), Local("cn-sort.txt"), new FileInfo(link).LinkTarget));
+    }
+
+    public new void Dispose()
+    {
+        ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default;
+        base.Dispose();
+    }
+
+    /// <summary>Names answered with a redirect to this address; {0} is the server's port.</summary>
+    Dictionary<string, string> Redirects { get; } = [];
 
     void Update()
     {
@@ -117,7 +179,36 @@ public sealed class ContentUpdateTests : Installation
         while (request.ReadLine() is { Length: > 0 })
             continue;
         requested.Add(name);
+        var stream = client.GetStream();
+        if (name == "endless.txt")
+        {
+            Endless(stream);
+            return;
+        }
+        if (Redirects.TryGetValue(name, out string? target))
+        {
+            string location = string.Format(CultureInfo.InvariantCulture, target, ((IPEndPoint)server.LocalEndpoint).Port);
+            stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 302 Found\r\nLocation: {location}\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"));
+            return;
+        }
         var (status, body) = served.TryGetValue(name, out string? file) ? ("200 OK", file) : ("404 Not Found", ErrorPage);
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+    }
+
+    /// <summary>A body with no length that goes on until the game hangs up.</summary>
+    void Endless(NetworkStream stream)
+    {
+        stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+        var chunk = new byte[65536];
+        Array.Fill(chunk, (byte)'e');
+        try
+        {
+            for (; endlessSent < 1L << 31; endlessSent += chunk.Length)
+                stream.Write(chunk);
+        }
+        catch (IOException)
+        {
+            // The game stopped reading, as it should.
+        }
     }
 }
