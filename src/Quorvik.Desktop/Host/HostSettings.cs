@@ -40,16 +40,22 @@ public sealed record HostSettings
     /// <summary>Where content updates come from, with <c>{0}</c> for the file name. Empty means that none is looked for.</summary>
     public string UpdateAddress { get; set; } = "";
 
+    /// <summary>Far above any real total, and far below where a sum would lose its pennies.</summary>
+    const float MaxAmount = 1_000_000;
+
     /// <summary>The settings in a data folder. A file that cannot be used gives one line of complaint, and the defaults.</summary>
     public static HostSettings Load(string folder, TextWriter errors)
     {
         string path = Path.Combine(folder, FileName), complaint;
         try
         {
+            if (Directory.Exists(path))
+                throw new IOException("it is a folder, not a file");
             var settings = File.Exists(path) ? JsonSerializer.Deserialize<HostSettings>(File.ReadAllText(path), Json) : new();
-            if (settings is not null && (settings.UpdateAddress == "" || ResUpdateManager.IsUsableAddress(settings.UpdateAddress)))
-                return settings;
-            complaint = settings is null ? "expected an object" : "$.updateAddress must hold {0} and be https, or http on this computer";
+            string? fault = settings is null ? "expected an object" : settings.Fault();
+            if (fault is null)
+                return settings!;
+            complaint = fault;
         }
         catch (JsonException e)
         {
@@ -62,6 +68,24 @@ public sealed record HostSettings
         errors.WriteLine($"{path}: {complaint}. Using the default settings.");
         return new();
     }
+
+    /// <summary>What makes sound JSON unusable as settings, or null.</summary>
+    string? Fault()
+    {
+        if (UpdateAddress != "" && !ResUpdateManager.IsUsableAddress(UpdateAddress))
+            return "$.updateAddress must hold {0} and be https, or http on this computer";
+        if (!IsAmount(NoAdAmount) || !IsAmount(PayAmount))
+            return $"$.{(IsAmount(NoAdAmount) ? "payAmount" : "noAdAmount")} must be an amount from 0 to {MaxAmount:0}";
+        if (Codes.FirstOrDefault(code => code.Key.Trim() == "" || !SDKManager.Goods.ContainsKey(code.Value)) is { Key: { } bad } entry)
+        {
+            return bad.Trim() == ""
+                ? "$.codes holds a code that is blank"
+                : $"$.codes.{bad} gives goods {entry.Value}, and only {string.Join(", ", SDKManager.Goods.Keys)} exist";
+        }
+        return null;
+    }
+
+    static bool IsAmount(float amount) => amount is >= 0 and <= MaxAmount;
 
     public bool IsEnabled(string name) => Switches.GetValueOrDefault(name, name is "incentive_ad_2" or "share" or "kefu");
 

@@ -128,6 +128,11 @@ public sealed class FacadeTests : Installation
     [InlineData("{ \"channel\": \"mine\",\n", "line 2", "$")]
     [InlineData("{ \"channel\": \"mine\", \"updateAddress\": \"http://example.org/{0}\" }", "https", "$.updateAddress")]
     [InlineData("null", "host.json", "object")]
+    [InlineData("{ \"channel\": \"mine\", \"noAdAmount\": -30 }", "0 to", "$.noAdAmount")]
+    [InlineData("{ \"channel\": \"mine\", \"payAmount\": 1e30 }", "0 to", "$.payAmount")]
+    [InlineData("{ \"channel\": \"mine\", \"codes\": { \"GOLD\": 99 } }", "goods 99", "$.codes.GOLD")]
+    [InlineData("{ \"channel\": \"mine\", \"codes\": { \"\": 1 } }", "blank", "$.codes")]
+    [InlineData("{ \"channel\": \"mine\", \"codes\": { \"  \": 1 } }", "blank", "$.codes")]
     public void Malformed_host_settings_give_one_line_and_the_defaults(string json, string first, string second)
     {
         File.WriteAllText(Path.Combine(Folder, "host.json"), json);
@@ -136,6 +141,15 @@ public sealed class FacadeTests : Installation
         string line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(first, line);
         Assert.Contains(second, line);
+    }
+
+    [Fact]
+    public void A_folder_named_like_the_host_settings_gives_one_line_and_the_defaults()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "host.json"));
+        StringWriter errors = new();
+        Assert.Equal("", HostSettings.Load(Folder, errors).Channel);
+        Assert.Contains("folder", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
     [Fact]

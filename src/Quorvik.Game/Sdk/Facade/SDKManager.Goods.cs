@@ -16,7 +16,8 @@ public sealed partial class SDKManager
 
     bool removeADS;
 
-    public IReadOnlyDictionary<int, GOODS> ShopPairs { get; } = new GOODS[]
+    /// <summary>Everything the game can deliver, by id.</summary>
+    public static IReadOnlyDictionary<int, GOODS> Goods { get; } = new GOODS[]
     {
         new(1, 6, 5, "5个钥匙", "获取5个钥匙"),
         new(2, 12, 10, "10个钥匙", "获取10个钥匙"),
@@ -25,6 +26,8 @@ public sealed partial class SDKManager
         new(StarterPack, 1, 3, "新手礼包", "获取3个钥匙"),
         new(6, 0, 2, "2个钥匙", "赠送2个钥匙"),
     }.ToDictionary(goods => goods.id);
+
+    public IReadOnlyDictionary<int, GOODS> ShopPairs => Goods;
 
     public ActionInt PayCallBack { get; private set; } = count => Game.Reward(count);
 
