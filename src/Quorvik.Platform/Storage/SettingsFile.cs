@@ -8,6 +8,9 @@ namespace Quorvik.Platform;
 /// </summary>
 sealed class SettingsFile : IDisposable
 {
+    /// <summary>The game's own saves are a few kilobytes; a file past this was not written by it, and is not rewritten at every save.</summary>
+    internal const long MaxBytes = 8 << 20;
+
     readonly string folder;
     readonly TextWriter errors;
     readonly FileStream? folderLock;
@@ -35,7 +38,26 @@ sealed class SettingsFile : IDisposable
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
-            WarnUnwritable(e);
+            if (!Directory.Exists(folder))
+                WarnUnwritable(e);
+            else if (!CanRead(folder))
+                errors.WriteLine($"Warning: {folder} can be neither read nor written ({e.Message}); playing on without saved progress.");
+            else
+                errors.WriteLine($"Warning: no lock can be made in {folder} ({e.Message}), and another copy of the game could be using it, so progress is not saved there.");
+            warned = true;
+        }
+    }
+
+    static bool CanRead(string folder)
+    {
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+            return true;
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            return false;
         }
     }
 
@@ -52,7 +74,13 @@ sealed class SettingsFile : IDisposable
 
         var (spare, spareFault) = TryRead(SparePath);
         string trouble;
-        if (File.Exists(MainPath))
+        if (fault.StartsWith(Unreadable, StringComparison.Ordinal))
+        {
+            // It may hold progress that is whole: it stays, and nothing is written over it.
+            mayWrite = false;
+            trouble = $"{MainPath} {fault}, so progress is not saved until it can be read";
+        }
+        else if (File.Exists(MainPath))
             trouble = SetAside(MainPath, fault);
         else if (File.Exists(SparePath))
             trouble = $"{MainPath} is missing";
@@ -88,20 +116,39 @@ sealed class SettingsFile : IDisposable
 
     public void Dispose() => folderLock?.Dispose();
 
+    const string Unreadable = "cannot be read";
+
     /// <summary>The values of a whole save, or what is wrong with the file.</summary>
     (Dictionary<string, object>? Values, string Fault) TryRead(string path)
     {
         Dictionary<string, object> values = [];
+        FileStream stream;
         try
         {
-            using var stream = File.OpenRead(path);
-            using var json = JsonDocument.Parse(stream);
-            foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            stream = File.OpenRead(path);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsDiskTrouble(e))
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return (null, "is damaged");
+            return (null, "is missing");
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            return (null, $"{Unreadable} ({e.Message.TrimEnd('.')})");
+        }
+        using (stream)
+        {
+            if (stream.Length > MaxBytes)
+                return (null, $"is too large to be a save ({stream.Length >> 20} MB)");
+            try
+            {
+                using var json = JsonDocument.Parse(stream);
+                foreach (var entry in json.RootElement.EnumerateObject())
+                    values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsDiskTrouble(e))
+            {
+                return (null, "is damaged");
+            }
         }
         return judge?.Invoke(values) is { } wrong ? (null, $"is not a whole save ({wrong})") : (values, "");
     }

@@ -167,6 +167,49 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_too_large_to_be_ours_is_set_aside_unread_and_the_spare_takes_over()
+    {
+        SaveLevel(42);
+        string huge = $"{{ \"Level\": 7, \"Junk\": \"{new string('j', 9 << 20)}\" }}";
+        File.WriteAllText(MainFile, huge);
+        Assert.Equal(42, StoredLevel());
+        Assert.Contains("too large", Assert.Single(ErrorLines));
+        Assert.Equal(huge.Length, new FileInfo(Assert.Single(Directory.GetFiles(folder, "*damaged*"))).Length);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_called_damaged_and_is_never_written_over()
+    {
+        SaveLevel(42);
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile); // as unreadable to the game as a file it has no right to
+        string spare = File.ReadAllText(Path.Combine(folder, "settings.last-good.json"));
+        using (var store = Open())
+        {
+            Assert.Equal(42, store.GetInt("Level"));
+            store.SetInt("Level", 43);
+            store.Save();
+        }
+        Assert.Contains("cannot be read", Assert.Single(ErrorLines));
+        Assert.DoesNotContain("damaged", ErrorLines[0]);
+        Assert.True(Directory.Exists(MainFile));
+        Assert.Equal(spare, File.ReadAllText(Path.Combine(folder, "settings.last-good.json")));
+    }
+
+    [Fact]
+    public void A_folder_where_no_lock_can_be_made_says_so_and_saves_nothing()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "lock"));
+        using (var store = Open())
+        {
+            store.SetInt("Level", 2);
+            store.Save();
+        }
+        Assert.Contains("no lock can be made", Assert.Single(ErrorLines));
+        Assert.False(File.Exists(MainFile));
+    }
+
+    [Fact]
     public void A_second_instance_is_refused_until_the_first_lets_go()
     {
         using (Open())
