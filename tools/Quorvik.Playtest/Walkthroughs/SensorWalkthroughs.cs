@@ -21,7 +21,13 @@ static class SensorWalkthroughs
         ["99"] = player => player.Click("bad-tooth").NotWon().Shake().Click("bad-tooth"),
         ["58"] = player => player.Drag("nipple", "captain-in-hammock-awake").Crossed()
             .HoldKey(Key.Up, 0.3f).HoldKey(Key.Down, 0.3f).HoldKey(Key.Up, 0.3f).HoldKey(Key.Down, 0.3f),
-        ["46"] = player => player.Click("lighthouse-by-day").DragBy("sun", (0, -500)).NotWon().DragBy("sun", (-280, 0)),
+        ["46"] = player =>
+        {
+            // Let go in the sea, the sun bobs back up into the sky; only a side of the screen puts it out.
+            var sky = player.Click("lighthouse-by-day").Where("sun");
+            player.DragBy("sun", (0, -700)).NotWon().Wait(1).Expect(Vec2.Distance(player.Where("sun"), sky) < 5, "the sun stays in the sea");
+            player.DragBy("sun", (-280, 0));
+        },
         ["53"] = player => player.Click("tune-drum").Click("tune-trumpet").Click("tune-bell").NotWon().DragBy("lily-pad", (240, 0)),
         ["96"] = player => player.Drag("brush-with-red-paint", "ghost-shy").Crossed().Wait(0.3f).Hold("ghost-hand", 3.1f),
     };

@@ -239,11 +239,12 @@ public abstract partial class LevelBase : Node
             piece.Position = (Math.Clamp(at.X, area.Min.X, area.Max.X), Math.Clamp(at.Y, lowest, area.Max.Y));
     }
 
-    /// <summary>For a piece that may leave by the sides.</summary>
+    /// <summary>For a piece that may leave by the sides: kept below the top, and all of it above the play screen's buttons.</summary>
     protected static void KeepBetweenTopAndBottom(Node piece)
     {
-        var area = PlayPanel._Instance.Limits;
-        piece.Position = (piece.Position.X, Math.Clamp(piece.Position.Y, area.Min.Y, area.Max.Y));
+        var (area, at) = (PlayPanel._Instance.Limits, piece.Position);
+        float lowest = Math.Min(area.Min.Y + at.Y - piece.Bounds.Min.Y, area.Max.Y);
+        piece.Position = (at.X, Math.Clamp(at.Y, lowest, area.Max.Y));
     }
 
     protected virtual void Win()

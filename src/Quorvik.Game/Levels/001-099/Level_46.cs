@@ -12,11 +12,21 @@ public sealed class Level_46 : LevelBase
     public required Node winLAN { get; init; }
     public required Node winRAN { get; init; }
 
+    /// <summary>Where the sea begins: a sun let go below it bobs back up into the sky, for the sea cannot put it out.</summary>
+    public required Node seaLevel { get; init; }
+
     public override void Init()
     {
         base.Init();
+        sunTran.KillTweens();
         cellPos.Restore(sunTran);
         (sunTran.Active, targetImg.Sprite) = (true, sprites[0]);
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        sunTran.KillTweens();
     }
 
     protected override void OnFrame()
@@ -28,7 +38,11 @@ public sealed class Level_46 : LevelBase
     protected override void OnRelease()
     {
         if (result.Position.X <= winRAN.Position.X && result.Position.X >= winLAN.Position.X)
+        {
+            if (result.Position.Y < seaLevel.Position.Y && cellPos.Of(sunTran) is { } sky)
+                sunTran.TweenPosition(sky, 0.7f).Eased(Ease.OutBack);
             return;
+        }
         (sunTran.Active, targetImg.Sprite) = (false, sprites[1]);
         PlayPanel._Instance._maskImg.Active = true;
         Solve(wait: 1);
@@ -47,6 +61,7 @@ public sealed class Level_46 : LevelBase
             sunTran = sun,
             winLAN = stage.Marker((-470, 0)),
             winRAN = stage.Marker((470, 0)),
+            seaLevel = stage.Marker((0, -230)),
         };
     }
 }
