@@ -33,7 +33,8 @@ public sealed class Level_90 : RockLevel
     protected override void OnFrame()
     {
         base.OnFrame();
-        targetImg.Rotation = Input.Acceleration.Y * 12;
+        // Tipping the phone toward you and away swings the cradle on its rockers, well enough to be seen.
+        targetImg.Rotation = Input.Acceleration.Y * 30;
     }
 
     protected override void OnRocked()
