@@ -50,6 +50,11 @@ public sealed class Level_81 : PayoffLevel
     {
         stage.Picture("nature/meadow", at: (0, -20));
         var plant = stage.Picture("nature/seed-in-pot", at: (0, 210));
+
+        // The seed dreams of all three together, so that one alone plainly will not do.
+        string[] wishes = ["nature/small-sun", "ui/plus", "nature/water-drop", "ui/plus", "nature/soil-heap"];
+        stage.Add(new Picture("nature/dream-cloud-bubble"), at: (110, 450))
+            .With([.. wishes.Select((wish, i) => new Picture(wish).At((-200 + i * 110, 34)).Scaled(wish == "ui/plus" ? 0.8f : 0.55f))]);
         return new()
         {
             btnImgs = [Need("level82_1", "small-sun", -340), Need("level82_2", "water-drop", 0), Need("level82_3", "soil-heap", 340)],
