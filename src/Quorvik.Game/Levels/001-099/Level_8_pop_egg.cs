@@ -43,7 +43,8 @@ public sealed class Level_8_pop_egg : LevelBase
         }
         click = true;
         cellTarget.KillTweens();
-        cellTarget.Turned(0).PunchRotation(6 * Math.Min(winIndex, breakLimit), 0.3f);
+        // Each knock in a row shakes the nut harder, so that a second and a third look worth a try.
+        cellTarget.Turned(0).PunchRotation(10 * Math.Min(winIndex, breakLimit), 0.3f);
     }
 
     protected override void OnFrame()
