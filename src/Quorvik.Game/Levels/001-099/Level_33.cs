@@ -16,7 +16,7 @@ public sealed class Level_33 : PayoffLevel
     {
         base.OnFrame();
         if (!win && Input.Gravity.X >= 0.8f)
-            SolveWithPayoff();
+            SolveWithPayoff(wait: 2); // the ride down is the payoff: it plays out before the win screen
     }
 
     [Template("33", Needs = Needs.Gyroscope)]
@@ -33,9 +33,9 @@ public sealed class Level_33 : PayoffLevel
             downText = down,
             Payoff = () =>
             {
-                slope.TweenRotation(-18, 0.2f);
+                slope.TweenRotation(-18, 0.3f);
                 penguin.Sprite = "animals/penguin-sledging";
-                penguin.TweenBy((500, 0), 0.5f).Eased(Ease.InOutSine);
+                penguin.TweenBy((500, 0), 1.4f).Eased(Ease.InSine);
             },
         };
 
