@@ -97,18 +97,25 @@ public sealed class Level_nums : TrailLevel
 
     static Color ColorOf(int step) => step switch { < 0 => colGray, < 2 => colYellow, _ => colRed };
 
-    static void ShowUntraced(NumsCell cell)
+    /// <summary>
+    /// A laid tile is a square. Of the open tiles only the ends of the pair now being joined have a colour: the picture that the
+    /// paths make is not given away before it is laid.
+    /// </summary>
+    void ShowUntraced(NumsCell cell)
     {
         if (cell.value == Closed)
             cell.UpdateView(colYellow, quadSp);
         else
-            cell.UpdateView(ColorOf(cell.step), circleSp);
+            cell.UpdateView(cell.step == curStep ? ColorOf(cell.step) : colGray, circleSp);
     }
 
     void ShowStep()
     {
         foreach (var end in fillCells.Where(cell => cell.step == curStep))
+        {
             end.UpdateText(end.value);
+            ShowUntraced(end);
+        }
         if (curStep >= Steps)
             Finish(wait: 1);
     }

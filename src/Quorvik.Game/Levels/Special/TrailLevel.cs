@@ -43,6 +43,9 @@ public abstract class TrailLevel : LevelBase
 
     protected override void Win()
     {
+        // The finished grid stays on show, under the line that says what was made of it.
+        if (languageBase is { } texts)
+            texts._queText.Text = Texts.CurrentLevel.winGuide;
         LevelManager._Instance.LevelAdJust(0);
         WinAdJust(() => { });
         LevelManager._Instance.UnLockLevel();
