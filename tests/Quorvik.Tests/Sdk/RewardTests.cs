@@ -83,6 +83,15 @@ public sealed class RewardTests : Installation
         Assert.All(Directory.GetFiles(Folder, "*.json"), file => Assert.DoesNotContain("BRIGHT", File.ReadAllText(file).ToUpperInvariant()));
     }
 
+    [Fact]
+    public void A_code_that_fails_is_said_beside_the_field_and_not_over_it()
+    {
+        UseExample();
+        var player = Start().Open("CDKPanel").Type("no-such-code").Click("redeem").Frames(20);
+        var message = player.Visible().OfType<Label>().Single(label => label.Text.Contains("not valid"));
+        Assert.False(message.Bounds.Overlaps(player.Find("field").Bounds));
+    }
+
     [Theory]
     [InlineData("menu_share", "shareCard", true, 2)]
     [InlineData("menu_rate", "rateCard", true, 2)]

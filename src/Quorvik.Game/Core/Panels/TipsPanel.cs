@@ -48,11 +48,17 @@ public sealed class TipsPanel : UIPanelBase
         }
     }
 
+    /// <summary>The middle of the screen, unless a text field shows: then just above it, so that what was typed stays in view.</summary>
+    Vec2 PlaceFor(MessageCell cell) =>
+        Scene?.Canvas.Descendants().OfType<TextField>().FirstOrDefault(field => field.ActiveInScene) is { } field
+            ? (Bounds.Centre.X, field.Bounds.Max.Y + cell.Bounds.Size.Y / 2 + 30)
+            : Bounds.Centre;
+
     void ShowText(TipMessage tip)
     {
         var cell = textMessagePools.ShowIn(Parent!);
         cell.UpdateValue(tip.message);
-        cell.BeginAnimation(Bounds.Centre, shown =>
+        cell.BeginAnimation(PlaceFor(cell), shown =>
         {
             textMessagePools.PutAway(shown);
             tip.callBack?.Invoke();
