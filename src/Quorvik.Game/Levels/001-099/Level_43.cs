@@ -39,7 +39,10 @@ public sealed class Level_43 : PayoffLevel
             Run(Approach(Input.PointerPosition + Vec2.Down * (UIPanelManager._Insance._ScreenWidth > 720 ? 200 : 250)));
         }
         if (Input.PointerReleased)
+        {
             (stop, fly, timmer) = (true, true, 0);
+            result.KillTweens();
+        }
     }
 
     protected override void OnPress()
@@ -77,6 +80,9 @@ public sealed class Level_43 : PayoffLevel
             yield return Wait.Frame;
         }
         fly = stop;
+
+        // It nibbles at the finger, up and down, so that the bait plainly worked.
+        result.TweenBy((0, 60), 0.22f).Yoyo(10);
     }
 
     [Template("43", Needs = Needs.MultiTouch)]
