@@ -4,7 +4,7 @@ namespace Quorvik.Playtest;
 
 /// <summary>
 /// Random input at random moments. It plays in rounds, each a fresh start of the game on the same progress, at the next level
-/// or panel and under the default or the example host settings. Every round must end with the back key leading out of the game.
+/// or panel and under the default, the example or absurd host settings. Every round must end with the back key leading out of the game.
 /// </summary>
 public sealed class Monkey(int seed)
 {
@@ -13,6 +13,27 @@ public sealed class Monkey(int seed)
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Escape])];
     static readonly HostSettings ExampleHost = HostSettings.Load(Path.Combine(AppContext.BaseDirectory, "example"), Console.Error);
+
+    /// <summary>
+    /// What no host.json may say any more, handed over directly, as a broken host or server might: amounts past any sense, limits
+    /// below zero, rewards at the ends of the integers, and codes with no name.
+    /// </summary>
+    static readonly HostSettings AbsurdHost = new()
+    {
+        ShowAdTip = true,
+        Switches = new[] { "incentive_ad_2", "share", "kefu", "pay_estimate", "removead", "showMarket" }.ToDictionary(name => name, _ => true),
+        NoAdAmount = float.MaxValue,
+        PayAmount = -1e9f,
+        Channel = "oppo",
+        Remote =
+        {
+            ["AdGift"] = Json("""{ "isOpen": true, "levelList": [-1, 0, 2, 2147483647], "reward": 2147483647, "LimitSec": -5 }"""),
+            ["AdBubbleConfig"] = Json("""{ "isOpen": true, "lvLimit": -3, "limitSec": 0, "appearSec": -1 }"""),
+            ["ShareConfig"] = Json("""{ "isOpen": true, "normalLvs": [1, 2, 3], "healthLvs": [1], "reward": -2147483648, "LimitSec": -1, "LimitFail": 0 }"""),
+            ["TipHighLight"] = Json("""{ "level": -1, "secs": 0 }"""),
+        },
+        Codes = { [""] = 99, [" "] = -1, ["ALL"] = 5 },
+    };
 
     readonly Random random = new(seed);
     SettingsStore store = new();
@@ -51,7 +72,7 @@ public sealed class Monkey(int seed)
         if (random.Next(12) == 0)
             (store, progress, clock) = (new(), [], new());
         clock.Now += TimeSpan.FromHours(random.Next(20));
-        var host = random.Next(2) == 0 ? new() : ExampleHost;
+        var host = random.Next(3) switch { 0 => new(), 1 => ExampleHost, _ => AbsurdHost };
         using var _ = player = new(new PlayerSetup
         {
             Level = Templates.Exists(start) ? start : start == "" ? null : "8",
@@ -76,6 +97,8 @@ public sealed class Monkey(int seed)
             player.Tap(Key.Escape).Wait(0.5f);
         player.Expect(Device.QuitRequested, $"the back key does not lead out of {Showing()}");
     }
+
+    static System.Text.Json.JsonElement Json(string text) => System.Text.Json.JsonElement.Parse(text);
 
     void Act()
     {

@@ -22,7 +22,12 @@ public static class SpecialWalkthroughs
     public static Player Trace(this Player player, params int[] tiles) =>
         tiles.Aggregate(player.Press(player.Square("tile", tiles[0])), (_, tile) => player.MoveTo(player.Square("tile", tile))).Frames(2).Release();
 
-    static Node Square(this Player player, string name, int square) => player.All(name)[^(square / 10 * 5 + square % 10 + 1)];
+    static Node Square(this Player player, string name, int square)
+    {
+        var squares = player.All(name);
+        player.Expect(squares.Count == 25, $"the grid's {name}s are not all showing");
+        return squares[^(square / 10 * 5 + square % 10 + 1)];
+    }
 
     static Player JoinThrees(this Player player) => player.Trace(30, 40, 41).Trace(34, 44, 43).Trace(31, 32, 42);
 
