@@ -31,6 +31,16 @@ static class Levels250FWalkthroughs
             while (player.Sees("penguin-chick-tearful"))
                 Shoot(player, "fish-fresh-blue", chick, good: true).Wait(1.2f);
         },
+        ["game99_6"] = player =>
+        {
+            var pot = Across("seed-in-pot");
+            Shoot(Begin(player), "water-drop", p => (false, p.All("seed-in-pot").Average(node => node.Bounds.Centre.X)), good: true).Crossed();
+            while (player.Sees("seed-in-pot"))
+                Shoot(player, "water-drop", pot, good: true).Wait(1.2f);
+        },
+        ["game99_7"] = player => Shoot(Shoot(Begin(player), "dart-flying-up", Across("little-balloon"), good: false).Crossed(),
+            "dart-flying-up", Across("little-balloon"), good: true),
+        ["game99_8"] = player => Stop(Stop(Begin(player), good: false).Crossed(), good: true),
     };
 
     /// <summary>Frames from deciding to tap to the tap landing: the press, held four frames, and its lift.</summary>

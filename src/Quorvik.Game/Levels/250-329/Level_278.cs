@@ -107,4 +107,28 @@ public sealed class Level_278 : TimingLevel
             startBtn = StartButton(stage, at: (0, -410)),
         };
     }
+
+    [Template("game99_7", Pack = LevelType.game99, Number = 7)]
+    static Level_278 PopTheBalloon(Stage stage)
+    {
+        var burst = stage.Picture("toys/little-balloon-burst", at: (150, 330)).Scaled(1.3f);
+        stage.Picture("places/fairground", at: (0, 90));
+        stage.Picture("toys/little-balloon", at: (150, 330)).Scaled(1.2f);
+        stage.Add(new Picture(new Frame(999)) { Color = Palette.Wood, Size = (960, 40) }, at: (0, -300));
+        return new()
+        {
+            moveRect = stage.Picture("toys/dart-flying-up", at: (0, -200)),
+            arrowOri = stage.Marker((0, -200)),
+            borderL = stage.Marker((-440, -200)),
+            borderR = stage.Marker((440, -200)),
+            winLan = stage.Marker((120, 0)),
+            winRan = stage.Marker((180, 0)),
+            winPos = stage.Marker((150, 300)),
+            winObjShow = burst,
+            layerChange = 0,
+            moveSpeed = 560,
+            arrowSpeed = 1600,
+            startBtn = StartButton(stage, at: (0, -410)),
+        };
+    }
 }

@@ -56,7 +56,7 @@ public sealed class Level_293 : SliderTimingLevel
         Node[] teacherActs =
         [
             stage.Add(new Node(), at: (-250, 100)),
-            stage.Picture("ui/worry-drop", at: (-130, 240)),
+            stage.Picture("ui/worry-drop", at: (-390, 250)),
             stage.Add(new Node(), at: (0, 0)).With(
                 new Picture("ui/heart").At((-120, 250)),
                 new Picture("ui/music").At((160, 400)),

@@ -141,4 +141,36 @@ public sealed class Level_299 : TimingLevel
             startBtn = StartButton(stage, at: (0, -420)),
         };
     }
+
+    [Template("game99_6", Pack = LevelType.game99, Number = 6)]
+    static Level_299 SeedsFromASaucer(Stage stage)
+    {
+        stage.Picture("places/lawn-tall", at: (0, 40));
+        Node[] seeds = [stage.Picture("nature/seed-in-pot", at: (-260, 10)), stage.Picture("nature/seed-in-pot", at: (260, 10))];
+        Node[] grown = [stage.Picture("nature/sunflower-in-pot", at: (-260, 10)), stage.Picture("nature/sunflower-in-pot", at: (260, 10))];
+        var saucer = stage.Picture("vehicles/flying-saucer", at: (0, 420));
+        var hold = saucer.Add(new Node().At((0, -120)));
+        return new()
+        {
+            moveRect = saucer,
+            arrowRect = stage.Picture("nature/water-drop", at: (0, 300)).Scaled(0.6f),
+            arrowOri = hold,
+            borderL = stage.Marker((-380, 420)),
+            borderR = stage.Marker((380, 420)),
+            borderT = stage.Marker((0, 420)),
+            borderB = stage.Marker((0, -460)),
+            footTran = stage.Marker((0, -460)),
+            winLan1 = stage.Marker((-295, 0)),
+            winRan1 = stage.Marker((-225, 0)),
+            winLan2 = stage.Marker((225, 0)),
+            winRan2 = stage.Marker((295, 0)),
+            winPos1 = stage.Marker((-260, -120)),
+            winPos2 = stage.Marker((260, -120)),
+            winShowObjs = grown,
+            waitingObjs = seeds,
+            moveSpeed = 480,
+            arrowSpeed = 1500,
+            startBtn = StartButton(stage, at: (0, -460)),
+        };
+    }
 }

@@ -41,6 +41,9 @@ public sealed class Level_301 : SliderTimingLevel
     /// <summary>The lion's size, drawn big and shown smaller.</summary>
     public float manScale { get; init; } = 0.55f;
 
+    /// <summary>The sweeping thing's size, for a small picture.</summary>
+    public float handScale { get; init; } = 1;
+
     public override void Init()
     {
         base.Init();
@@ -48,7 +51,7 @@ public sealed class Level_301 : SliderTimingLevel
         handTran.KillTweens();
         manTran.KillTweens();
         (manTran.Sprite, manTran.Scale, manTran.Position) = (sprites[2], (0.9f * manScale, manScale), manOri.Position);
-        (handTran.Sprite, handTran.Scale, handTran.Position) = (sprites[0], (0.9f, 1), handOri.Position);
+        (handTran.Sprite, handTran.Scale, handTran.Position) = (sprites[0], (0.9f * handScale, handScale), handOri.Position);
         handTran.SetNativeSize();
     }
 
@@ -59,7 +62,7 @@ public sealed class Level_301 : SliderTimingLevel
             manTran.TweenPosition((side == 1 ? manR : manL).Position, handSpeed).OnComplete(() => Solve(wait: 1));
         handTran.Sprite = sprites[1];
         handTran.SetNativeSize();
-        (handTran.Scale, handTran.Position) = side == 1 ? ((0.9f, 1), handL.Position) : ((-0.9f, 1), hanR.Position);
+        (handTran.Scale, handTran.Position) = side == 1 ? ((0.9f * handScale, handScale), handL.Position) : ((-0.9f * handScale, handScale), hanR.Position);
         handTran.TweenPosition((side == 1 ? hanLoseL : hanLoseR).Position, handSpeed).OnComplete(() =>
         {
             pause = true;
@@ -79,7 +82,7 @@ public sealed class Level_301 : SliderTimingLevel
         handTran.SetNativeSize();
         handTran.KillTweens();
         manTran.Sprite = sprites[2];
-        handTran.Scale = (0.9f, 1);
+        handTran.Scale = (0.9f * handScale, handScale);
         handTran.TweenPosition(handOri.Position, handSpeed).OnComplete(() => (canMove, side) = (true, 3 - side));
     }
 
@@ -105,6 +108,38 @@ public sealed class Level_301 : SliderTimingLevel
             sliderWinL = 0.58f,
             sliderWinR = 0.72f,
             sliderSpeed = 0.8f,
+            startBtn = StartButton(stage, at: (0, -420)),
+        };
+    }
+
+    [Template("game99_8", Pack = LevelType.game99, Number = 8)]
+    static Level_301 SnowballDodge(Stage stage)
+    {
+        stage.Picture("nature/clear-winter-sky", at: (0, 250));
+        stage.Picture("nature/flat-snow", at: (0, -60));
+        stage.Picture("places/snowy-signpost", at: (-380, 80));
+        stage.Picture("xmas/snowball-pile", at: (0, 360));
+        var penguin = stage.Picture("animals/penguin-dodging", at: (0, 60));
+        return new()
+        {
+            manTran = penguin,
+            manScale = 1.6f,
+            manOri = stage.Marker((0, 60)),
+            manL = stage.Marker((-250, 60)),
+            manR = stage.Marker((250, 60)),
+            handTran = stage.Picture("nature/snowball-flying", at: (0, 430)),
+            handScale = 1.4f,
+            handOri = stage.Marker((0, 430)),
+            handL = stage.Marker((-480, 130)),
+            hanR = stage.Marker((480, 130)),
+            hanLoseL = stage.Marker((40, 130)),
+            hanLoseR = stage.Marker((-40, 130)),
+            sprites = ["nature/snowball-flying", "nature/snowball-flying", "animals/penguin-dodging", "animals/penguin-snowed"],
+            handSpeed = 0.3f,
+            slider = Gauge(stage, at: (0, -250), windowL: 0.18f, windowR: 0.31f),
+            sliderWinL = 0.18f,
+            sliderWinR = 0.31f,
+            sliderSpeed = 1.0f,
             startBtn = StartButton(stage, at: (0, -420)),
         };
     }
