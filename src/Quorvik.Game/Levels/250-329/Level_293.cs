@@ -55,7 +55,7 @@ public sealed class Level_293 : SliderTimingLevel
         stage.Picture("animals/owl-teacher", at: (-250, 100));
         Node[] teacherActs =
         [
-            stage.Add(new Node(), at: (-250, 100)),
+            stage.Picture("ui/music", at: (-100, 270)),
             stage.Picture("ui/worry-drop", at: (-390, 250)),
             stage.Add(new Node(), at: (0, 0)).With(
                 new Picture("ui/heart").At((-120, 250)),
