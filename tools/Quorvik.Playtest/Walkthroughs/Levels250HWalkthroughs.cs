@@ -49,5 +49,20 @@ static class Levels250HWalkthroughs
             player.NotWon().Expect(!player.Sees("mouse-running"), "slow taps brought the mouse out")
                 .Click("mouse-hole-skirting", 3).WaitUntil(() => player.TopmostAt("brass-key") == player.Find("brass-key"), "the key uncovered").Click("brass-key");
         },
+        ["fleeOut_3"] = player => player.Click("joey").Crossed()
+            .WaitUntil(() => player.Sees("searchlight-beam"), "the light").WaitUntil(() => !player.Sees("searchlight-beam"), "a fresh start")
+            .Drag("laundry-basket-empty", "joey", speed: 3000),
+        ["fleeOut_4"] = player => player.Click("leaf-pile-cover").Crossed().Wait(0.6f)
+            .Rub("leaf-pile-cover", strokes: 1, reach: (180, 0), speed: 4000).WaitFor("brass-key").Click("brass-key"),
+        ["fleeOut_5"] = player =>
+        {
+            player.Click("tree").Crossed().Wait(0.6f).Drag("coil-of-rope", "rope-hook-outline").Wait(0.8f).NotWon();
+            for (int notch = 0; notch < 12 && !player.Sees("brass-key"); notch++)
+                player.Wheel("tree", 1);
+            player.Click("brass-key");
+        },
+        ["fleeOut_6"] = player => player.Click("front-door-shut").Crossed().Wait(0.6f)
+            .Drag("front-door-shut", player.Where("front-door-shut") + (30, 0)).NotWon()
+            .DragBy("front-door-shut", (320, -100)),
     };
 }

@@ -107,4 +107,30 @@ public sealed class Level_320 : LevelBase
             picTarPos = stage.Marker((-330, 150)),
         };
     }
+
+    [Template("fleeOut_5", Pack = LevelType.fleeOut, Number = 5)]
+    static Level_320 CrowsNest(Stage stage)
+    {
+        stage.Picture("places/open-park", at: (0, -20)).Size = (1040, 1040);
+        stage.Cell("places/front-door-shut", at: (-330, -120)).Scaled(0.8f);
+        var hook = stage.Cell("fleeout/rope-hook-outline", at: (-330, 250));
+        var far = stage.Add(new Node { Size = (340, 440) }, at: (300, 200)).Scaled(0.4f);
+        var tree = far.Add(new OperateCell("nature/tree"));
+        far.Add(new Picture("nature/straw-nest") { Size = (200, 70) }.At((40, 120)));
+        var key = far.Add(new OperateCell("home/brass-key") { Size = (150, 75) }.At((40, 150)));
+        far.Add(new Picture("animals/greedy-crow").At((-60, 200)));
+        var rope = stage.Cell("tools/coil-of-rope", at: (60, -330), movable: true);
+        return new()
+        {
+            ctrlCell = tree,
+            rootTran = far,
+            rootOriPos = stage.Marker((300, 200)),
+            rootShowPos = stage.Marker((150, -40)),
+            keyCell = key,
+            picCell = rope,
+            checkCell = hook,
+            picOri = stage.Marker((60, -330)),
+            picTarPos = stage.Marker((-330, 220)),
+        };
+    }
 }

@@ -67,4 +67,23 @@ public sealed class Level_322 : LevelBase
             sprites = ["animals/dog-dozing-sitting", "animals/dog-giggling"],
         };
     }
+
+    [Template("fleeOut_4", Pack = LevelType.fleeOut, Number = 4)]
+    static Level_322 LeafPile(Stage stage)
+    {
+        stage.Picture("places/back-garden", at: (0, -60)).Size = (1040, 1040);
+        stage.Cell("places/garden-shed-locked", at: (-230, 120));
+        var key = stage.Cell("home/brass-key", at: (230, -330)).Hidden();
+        var leaves = stage.Cell("nature/leaf-pile-cover", at: (230, -330));
+        var heap = leaves.Add(new Node());
+        key.MoveToFront();
+        return new()
+        {
+            ctrlCell = leaves,
+            keyCell = key,
+            manImg = leaves,
+            faceImg = heap,
+            sprites = ["nature/leaf-pile-cover", "fleeout/leaves-blown-flat"],
+        };
+    }
 }

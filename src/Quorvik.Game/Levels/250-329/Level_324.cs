@@ -95,4 +95,25 @@ public sealed class Level_324 : LevelBase
             timmerText = clock,
         };
     }
+
+    [Template("fleeOut_3", Pack = LevelType.fleeOut, Number = 3)]
+    static Level_324 Searchlight(Stage stage)
+    {
+        stage.Picture("places/country-road-at-night", at: (0, -20)).Size = (1040, 1000);
+        stage.Picture("places/fence-tall-planks", at: (0, 200));
+        var joey = stage.Cell("animals/joey", at: (120, -300));
+        var beam = stage.Picture("fleeout/searchlight-beam", at: (120, -20)).Hidden();
+        var clock = stage.Add(new TimmerText(150), at: (-360, 380));
+        clock.text.Color = Palette.White;
+        var basket = stage.Cell("home/laundry-basket-empty", at: (-280, -330), movable: true).Turned(180);
+        return new()
+        {
+            manCell = joey,
+            resultCell = basket,
+            resOri = stage.Marker((-280, -330)),
+            winAn = stage.Marker((120, -325)),
+            noiseT = beam,
+            timmerText = clock,
+        };
+    }
 }

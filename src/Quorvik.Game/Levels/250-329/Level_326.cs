@@ -59,4 +59,21 @@ public sealed class Level_326 : LevelBase
             cellTrans = [rug],
         };
     }
+
+    [Template("fleeOut_6", Pack = LevelType.fleeOut, Number = 6)]
+    static Level_326 DoorOffItsFrame(Stage stage)
+    {
+        stage.Picture("places/castle-hall", at: (0, -20)).Size = (1040, 1040);
+        var doorway = stage.Cell("fleeout/open-doorway", at: (0, 40));
+        var door = stage.Cell("places/front-door-shut", at: (0, 40), movable: true);
+        door.Add(new Picture("home/padlock-closed").At((60, -30)));
+        stage.Cell("people/child-waiting-glum", at: (-370, -200));
+        return new()
+        {
+            resultCell = door,
+            checkCell = doorway,
+            winAn = stage.Marker((330, -60)),
+            cellTrans = [door],
+        };
+    }
 }
