@@ -89,22 +89,22 @@ public sealed class Level_320 : LevelBase
     static Level_320 FarShed(Stage stage)
     {
         stage.Picture("places/back-garden", at: (0, -60)).Size = (1040, 1040);
-        var far = stage.Add(new Node { Size = (420, 470) }, at: (260, 120)).Scaled(0.5f);
+        var far = stage.Add(new Node { Size = (420, 470) }, at: (90, 130)).Scaled(0.5f);
         var shed = far.Add(new OperateCell("places/garden-shed-locked"));
         var key = far.Add(new OperateCell("home/brass-key") { Size = (150, 75) }.At((-100, -210)));
-        var board = stage.Cell("tools/garden-spade-outline-painted", at: (-330, 150));
+        var board = stage.Cell("tools/garden-spade-outline-painted", at: (330, 160));
         var spade = stage.Cell("tools/garden-spade", at: (-120, -300), movable: true);
         return new()
         {
             ctrlCell = shed,
             rootTran = far,
-            rootOriPos = stage.Marker((260, 120)),
+            rootOriPos = stage.Marker((90, 130)),
             rootShowPos = stage.Marker((60, -60)),
             keyCell = key,
             picCell = spade,
             checkCell = board,
             picOri = stage.Marker((-120, -300)),
-            picTarPos = stage.Marker((-330, 150)),
+            picTarPos = stage.Marker((330, 160)),
         };
     }
 

@@ -117,7 +117,7 @@ public sealed class Level_323 : LevelBase
         var trotting = stage.Picture("animals/brown-bear-standing", at: (-250, 60)).Mirrored().Hidden();
         var opened = stage.Picture("home/picnic-hamper-open", at: (200, -330));
         string[] food = ["food/sausage-string", "food/cheese-slab", "food/golden-toast"];
-        Vec2[] places = [(60, -300), (200, -290), (360, -300)];
+        Vec2[] places = [(90, -335), (220, -330), (350, -335)];
         var items = food.Select((picture, i) => stage.Cell(picture, places[i], movable: true).Named($"{i}")).ToArray();
         var shutBox = stage.Cell("home/picnic-hamper-shut", at: (200, -330));
         return new()

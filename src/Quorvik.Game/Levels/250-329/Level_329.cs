@@ -115,11 +115,13 @@ public sealed class Level_329 : LevelBase
         stage.Picture("places/front-door-shut", at: (280, 180));
         stage.Picture("home/padlock-closed", at: (340, 150));
         var hole = stage.Cell("home/mouse-hole-skirting", at: (-360, -200));
-        var key = stage.Cell("home/brass-key", at: (90, -380));
+        var key = stage.Cell("home/brass-key", at: (80, -410)).Named("brass-key");
+        key.Size = (140, 70);
         var mouse = stage.Picture("animals/mouse-running").Hidden();
         var cat = stage.Cell("animals/cat", at: (90, -320));
-        var fish = stage.Cell("food/fish-fresh-blue", at: (-250, 250), movable: true).Named("0");
-        var wool = stage.Cell("toys/fetch-ball", at: (-330, 60), movable: true).Named("1");
+        stage.Picture("home/shelf-short", at: (-250, 60));
+        var fish = stage.Cell("food/fish-fresh-blue", at: (-170, 140), movable: true).Named("0");
+        var wool = stage.Cell("toys/fetch-ball", at: (-350, 140), movable: true).Named("1");
         return new()
         {
             keyCell = key,
