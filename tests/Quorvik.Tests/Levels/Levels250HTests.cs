@@ -104,4 +104,16 @@ public class Levels250HTests
         player.Wait(1);
         Assert.Equal((-1f, "cat-sliding"), (level.catImg.Scale.X, level.catImg.Sprite?.Name));
     }
+
+    [Fact]
+    public void TheGirlIsHeldBetweenTopAndBottomAndAReleaseInsideTheSidesWinsNothing()
+    {
+        using var player = new Player("328");
+        var girl = player.Wait(0.5f).Find("girl");
+        player.Press(girl).MoveBy((150, 2000)).Frames(2);
+        Assert.Equal(PlayPanel._Instance._Top.Position.Y, girl.Position.Y, 1);
+
+        player.Release().NotWon();
+        Assert.True(player.Sees("girl"));
+    }
 }
