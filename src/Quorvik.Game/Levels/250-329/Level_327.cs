@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_327 : LevelBase
 {
     readonly HomePlaces cellPos = new();
-    QuickTaps taps = null!;
+    TapStreak taps = null!;
     int winIndex;
 
     /// <summary>The crates, named "la", and one cell that is not a crate.</summary>

@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_329 : LevelBase
 {
     readonly HomePlaces oriPos = new();
-    QuickTaps taps = null!;
+    TapStreak taps = null!;
 
     public required OperateCell keyCell { get; init; }
 

@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 /// Counts quick taps on one thing: each tap within <see cref="Window"/> seconds of the one before, on the same thing,
 /// adds one; a tap on something else starts again at one, and a longer pause forgets the count.
 /// </summary>
-public sealed class QuickTaps(float window)
+public sealed class TapStreak(float window)
 {
     float sinceLast;
 
