@@ -53,6 +53,13 @@ public static class Walkthrough
             All.GetValueOrDefault(name)?.Invoke(player);
             return;
         }
+        if (Templates.Levels.Single(template => template.Name == name).Info.Kind == TemplateKind.Placeholder)
+        {
+            // Takes no answer: whatever its table tries, and a while after, it must not be won.
+            All.GetValueOrDefault(name)?.Invoke(player);
+            player.Wait(2).NotWon();
+            return;
+        }
         player.Expect(All.ContainsKey(name), "it has no walkthrough");
         player.Expect(Texts.CurrentLevel is { guide.Length: > 0, winGuide.Length: > 0 }, "its text row lacks a hint or a win text");
         foreach (var question in player.All("question").OfType<Label>())

@@ -48,7 +48,10 @@ public sealed partial class LevelManager(IReadOnlyList<LevelTemplate> templates)
         if (Sortversion ? mark : lanSort.norSort.Length == 0)
             return;
         if (!Sortversion)
-            orders[0] = [.. lanSort.norSort.Distinct().Select(name => allLevelPairs.GetValueOrDefault(name)).OfType<LevelTemplate>()];
+            orders[0] = [
+                .. lanSort.norSort.Distinct().Select(name => allLevelPairs.GetValueOrDefault(name)).OfType<LevelTemplate>()
+                    .Where(template => template.Info.Kind != TemplateKind.Placeholder),
+            ];
 
         bool narrow = Device.ScreenSize.X <= NarrowScreen;
         Log.Info($"MultiTouch:{GameManager.MultiTouch}");

@@ -18,6 +18,9 @@ public enum TemplateKind
     SpecialVariant,
 
     Trail,
+
+    /// <summary>A room not yet finished: it takes no answer, stands in no series or pack, and opens only by its name.</summary>
+    Placeholder,
 }
 
 /// <summary>Marks a static method that builds a level on the <see cref="Stage"/> it is given.</summary>

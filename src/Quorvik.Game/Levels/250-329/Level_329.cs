@@ -1,0 +1,139 @@
+namespace Quorvik.Game;
+
+/// <summary>The cat sits on the key and takes every treat; three quick taps at the mouse hole bring out a mouse, the cat chases it, and the key is free.</summary>
+public sealed class Level_329 : LevelBase
+{
+    readonly HomePlaces oriPos = new();
+    TapStreak taps = null!;
+
+    public required OperateCell keyCell { get; init; }
+
+    public required OperateCell mouseCell { get; init; }
+
+    public required OperateCell catCell { get; init; }
+
+    public required Picture catImg { get; init; }
+
+    /// <summary>The cat sitting, then leaping.</summary>
+    public required Sprite[] sprites { get; init; }
+
+    public required Node mouseOri { get; init; }
+
+    public required Node mouseTran { get; init; }
+
+    public required Node mouseRun { get; init; }
+
+    public required Node catRun { get; init; }
+
+    /// <summary>Pieces named by number (the fish first), and the cat.</summary>
+    public required Node[] cellTrans { get; init; }
+
+    public float catRunSp { get; init; } = 0.8f;
+
+    public float mouseRunSp { get; init; } = 0.8f;
+
+    /// <summary>The longest pause between taps on the hole.</summary>
+    public float timeCold { get; init; } = 0.5f;
+
+    public override void Init()
+    {
+        base.Init();
+        win = mask = false;
+        taps = new(timeCold);
+        foreach (var piece in cellTrans)
+        {
+            piece.KillTweens();
+            piece.Scale = Vec2.One;
+        }
+        oriPos.Restore(cellTrans);
+        cellTrans[0].MoveToFront();
+        mouseTran.KillTweens();
+        mouseTran.Active = false;
+        catImg.Scale = Vec2.One;
+        catImg.Sprite = sprites[0];
+        catImg.SetNativeSize();
+        mouseCell.TakesHits = true;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!win && !mask)
+            taps.Step(Time.Delta);
+    }
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        base.OnClick(cellTarget);
+        if (win || mask || cellTarget is null)
+            return;
+        if (cellTarget == keyCell)
+            Solve(wait: 0.5f);
+        else if (cellTarget != mouseCell)
+        {
+            Cross(cellTarget);
+            target = null;
+        }
+        else if (taps.Tap(mouseCell) == 3)
+            Chase();
+    }
+
+    void Chase()
+    {
+        mouseCell.TakesHits = false;
+        cellTrans[0].SiblingIndex = 11;
+        mouseTran.KillTweens();
+        mouseTran.Position = mouseOri.Position;
+        mouseTran.Active = true;
+        mouseTran.TweenPosition(mouseRun.Position, mouseRunSp).Eased(Ease.Linear).OnComplete(() =>
+        {
+            catImg.Scale = (-1, 1);
+            catImg.Sprite = sprites[1];
+            catImg.SetNativeSize();
+            catCell.TweenPosition(catRun.Position, catRunSp).Eased(Ease.Linear);
+        });
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (win || mask || target is null || Utils.ParseInt(target.Name) is not { } n)
+            return;
+        if (n == 0 && UiHitted(target.Position, 1) == catCell)
+            target.TweenScale(0, 0.2f).Eased(Ease.InBack);
+        else
+        {
+            Cross(target);
+            SendHome(target, oriPos, 0.5f);
+        }
+    }
+
+    [Template("329")]
+    static Level_329 CatOnTheKey(Stage stage)
+    {
+        stage.Picture("places/parlour", at: (0, -20)).Size = (1040, 1040);
+        stage.Picture("places/front-door-shut", at: (280, 180));
+        stage.Picture("home/padlock-closed", at: (340, 150));
+        var hole = stage.Cell("home/mouse-hole-skirting", at: (-360, -200));
+        var key = stage.Cell("home/brass-key", at: (80, -410)).Named("brass-key");
+        key.Size = (140, 70);
+        var mouse = stage.Picture("animals/mouse-running").Hidden();
+        var cat = stage.Cell("animals/cat", at: (90, -320));
+        stage.Picture("home/shelf-short", at: (-250, 60));
+        var fish = stage.Cell("food/fish-fresh-blue", at: (-170, 140), movable: true).Named("0");
+        var wool = stage.Cell("toys/fetch-ball", at: (-350, 140), movable: true).Named("1");
+        return new()
+        {
+            keyCell = key,
+            mouseCell = hole,
+            catCell = cat,
+            catImg = cat,
+            sprites = ["animals/cat", "animals/cat-sliding"],
+            mouseOri = stage.Marker((-300, -250)),
+            mouseTran = mouse,
+            mouseRun = stage.Marker((760, -420)),
+            catRun = stage.Marker((860, -380)),
+            cellTrans = [fish, wool, cat],
+        };
+    }
+}
