@@ -1,0 +1,45 @@
+namespace Quorvik.Playtest;
+
+static class Levels250CWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["256"] = player =>
+        {
+            // Driving along the road only meets cone after cone.
+            var car = player.Find("car-from-above-red");
+            player.Press(car).MoveBy((0, 1)).Wait(4).Release();
+            player.Crossed().WaitUntil(() => !player.SeesCross, "the road set up again").Wait(0.5f);
+
+            // Up and off the road, picking the free lane as the cones come.
+            player.Press(player.Find("car-from-above-red"));
+            for (int step = 0; step < 60 && !player.SeesTick; step++)
+            {
+                var at = player.Find("car-from-above-red").Position;
+                var ahead = player.All("block").Where(cone => cone.Position.Y > at.Y - 120 && cone.Position.Y < at.Y + 420);
+                float lane = ahead.Any(cone => cone.Position.X > 540) ? 540 - 150 : 540 + 150;
+                if (ahead.Any(cone => cone.Position.X > 540) && ahead.Any(cone => cone.Position.X < 540))
+                {
+                    player.Frames(2);
+                    continue;
+                }
+                player.MoveBy((lane - at.X, 60), speed: 4000);
+            }
+            player.Release();
+        },
+        ["267"] = player =>
+        {
+            // Water alone does not do it, and the lamp is no sun.
+            player.Drag("watering-can-full", player.Where("flower-bunch-drooping") + (-110, 40)).Wait(1.5f).NotWon();
+            player.Drag("reading-lamp", "flower-bunch-drooping").Wait(0.8f).Expect(!player.SeesCross, "the lamp by the flower was taken as wrong").NotWon();
+            player.DragBy("window", (-220, 0));
+        },
+        ["271"] = player =>
+        {
+            // Light through the window shows no coin.
+            player.DragBy("window", (220, 0)).DragBy("window", (-220, 0)).DragBy("window", (-220, 0)).Wait(0.5f).NotWon();
+            player.Expect(!player.Sees("gold-coin"), "the coin showed before anyone dived");
+            player.Drag("girl", "pool").WaitFor("gold-coin").Click("gold-coin");
+        },
+    };
+}
