@@ -41,5 +41,37 @@ static class Levels250CWalkthroughs
             player.Expect(!player.Sees("gold-coin"), "the coin showed before anyone dived");
             player.Drag("girl", "pool").WaitFor("gold-coin").Click("gold-coin");
         },
+        ["266"] = player =>
+        {
+            // Turning the phone over leaves the painting as it hangs; a tap only gets a cross.
+            player.Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).NotWon();
+            player.Click("painting").Crossed().Wait(1.5f);
+
+            // Round the painting from its bottom edge, anticlockwise, until it stands upright.
+            var (centre, painting) = (player.Where("painting"), player.Find("painting-large"));
+            player.Press(centre + (0, -170));
+            for (float angle = -90; angle < 200 && MathF.Abs(Angles.Between(painting.Rotation, 0)) > 3; angle += 3)
+                player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * 170);
+            player.Release();
+        },
+        ["268"] = player => TapWords(player, "KENNEL", word => new[] { "ANT", "BEAR", "CAT" }.Any(word.Contains)),
+        ["270"] = player => TapWords(player, "STARS", word => word.SequenceEqual(word.Reverse())),
+        ["269"] = player =>
+        {
+            // Step after step keeps him puffing on the spot.
+            for (int step = 0; step < 6; step++)
+                player.Click(step % 2 == 0 ? "right-step" : "left-step");
+            player.Wait(1).NotWon();
+            player.Drag("jogger-stride-left", "door");
+        },
     };
+
+    /// <summary>Taps the tempting word first, then every word on the board that answers, read off the screen.</summary>
+    static void TapWords(Player player, string tempting, Func<string, bool> answers)
+    {
+        var words = player.Visible().OfType<Label>().Where(label => label.Parent?.Name.StartsWith("word-") == true).ToList();
+        player.Click(words.Single(word => word.Text == tempting).Parent!).Crossed();
+        foreach (var word in words.Where(word => answers(word.Text)))
+            player.Click(word.Parent!);
+    }
 }
