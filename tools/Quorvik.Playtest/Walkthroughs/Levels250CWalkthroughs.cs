@@ -64,6 +64,17 @@ static class Levels250CWalkthroughs
             player.Wait(1).NotWon();
             player.Drag("jogger-stride-left", "door");
         },
+        ["265"] = player =>
+        {
+            player.Drag("sleep-mask-raised", "reading-lamp").Crossed().Wait(1);
+            player.Drag("sleep-mask-raised", "boy-face").Wait(1.5f);
+            player.DragBy("sleep-mask-raised", (150, 0)).Crossed().Wait(1);
+            player.DragBy("sleep-mask-raised", (0, -150)).WaitFor("left-ear");
+
+            // One ear at a time still lets the snoring in.
+            player.Click("left-ear").Crossed().Wait(1);
+            player.RightClick("left-ear").Click("right-ear");
+        },
     };
 
     /// <summary>Taps the tempting word first, then every word on the board that answers, read off the screen.</summary>
