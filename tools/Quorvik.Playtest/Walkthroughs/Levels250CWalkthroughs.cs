@@ -47,12 +47,19 @@ static class Levels250CWalkthroughs
             player.Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).NotWon();
             player.Click("painting").Crossed().Wait(1.5f);
 
-            // Round the painting from its bottom edge, anticlockwise, until it stands upright.
-            var (centre, painting) = (player.Where("painting"), player.Find("painting-large"));
-            player.Press(centre + (0, -170));
-            for (float angle = -90; angle < 200 && MathF.Abs(Angles.Between(painting.Rotation, 0)) > 3; angle += 3)
-                player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * 170);
-            player.Release();
+            TurnUpright(player, "painting", "painting-large", 170);
+        },
+        ["health_7"] = player =>
+        {
+            for (int sweet = 0; sweet < 6; sweet++)
+                player.Click(sweet % 2 == 0 ? "right-step" : "left-step");
+            player.Wait(1).NotWon();
+            player.Drag("girl", "kitchen-door");
+        },
+        ["health_6"] = player =>
+        {
+            player.Click("child-in-bed-wide-awake").Click("dial-grip").Crossed().Wait(1.5f);
+            TurnUpright(player, "dial-grip", "day-night-dial", 150);
         },
         ["268"] = player => TapWords(player, "KENNEL", word => new[] { "ANT", "BEAR", "CAT" }.Any(word.Contains)),
         ["270"] = player => TapWords(player, "STARS", word => word.SequenceEqual(word.Reverse())),
@@ -76,6 +83,16 @@ static class Levels250CWalkthroughs
             player.RightClick("left-ear").Click("right-ear");
         },
     };
+
+    /// <summary>Takes hold below the middle and goes round anticlockwise until the picture stands upright.</summary>
+    static void TurnUpright(Player player, string grip, string picture, float radius)
+    {
+        var (centre, turning) = (player.Where(grip), player.Find(picture));
+        player.Press(centre + (0, -radius));
+        for (float angle = -90; angle < 200 && MathF.Abs(Angles.Between(turning.Rotation, 0)) > 3; angle += 3)
+            player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * radius);
+        player.Release();
+    }
 
     /// <summary>Taps the tempting word first, then every word on the board that answers, read off the screen.</summary>
     static void TapWords(Player player, string tempting, Func<string, bool> answers)

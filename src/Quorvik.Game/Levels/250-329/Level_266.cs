@@ -1,7 +1,7 @@
 namespace Quorvik.Game;
 
 /// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
-public sealed class Level_266 : LevelBase
+public sealed class Level_266 : PayoffLevel
 {
     bool turned;
     float startAngle;
@@ -65,6 +65,7 @@ public sealed class Level_266 : LevelBase
                 targetTran.TweenRotation(0, 0.5f).OnComplete(() =>
                 {
                     earTran.MoveToFront();
+                    Payoff?.Invoke();
                     Marks.ShowTrue(content, () => ShowAction());
                 });
             }
@@ -89,6 +90,22 @@ public sealed class Level_266 : LevelBase
             ctrlCell = stage.Area("painting", at: (0, 140), size: (520, 440)),
             targetTran = painting,
             earTran = cord,
+        };
+    }
+
+    [Template("health_6", Pack = LevelType.health, Number = 6)]
+    static Level_266 Bedtime(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -420));
+        var dial = stage.Picture("health/day-night-dial", at: (-230, 300));
+        var pin = stage.Picture("home/nail-cord", at: (-230, 450)).Scaled(0.8f);
+        var boy = stage.Picture("people/child-in-bed-wide-awake", at: (200, -170));
+        return new()
+        {
+            ctrlCell = stage.Area("dial-grip", at: (-230, 300), size: (400, 400)),
+            targetTran = dial,
+            earTran = pin,
+            Payoff = () => boy.Sprite = "people/child-in-bed",
         };
     }
 }

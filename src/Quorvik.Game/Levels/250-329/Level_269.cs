@@ -116,26 +116,48 @@ public sealed class Level_269 : LevelBase
         var doorway = stage.Area("door", at: (300, 70), size: (300, 560));
         stage.Picture("home/treadmill-belt", at: (-210, -240));
         var man = stage.Cell("people/jogger-stride-left", at: (-230, -60), movable: true);
+        return Build(stage, man, doorway, ["people/jogger-stride-left", "people/jogger-stride-right"], Footprint(mirrored: false), Footprint(mirrored: true));
+
+        static Node Footprint(bool mirrored)
+        {
+            var print = new Picture("clothes/shoe-print-left").Turned(mirrored ? -20 : 20);
+            return mirrored ? print.Mirrored() : print;
+        }
+    }
+
+    [Template("health_7", Pack = LevelType.health, Number = 7)]
+    static Level_269 DinnerTime(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -330));
+        stage.Picture("places/front-door-open", at: (300, 70));
+        stage.Picture("food/round-cabbage", at: (40, -230));
+        stage.Picture("food/carrot-bunch", at: (-40, -200)).Turned(-15);
+        var doorway = stage.Area("kitchen-door", at: (300, 70), size: (300, 560));
+        var girl = stage.Cell("people/girl", at: (-250, -110), movable: true);
+        return Build(stage, girl, doorway, ["people/girl", "people/girl-squinting"], new Picture("food/chocolate-square"), new Picture("food/iced-biscuit-pink").Scaled(0.38f));
+    }
+
+    /// <summary>The bar of puff along the top and a step button either side at the bottom, each with its picture.</summary>
+    static Level_269 Build(Stage stage, OperateCell man, OperateCell doorway, Sprite[] poses, Node leftPicture, Node rightPicture)
+    {
         var puff = stage.Add(new Slider(Ui.Pill) { Name = "puff-bar", Color = Palette.Grey, Size = (560, 56), Fill = new Picture(Ui.Pill) { Color = Palette.Green } }, (40, 460));
         stage.Picture("ui/heart", at: (-300, 460)).Size = (90, 90);
         return new()
         {
             manCell = man,
             checkCell = doorway,
-            doorAn = stage.Marker((300, 120)),
-            leftBtn = Step("left-step", (-220, -470), mirrored: false),
-            rightBtn = Step("right-step", (220, -470), mirrored: true),
-            manActs = ["people/jogger-stride-left", "people/jogger-stride-right"],
+            doorAn = stage.Marker(doorway.LocalPosition + (0, 50)),
+            leftBtn = Step("left-step", (-220, -470), leftPicture),
+            rightBtn = Step("right-step", (220, -470), rightPicture),
+            manActs = poses,
             qteSlider = puff,
             cellTrans = [man],
         };
 
-        OperateButton Step(string name, Vec2 at, bool mirrored)
+        OperateButton Step(string name, Vec2 at, Node picture)
         {
             var button = stage.Add(new OperateButton(Ui.Face) { Name = name, Color = Palette.Yellow, Size = (300, 150) }, at);
-            var print = button.Add(new Picture("clothes/shoe-print-left").Turned(mirrored ? -20 : 20));
-            if (mirrored)
-                print.Mirrored();
+            button.Add(picture);
             return button;
         }
     }
