@@ -56,6 +56,13 @@ static class Levels250CWalkthroughs
             player.Wait(1).NotWon();
             player.Drag("girl", "kitchen-door");
         },
+        ["health_8"] = player =>
+        {
+            // Water and fanning leave the room as stuffy as it was.
+            player.Drag("water-jug", player.Where("tumbler-glass-empty") + (64, 60)).Wait(1.5f).NotWon();
+            player.Drag("paper-fan-pink", "grandma-in-bed-sniffly").Wait(0.8f).Expect(!player.SeesCross, "fanning grandma was taken as wrong").NotWon();
+            player.DragBy("window", (220, 0));
+        },
         ["health_6"] = player =>
         {
             player.Click("child-in-bed-wide-awake").Click("dial-grip").Crossed().Wait(1.5f);

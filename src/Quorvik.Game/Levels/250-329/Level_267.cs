@@ -106,4 +106,32 @@ public sealed class Level_267 : PayoffLevel
             Payoff = () => flower.Sprite = "nature/flower-bunch-perky",
         };
     }
+
+    [Template("health_8", Pack = LevelType.health, Number = 8)]
+    static Level_267 StuffyRoom(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -420));
+        var shutter = ShutterWindow.Build(stage, (-230, 290), out _);
+        var breeze = stage.Picture("health/fresh-breeze", at: (120, 190));
+        var grandma = stage.Picture("health/grandma-in-bed-sniffly", at: (260, -200));
+        var full = stage.Picture("health/tumbler-glass-full", at: (-20, -380)).Scaled(0.7f);
+        stage.Picture("home/tumbler-glass-empty", at: (-20, -380)).Scaled(0.7f);
+        var bedside = stage.Area("bedside", at: (110, -250), size: (520, 560));
+        var fan = stage.Cell("home/paper-fan-pink", at: (-360, -130), movable: true);
+        var jug = stage.Cell("home/water-jug", at: (-380, -400), movable: true);
+        jug.LRCtrlAnchor = jug.Add(new Node().At((-64, 100)));
+        return new()
+        {
+            shutter = shutter,
+            windowMark = breeze,
+            waterCell = jug,
+            checkCell = bedside,
+            waterWInAn = stage.Marker((40, -240)),
+            sprites = ["home/water-jug", "health/water-jug-empty"],
+            waterMark = full,
+            maskCell = fan,
+            cellTrans = [jug, fan],
+            Payoff = () => grandma.Sprite = "people/grandma-in-bed",
+        };
+    }
 }

@@ -130,8 +130,8 @@ public sealed class Level_269 : LevelBase
     {
         stage.Picture("places/floor", at: (0, -330));
         stage.Picture("places/front-door-open", at: (300, 70));
-        stage.Picture("food/round-cabbage", at: (40, -230));
-        stage.Picture("food/carrot-bunch", at: (-40, -200)).Turned(-15);
+        stage.Picture("food/carrot-bunch", at: (20, -220)).Turned(-15);
+        stage.Picture("food/round-cabbage", at: (100, -260));
         var doorway = stage.Area("kitchen-door", at: (300, 70), size: (300, 560));
         var girl = stage.Cell("people/girl", at: (-250, -110), movable: true);
         return Build(stage, girl, doorway, ["people/girl", "people/girl-squinting"], new Picture("food/chocolate-square"), new Picture("food/iced-biscuit-pink").Scaled(0.38f));
