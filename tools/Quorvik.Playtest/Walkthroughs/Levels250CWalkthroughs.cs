@@ -63,6 +63,12 @@ static class Levels250CWalkthroughs
             player.Drag("paper-fan-pink", "grandma-in-bed-sniffly").Wait(0.8f).Expect(!player.SeesCross, "fanning grandma was taken as wrong").NotWon();
             player.DragBy("window", (220, 0));
         },
+        ["health_9"] = player =>
+        {
+            // The window hides no medal.
+            player.DragBy("window", (-220, 0)).Wait(0.5f).NotWon();
+            player.Drag("child", "trampoline").WaitFor("prize-rosette-gold").Click("prize-rosette-gold");
+        },
         ["health_6"] = player =>
         {
             player.Click("child-in-bed-wide-awake").Click("dial-grip").Crossed().Wait(1.5f);

@@ -77,4 +77,24 @@ public sealed class Level_271 : LevelBase
             cellTrans = [girl],
         };
     }
+
+    [Template("health_9", Pack = LevelType.health, Number = 9)]
+    static Level_271 Trampoline(Stage stage)
+    {
+        stage.Picture("places/back-garden", at: (0, -140));
+        var shutter = ShutterWindow.Build(stage, (-260, 300), out _);
+        stage.Picture("health/garden-trampoline", at: (-80, -380));
+        var trampoline = stage.Area("trampoline", at: (-80, -350), size: (560, 200));
+        var boy = stage.Cell("people/child", at: (370, -90), movable: true);
+        return new()
+        {
+            shutter = shutter,
+            girlCell = boy,
+            poolCheckCell = trampoline,
+            winAN = stage.Marker((-80, -150)),
+            winCell = stage.Cell("toys/prize-rosette-gold", at: (-330, -40)),
+            girlSprites = ["people/child", "people/child"],
+            cellTrans = [boy],
+        };
+    }
 }
