@@ -69,6 +69,7 @@ static class Levels250CWalkthroughs
             player.DragBy("window", (-220, 0)).Wait(0.5f).NotWon();
             player.Drag("child", "trampoline").WaitFor("prize-rosette-gold").Click("prize-rosette-gold");
         },
+        ["health_10"] = player => player.Click("tin-bucket").Crossed().Wait(1).Click("sun"),
         ["health_6"] = player =>
         {
             player.Click("child-in-bed-wide-awake").Click("dial-grip").Crossed().Wait(1.5f);
