@@ -81,13 +81,14 @@ public sealed class Level_266 : PayoffLevel
     [Template("266")]
     static Level_266 Topsy(Stage stage)
     {
-        stage.Picture("places/wall-with-shelf", at: (0, 60));
-        var painting = stage.Picture("home/painting-large", at: (0, 140));
-        var cord = stage.Picture("home/nail-cord", at: (0, 350));
-        stage.Picture("people/grandma", at: (330, -330));
+        stage.Picture("places/wall-with-shelf", at: (0, 190));
+        var painting = stage.Picture("home/painting-large", at: (0, 240));
+        var cord = stage.Picture("home/nail-cord", at: (0, 450));
+        stage.Picture("places/floor", at: (0, -420));
+        stage.Picture("people/grandma", at: (330, -320));
         return new()
         {
-            ctrlCell = stage.Area("painting", at: (0, 140), size: (520, 440)),
+            ctrlCell = stage.Area("painting", at: (0, 240), size: (520, 440)),
             targetTran = painting,
             earTran = cord,
         };
