@@ -12,4 +12,26 @@ public sealed class Level_44 : TapLevel
             answer.Color = color;
         return new() { result = answers[4], btnImgs = answers };
     }
+
+    /// <summary>The girl's sun hat is on the sun; the upside-down bucket only looks like a hat.</summary>
+    [Template("health_10", Pack = LevelType.health, Number = 10)]
+    static Level_44 SunHat(Stage stage)
+    {
+        stage.Picture("places/soft-sand-beach", at: (0, -40));
+        var sun = stage.Cell("nature/sun", at: (250, 370)).Named("sun");
+        var hat = sun.Add(new Picture("health/straw-sun-hat").At((10, 110)).Turned(-12));
+        stage.Cell("toys/toy-umbrella", at: (-320, -120));
+        stage.Cell("home/tin-bucket", at: (320, -330)).Turned(180);
+        var girl = stage.Picture("people/girl-squinting", at: (-20, -260));
+        return new()
+        {
+            result = sun,
+            Payoff = () =>
+            {
+                hat.SetParent(girl);
+                hat.TweenRotation(0, 0.5f);
+                hat.TweenLocalPosition((0, 180), 0.5f);
+            },
+        };
+    }
 }

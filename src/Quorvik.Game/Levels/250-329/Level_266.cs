@@ -1,0 +1,112 @@
+namespace Quorvik.Game;
+
+/// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
+public sealed class Level_266 : PayoffLevel
+{
+    bool turned;
+    float startAngle;
+    Vec2 startDir;
+
+    /// <summary>Where the finger takes hold to turn the picture.</summary>
+    public required OperateCell ctrlCell { get; init; }
+    public required Node targetTran { get; init; }
+
+    /// <summary>The cord it hangs by: behind the wall while the picture turns, in front of it otherwise.</summary>
+    public required Node earTran { get; init; }
+
+    /// <summary>Pixels the finger must travel sideways before the picture turns.</summary>
+    public float scash { get; init; } = 30;
+    public float oriRo { get; init; } = 180;
+
+    public override void Init()
+    {
+        base.Init();
+        targetTran.KillTweens();
+        targetTran.Rotation = oriRo;
+        earTran.MoveToFront();
+        turned = false;
+    }
+
+    protected override void OnPress()
+    {
+        base.OnPress();
+        turned = false;
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        var pointer = Input.PointerPosition;
+        if (target != ctrlCell || Math.Abs(pointer.X - checkOnclick.X) < scash)
+            return;
+        var direction = pointer - targetTran.Position;
+        if (!turned)
+        {
+            (turned, startAngle, startDir) = (true, targetTran.Rotation, direction);
+            targetTran.KillTweens();
+            earTran.MoveToBack();
+        }
+        targetTran.Rotation = startAngle + Vec2.SignedAngle(startDir, direction);
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        bool wasTurned = turned;
+        turned = false;
+        if (target is null)
+            return;
+        if (target == ctrlCell)
+        {
+            float angle = targetTran.Rotation;
+            if (Math.Abs(angle) <= 10 || Math.Abs(360 - angle) <= 10)
+            {
+                Accept();
+                targetTran.TweenRotation(0, 0.5f).OnComplete(() =>
+                {
+                    earTran.MoveToFront();
+                    Payoff?.Invoke();
+                    Marks.ShowTrue(content, () => ShowAction());
+                });
+            }
+            else
+            {
+                targetTran.TweenRotation(oriRo, 0.5f).OnComplete(earTran.MoveToFront);
+            }
+        }
+        if (!wasTurned)
+            Cross();
+    }
+
+    [Template("266")]
+    static Level_266 Topsy(Stage stage)
+    {
+        stage.Picture("places/wall-with-shelf", at: (0, 190));
+        var painting = stage.Picture("home/painting-large", at: (0, 240));
+        var cord = stage.Picture("home/nail-cord", at: (0, 450));
+        stage.Picture("places/floor", at: (0, -420));
+        stage.Picture("people/grandma", at: (330, -320));
+        return new()
+        {
+            ctrlCell = stage.Area("painting", at: (0, 240), size: (520, 440)),
+            targetTran = painting,
+            earTran = cord,
+        };
+    }
+
+    [Template("health_6", Pack = LevelType.health, Number = 6)]
+    static Level_266 Bedtime(Stage stage)
+    {
+        stage.Picture("places/floor", at: (0, -420));
+        var dial = stage.Picture("health/day-night-dial", at: (-230, 300));
+        var pin = stage.Picture("home/nail-cord", at: (-230, 450)).Scaled(0.8f);
+        var boy = stage.Picture("people/child-in-bed-wide-awake", at: (200, -170));
+        return new()
+        {
+            ctrlCell = stage.Area("dial-grip", at: (-230, 300), size: (400, 400)),
+            targetTran = dial,
+            earTran = pin,
+            Payoff = () => boy.Sprite = "people/child-in-bed",
+        };
+    }
+}
