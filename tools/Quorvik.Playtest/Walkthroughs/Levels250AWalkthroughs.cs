@@ -7,6 +7,14 @@ static class Levels250AWalkthroughs
     {
         ["250"] = player => player.Dial("965").Crossed().WaitUntil(() => !player.SeesCross, "an empty pad")
             .Tap(Key.Plus).Tap(Key.Plus).Dial("965"),
+        ["254"] = player =>
+        {
+            player.Click("kite-star-shaped").Crossed().Click("man", 4).Wait(0.7f).Click("man")
+                .Expect(!player.Sees("star"), "a slow series brought the stars");
+            player.Wait(0.7f).Click("man", 5).WaitFor("star");
+            foreach (var star in player.All("star"))
+                player.Click(star);
+        },
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
