@@ -61,4 +61,19 @@ public class Levels250ATests
         Keys(player, "-").Won();
         Assert.False(player.Sees("loud-music-notes"));
     }
+
+    [Theory]
+    [InlineData(45, false, false)]
+    [InlineData(440, true, false)]
+    [InlineData(455, true, true)]
+    [InlineData(900, true, true)]
+    public void TheGirlBringsTheKittenDownOnlyFromNineTenthsOfTheWay(float drag, bool moves, bool wins)
+    {
+        using var player = new Player("258");
+        var start = player.Where("girl");
+        player.DragBy("girl", (drag, 0)).Wait(0.5f);
+        Assert.Equal(moves, player.Where("girl").X > start.X);
+        Assert.Equal(wins, player.SeesTick);
+        Assert.False(player.SeesCross);
+    }
 }

@@ -15,6 +15,8 @@ static class Levels250AWalkthroughs
             foreach (var star in player.All("star"))
                 player.Click(star);
         },
+        ["258"] = player => player.Drag("0", "loaf-kitten").Crossed().Wait(0.6f)
+            .DragBy("girl", (420, 0)).NotWon().DragBy("girl", (400, 0)),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
