@@ -17,6 +17,9 @@ static class Levels250AWalkthroughs
         },
         ["258"] = player => player.Drag("0", "loaf-kitten").Crossed().Wait(0.6f)
             .DragBy("girl", (420, 0)).NotWon().DragBy("girl", (400, 0)),
+        ["251"] = player => player.Drag("0", "coin-sack-small").Crossed().Wait(0.6f)
+            .Drag("coin-sack-big", player.Where("coin-sack-big") + (-300, 200)).Crossed().Wait(0.6f)
+            .Drag("coin-sack-small", "coin-sack-big"),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
