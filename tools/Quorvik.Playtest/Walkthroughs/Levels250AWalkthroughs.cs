@@ -20,6 +20,8 @@ static class Levels250AWalkthroughs
         ["251"] = player => player.Drag("0", "coin-sack-small").Crossed().Wait(0.6f)
             .Drag("coin-sack-big", player.Where("coin-sack-big") + (-300, 200)).Crossed().Wait(0.6f)
             .Drag("coin-sack-small", "coin-sack-big"),
+        ["252"] = player => player.Click("snail").Click("ladybird").Click("2").Crossed().Wait(0.6f).NotWon()
+            .DragBy("2", (0, 120)).Click("2"),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
