@@ -76,4 +76,107 @@ public class Levels250ATests
         Assert.Equal(wins, player.SeesTick);
         Assert.False(player.SeesCross);
     }
+
+    static Player Feed(Player player, params string[] drops)
+    {
+        foreach (string drop in drops)
+            player.Drag(drop[..1], $"man{drop[2..]}").Wait(0.6f);
+        return player;
+    }
+
+    [Theory]
+    [InlineData("three-touch", "six-touch")]
+    [InlineData("six-touch", "three-touch")]
+    public void EitherNumberDroppedOnTheOtherSwapsThemAndBringsSixApples(string from, string to)
+    {
+        using var player = new Player("259");
+        Feed(player, "0-0", "1-0", "2-1");
+        player.Drag(from, to).Wait(0.3f);
+        Assert.Equal(6, player.Visible().Count(node => node is OperateCell and not WordCell && int.TryParse(node.Name, out _)));
+        Assert.Equal(3, player.Visible().Count(node => node.Name.StartsWith("man")));
+        Feed(player, "0-0", "1-0", "2-1", "3-1", "4-2", "5-2").Won();
+    }
+
+    [Fact]
+    public void ANumberDroppedElsewhereGoesBackQuietlyAndTheSwapHappensOnce()
+    {
+        using var player = new Player("259");
+        var home = player.Where("three-touch");
+        player.DragBy("three-touch", (0, -500)).Wait(0.7f);
+        Assert.False(player.SeesCross);
+        Assert.True(Vec2.Distance(home, player.Where("three-touch")) < 2, "the 3 did not go home");
+
+        player.Drag("three-touch", "six-touch").Wait(0.3f);
+        var swapped = player.Where("three-touch");
+        player.Drag("three-touch", "six-touch").Wait(0.7f);
+        Assert.Equal(swapped, player.Where("three-touch"));
+        Assert.Equal(3, player.Visible().Count(node => node.Name.StartsWith("man")));
+    }
+
+    [Fact]
+    public void AHedgehogTakesNoThirdAppleAndOneTakenBackMustBeGivenAgain()
+    {
+        using var player = new Player("259");
+        player.Drag("three-touch", "six-touch").Wait(0.3f);
+        Feed(player, "0-0", "1-0", "2-1", "3-1");
+        Feed(player, "4-0").Crossed();
+        Assert.False(player.SeesTick);
+        player.WaitUntil(() => !player.SeesCross, "the cross to fade");
+        player.DragBy("0", (0, -600)).Crossed().Wait(0.6f);
+        Feed(player, "4-2", "5-2").NotWon();
+        Feed(player, "0-0").Won();
+    }
+
+    [Fact]
+    public void ABagDroppedBesideTheOtherGoesHomeAndTheSwapTicksOnce()
+    {
+        using var player = new Player("251");
+        var home = player.Where("coin-sack-small");
+        player.DragBy("coin-sack-small", (0, -300)).Crossed().Wait(0.7f);
+        Assert.True(Vec2.Distance(home, player.Where("coin-sack-small")) < 2);
+        player.Drag("coin-sack-big", "coin-sack-small").Frames(5).Drag("coin-sack-small", (540, 300)).Won();
+        Assert.Single(ResultController._Instance.trueList);
+    }
+
+    [Theory]
+    [InlineData(120, 0, true)]
+    [InlineData(0, -120, true)]
+    [InlineData(0, 40, false)]
+    [InlineData(0, 0, false)]
+    public void TheHedgehogCountsOnlyOnceStrokedUpOrDown(float across, float up, bool counts)
+    {
+        using var player = new Player("252");
+        player.Click("snail").Click("ladybird");
+        player.Press("2").MoveBy((0, up)).MoveBy((across, 0)).Frames(2).Release().Wait(0.2f).Click("2").Wait(0.5f);
+        Assert.Equal(counts && across == 0, player.SeesTick);
+    }
+
+    [Fact]
+    public void AnAnimalTappedTwiceIsCrossedTheSecondTime()
+    {
+        using var player = new Player("252");
+        player.Click("snail").Wait(0.3f).Expect(!player.SeesCross, "the first tap was crossed").Click("snail").Crossed();
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
+    public void FiveTapsCountOnlyWhenEachFollowsQuickly(float pause, bool stars)
+    {
+        using var player = new Player("254");
+        player.Click("man", 4).Wait(pause - 0.2f).Click("man").Wait(0.2f);
+        Assert.Equal(stars, player.Sees("star"));
+    }
+
+    [Fact]
+    public void AStarTappedTwiceIsCrossedAndTheLastStarWins()
+    {
+        using var player = new Player("254");
+        player.Click("man", 5).WaitFor("star");
+        var stars = player.All("star");
+        player.Click(stars[0]).Click(stars[0]).Crossed();
+        foreach (var star in stars.Skip(1))
+            player.Click(star);
+        player.Won();
+    }
 }

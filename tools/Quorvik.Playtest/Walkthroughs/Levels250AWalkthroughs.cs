@@ -22,6 +22,13 @@ static class Levels250AWalkthroughs
             .Drag("coin-sack-small", "coin-sack-big"),
         ["252"] = player => player.Click("snail").Click("ladybird").Click("2").Crossed().Wait(0.6f).NotWon()
             .DragBy("2", (0, 120)).Click("2"),
+        ["259"] = player =>
+        {
+            player.Drag("0", "man0").Drag("1", "man0").Drag("2", "man1").Wait(0.3f).NotWon()
+                .Drag("2", "man0").Crossed().Wait(0.6f).Drag("three-touch", "six-touch").Wait(0.3f);
+            for (int apple = 0; apple < 6; apple++)
+                player.Drag($"{apple}", $"man{apple / 2}");
+        },
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
