@@ -29,6 +29,9 @@ static class Levels250AWalkthroughs
             for (int apple = 0; apple < 6; apple++)
                 player.Drag($"{apple}", $"man{apple / 2}");
         },
+        ["255"] = player => player.Drag("0", "glass-vase-clear").Crossed().Wheel("round-bush", 2)
+            .WaitUntil(() => !player.SeesCross, "the cross to fade").Crossed().WaitUntil(() => !player.SeesCross, "a new count")
+            .Drag("0", "wicker-basket-upturned", 4000),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
