@@ -179,4 +179,54 @@ public class Levels250ATests
             player.Click(star);
         player.Won();
     }
+
+    [Fact]
+    public void TheChickHiddenJustBeforeTheCountEndsWinsAndThePuppyStaysPut()
+    {
+        using var player = new Player("255");
+        var puppy = player.Where("1");
+        player.Press("0").Wait(2.4f).MoveTo("wicker-basket-upturned", 4000).Release().Won();
+        Assert.Equal(puppy, player.Where("1"));
+        Assert.False(player.SeesCross);
+    }
+
+    [Fact]
+    public void AtThreeThePuppyComesAndEverythingStartsOverAtHome()
+    {
+        using var player = new Player("255");
+        var (chick, puppy) = (player.Where("0"), player.Where("1"));
+        player.Drag("0", "glass-vase-clear").Crossed().Wheel("round-bush", 3).Wait(0.2f);
+        player.WaitUntil(() => player.Where("1") != puppy, "the puppy to set off", 3);
+        player.Crossed().WaitUntil(() => !player.SeesCross, "the restart").Wait(0.1f);
+        Assert.Equal((chick, puppy), (player.Where("0"), player.Where("1")));
+        Assert.Equal(1, player.Find("round-bush").Scale.X);
+        Assert.True(player.SeesText("1"), "the count did not start again");
+    }
+
+    [Theory]
+    [InlineData("255", "round-bush", 250, -150)]
+    [InlineData("257", "sun", 300, -200)]
+    public void APinchStaysBetweenOneAndTwoAndEndsWithoutACross(string level, string picture, float toGroundX, float toGroundY)
+    {
+        using var player = new Player(level);
+        player.Wheel(picture, 80).Wait(0.1f);
+        Assert.Equal(2, player.Find(picture).Scale.X);
+        Assert.False(player.SeesCross);
+        player.Wheel(picture, -60).Wait(0.1f);
+        Assert.Equal(1, player.Find(picture).Scale.X);
+        player.Wheel(player.Where(picture) + (toGroundX, toGroundY), 10).Wait(0.1f);
+        Assert.Equal(1, player.Find(picture).Scale.X);
+    }
+
+    [Fact]
+    public void TheHenBesideTheEggIsCrossedAndOnItTheChickHatchesBeforeTheTick()
+    {
+        using var player = new Player("257");
+        player.Drag("1", player.Where("hen-egg-whole") + (-260, 0)).Crossed().Wait(0.7f);
+        // She is let go right on the egg, so she sits at once.
+        player.Drag("1", "hen-egg-whole").Wait(0.8f);
+        Assert.False(player.Sees("chick-peeping"), "the egg hatched too soon");
+        player.Wait(0.35f).Expect(player.Sees("chick-peeping"), "no chick").Expect(!player.SeesTick, "the tick came before she walked off");
+        player.Won();
+    }
 }

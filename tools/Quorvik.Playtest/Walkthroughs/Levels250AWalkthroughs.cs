@@ -32,6 +32,8 @@ static class Levels250AWalkthroughs
         ["255"] = player => player.Drag("0", "glass-vase-clear").Crossed().Wheel("round-bush", 2)
             .WaitUntil(() => !player.SeesCross, "the cross to fade").Crossed().WaitUntil(() => !player.SeesCross, "a new count")
             .Drag("0", "wicker-basket-upturned", 4000),
+        ["257"] = player => player.Drag("0", "hen-egg-whole").Crossed().Wheel("sun", 3).Wait(0.3f).NotWon()
+            .Drag("1", "hen-egg-whole").WaitFor("chick-peeping"),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 }
