@@ -34,6 +34,16 @@ static class Levels250AWalkthroughs
             .Drag("0", "wicker-basket-upturned", 4000),
         ["257"] = player => player.Drag("0", "hen-egg-whole").Crossed().Wheel("sun", 3).Wait(0.3f).NotWon()
             .Drag("1", "hen-egg-whole").WaitFor("chick-peeping"),
+        ["fleeOut_9"] = player => DigUntilSeen(player).Wait(1.5f).Rub("hanging-lantern-lit", 10).Click("dig", 30),
+        ["fleeOut_10"] = player => DigUntilSeen(player).Wait(1.5f).Rub("hanging-lantern-lit", 14).Click("dig", 40),
         ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
+
+    /// <summary>Digs in the light until the watcher at the window sees it.</summary>
+    static Player DigUntilSeen(Player player)
+    {
+        for (int dig = 0; dig < 40 && !player.SeesCross; dig++)
+            player.Click("dig");
+        return player.Crossed();
+    }
 }
