@@ -1,6 +1,6 @@
 namespace Quorvik.Playtest;
 
-/// <summary>A loud radio, ...</summary>
+/// <summary>A whispering parrot, money bags, a curled-up hedgehog, a loud radio, a dizzy man, hide-and-seek, a hen, a seesaw, hungry hedgehogs and two escapes.</summary>
 static class Levels250AWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
