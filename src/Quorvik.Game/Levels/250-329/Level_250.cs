@@ -85,7 +85,8 @@ public sealed class Level_250 : LevelBase
     static Level_250 WhisperingParrot(Stage stage)
     {
         var balloon = stage.Picture("people/whisper-balloon-left", at: (60, 310));
-        var line = balloon.Add(new Label("", 40) { Color = Palette.Ink }.At((16, 10)));
+        // Drawn small and blown up, so that the whispered digits can be read once the balloon is big.
+        var line = balloon.Add(new Label("", 25) { Color = Palette.Ink }.At((16, 10)).Scaled(1.6f));
         stage.Picture("animals/parrot-on-perch", at: (-390, 190));
         var guide = stage.Text("", at: (80, -30), fontSize: 44);
         return new()
