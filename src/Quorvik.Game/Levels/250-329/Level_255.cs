@@ -20,6 +20,9 @@ public sealed class Level_255 : LevelBase
     public required Node[] cellTran { get; init; }
     public required Node[] oriTran { get; init; }
 
+    /// <summary>The one who counts, with eyes shut and then open to come looking.</summary>
+    public Sprite[] masterSprites { get; init; } = [];
+
     /// <summary>Says the count out loud.</summary>
     public Label? countText { get; init; }
 
@@ -42,6 +45,13 @@ public sealed class Level_255 : LevelBase
             piece.Position = oriTran[n].Position;
         timmer = 0;
         Count();
+        Look(0);
+    }
+
+    void Look(int sprite)
+    {
+        if (masterTran is Picture seeker && masterSprites.Length > sprite)
+            seeker.Sprite = masterSprites[sprite];
     }
 
     protected override void OnFrame()
@@ -54,6 +64,7 @@ public sealed class Level_255 : LevelBase
         if (timmer < timeCold)
             return;
         lose = true;
+        Look(1);
         Run(MoveTo(masterTran, manCell, 0.5f, () => CrossAndRestart()));
     }
 
@@ -97,7 +108,7 @@ public sealed class Level_255 : LevelBase
     {
         stage.Picture("places/back-garden", at: (0, -60));
         var bush = stage.Cell("nature/round-bush", at: (-290, 170));
-        var puppy = stage.Picture("animals/dog", at: (330, 230)).Named("1");
+        var puppy = stage.Picture("animals/dog-counting-eyes-shut", at: (330, 230)).Named("1");
         var balloon = stage.Picture("help/speech-bubble-left", at: (330, 470));
         var count = balloon.Add(new Label("", 80) { Bold = true, Color = Palette.Ink }.At((10, 10)));
         stage.Cell("home/glass-vase-clear", at: (-10, -230));
@@ -116,6 +127,7 @@ public sealed class Level_255 : LevelBase
             masterTran = puppy,
             cellTran = pieces,
             oriTran = [.. pieces.Select(piece => stage.Marker(piece.LocalPosition))],
+            masterSprites = ["animals/dog-counting-eyes-shut", "animals/dog"],
             countText = count,
         };
     }
