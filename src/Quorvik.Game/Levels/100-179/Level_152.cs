@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 /// Every dig draws the guard past the window, and in the light he sees the digging. Rubbing the lamp pulls it down until
 /// it goes out; in the dark the tunnel can be finished.
 /// </summary>
-public sealed class Level_152 : LevelBase
+public sealed partial class Level_152 : LevelBase
 {
     const string LampOff = "home/ceiling-lamp-off", LampLit = "home/ceiling-lamp-lit", ManAtRest = "people/prisoner-resting",
         ManDigging = "people/prisoner-digging";
@@ -15,6 +15,12 @@ public sealed class Level_152 : LevelBase
     int index, ratioIndex, exitIndex, breakImgIndex;
 
     public required OperateCell LambCell { get; init; }
+
+    /// <summary>The lamp lit and out, and the digger at rest and digging.</summary>
+    public Sprite lampLit { get; init; } = LampLit;
+    public Sprite lampOff { get; init; } = LampOff;
+    public Sprite manAtRest { get; init; } = ManAtRest;
+    public Sprite manDigging { get; init; } = ManDigging;
 
     /// <summary>Hangs the lamp from the ceiling, however far it has been pulled.</summary>
     public required Picture cord { get; init; }
@@ -68,7 +74,7 @@ public sealed class Level_152 : LevelBase
         // A patrol of the last attempt must not walk into this one.
         patrol?.Stop();
         (index, ratioIndex, ratio) = (limitNum, limitNum, 1f / limitNum);
-        LambCell.Sprite = LampLit;
+        LambCell.Sprite = lampLit;
         LambCell.Position = anchorT.Position;
         HangLamp();
         (canWin, exitIndex, exitRatio, slider.Value) = (false, 0, 1f / exitLimitNum, 0);
@@ -114,7 +120,7 @@ public sealed class Level_152 : LevelBase
         HangLamp();
         if (index > 0)
             return;
-        LambCell.Sprite = LampOff;
+        LambCell.Sprite = lampOff;
         canWin = maskImg.Active = true;
     }
 
@@ -122,7 +128,7 @@ public sealed class Level_152 : LevelBase
     {
         if (mask)
             return;
-        (manAction, manImg.Sprite, toolImg.Active, timmer) = (true, ManDigging, true, 0);
+        (manAction, manImg.Sprite, toolImg.Active, timmer) = (true, manDigging, true, 0);
         exitIndex++;
         if (exitIndex % breakImgRatio == 0)
             BreakImgShow(++breakImgIndex);
@@ -145,7 +151,7 @@ public sealed class Level_152 : LevelBase
         }
     }
 
-    void Rest() => (manAction, manImg.Sprite, toolImg.Active, timmer) = (false, ManAtRest, false, 0);
+    void Rest() => (manAction, manImg.Sprite, toolImg.Active, timmer) = (false, manAtRest, false, 0);
 
     void BreakImgShow(int shown)
     {

@@ -1,0 +1,134 @@
+namespace Quorvik.Game;
+
+/// <summary>The puppy counts to three: the chick must be under the basket by then, as the glass vase hides nothing.</summary>
+public sealed class Level_255 : LevelBase
+{
+    Vec2 oriScale;
+    float timmer;
+    bool lose, isScale;
+
+    /// <summary>The handle of the picture that can be pinched; letting go of it is never wrong.</summary>
+    public required OperateCell ctrlCell { get; init; }
+    public required OperateCell checkCell { get; init; }
+    public required OperateCell manCell { get; init; }
+    public required Node targetTran { get; init; }
+    public required Node winAn { get; init; }
+    public required Node henOri { get; init; }
+
+    /// <summary>Who comes looking when the time is up; one of the numbered pieces, so it goes home on a restart.</summary>
+    public required Node masterTran { get; init; }
+    public required Node[] cellTran { get; init; }
+    public required Node[] oriTran { get; init; }
+
+    /// <summary>The one who counts, with eyes shut and then open to come looking.</summary>
+    public Sprite[] masterSprites { get; init; } = [];
+
+    /// <summary>Says the count out loud.</summary>
+    public Label? countText { get; init; }
+
+    public float minScale { get; init; } = 1;
+    public float maxScale { get; init; } = 2;
+
+    /// <summary>Seconds allowed.</summary>
+    public float timeCold { get; init; } = 3;
+
+    public override void Init()
+    {
+        base.Init();
+        StopRoutines();
+        lose = isScale = false;
+        if (oriScale == default)
+            oriScale = targetTran.Scale;
+        targetTran.Scale = oriScale;
+        checkCell.Position = henOri.Position;
+        foreach (var (n, piece) in cellTran.Index())
+            piece.Position = oriTran[n].Position;
+        timmer = 0;
+        Count();
+        Look(0);
+    }
+
+    void Look(int sprite)
+    {
+        if (masterTran is Picture seeker && masterSprites.Length > sprite)
+            seeker.Sprite = masterSprites[sprite];
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (lose || win)
+            return;
+        timmer += Time.Delta;
+        Count();
+        if (timmer < timeCold)
+            return;
+        lose = true;
+        Look(1);
+        Run(MoveTo(masterTran, manCell, 0.5f, () => CrossAndRestart()));
+    }
+
+    void Count() => countText?.Text = $"{Math.Min((int)timmer + 1, (int)timeCold)}";
+
+    protected override void OnScale(float value)
+    {
+        base.OnScale(value);
+        if (target is null)
+            return;
+        isScale = true;
+        float scale = Math.Clamp(targetTran.Scale.X + value, minScale, maxScale);
+        targetTran.Scale = (scale, scale);
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (target is null || win || mask || lose || target == ctrlCell || isScale)
+        {
+            isScale = false;
+            return;
+        }
+        if (target == manCell && UiHitted((manCell.LRCtrlAnchor ?? manCell).Position, 1) == checkCell)
+        {
+            Accept();
+            Glide(manCell, winAn.Position, 0.5f, () =>
+            {
+                checkCell.MoveToFront();
+                Solve();
+            });
+            return;
+        }
+        if (Array.IndexOf(cellTran, target) is >= 0 and var n)
+            Glide(target, oriTran[n].Position, 0.5f);
+        Cross();
+    }
+
+    [Template("255")]
+    static Level_255 HideAndSeek(Stage stage)
+    {
+        stage.Picture("places/back-garden", at: (0, -60));
+        var bush = stage.Cell("nature/round-bush", at: (-290, 170));
+        var puppy = stage.Picture("animals/dog-counting-eyes-shut", at: (330, 230)).Named("1");
+        var balloon = stage.Picture("help/speech-bubble-left", at: (330, 470));
+        var count = balloon.Add(new Label("", 80) { Bold = true, Color = Palette.Ink }.At((10, 10)));
+        stage.Cell("home/glass-vase-clear", at: (-10, -230));
+        var basket = stage.Cell("home/wicker-basket-upturned", at: (300, -330));
+        var chick = stage.Cell("animals/chick-fluffy", at: (-330, -380), movable: true).Named("0");
+        chick.LRCtrlAnchor = chick.Add(new Node());
+        Node[] pieces = [chick, puppy];
+        return new()
+        {
+            ctrlCell = bush,
+            checkCell = basket,
+            manCell = chick,
+            targetTran = bush,
+            winAn = stage.Marker((300, -340)),
+            henOri = stage.Marker((300, -330)),
+            masterTran = puppy,
+            cellTran = pieces,
+            oriTran = [.. pieces.Select(piece => stage.Marker(piece.LocalPosition))],
+            masterSprites = ["animals/dog-counting-eyes-shut", "animals/dog"],
+            countText = count,
+        };
+    }
+}
