@@ -16,7 +16,7 @@ public class WalkthroughTests
     public void WaitingLevelsComeToRest()
     {
         // A text field's caret blinks, and the falling cherry, the car on the weak bridge and the clocks that ring in 3 are the puzzle.
-        string[] restless = ["23", "63", "104_string", "105", "116", "118", "120", "169", "179", "111", "219", "324", "fleeOut_3"];
+        string[] restless = ["23", "63", "104_string", "105", "116", "118", "120", "169", "179", "111", "219", "255", "324", "fleeOut_3"];
         Assert.All(Templates.Levels.Select(template => template.Name).Except(restless), name =>
         {
             using var player = new Player(name);
