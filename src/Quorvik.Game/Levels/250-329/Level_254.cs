@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_254 : LevelBase
 {
     readonly HashSet<OperateCell> tempTargetNames = [];
-    QuickTaps taps = null!;
+    TapStreak taps = null!;
     bool canWin;
 
     public required OperateCell manCell { get; init; }
@@ -30,7 +30,7 @@ public sealed class Level_254 : LevelBase
         tempTargetNames.UnionWith(winList);
         foreach (var star in winList)
             star.childrens[1].Active = false;
-        (taps ??= new(clickLimit, timeCold)).Reset();
+        (taps ??= new(timeCold)).Reset();
         starsObj.Active = false;
         manCell.KillTweens();
         manCell.Rotation = 0;
@@ -51,7 +51,7 @@ public sealed class Level_254 : LevelBase
             return;
         if (target == manCell)
         {
-            if (canWin || !taps.Tap())
+            if (canWin || taps.Tap(manCell) < clickLimit)
                 return;
             faceImg.Sprite = sprites[1];
             canWin = true;
