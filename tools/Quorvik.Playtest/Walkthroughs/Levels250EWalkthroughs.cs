@@ -5,9 +5,28 @@ static class Levels250EWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
+        ["294"] = player =>
+        {
+            player.Click("level_begin").Wait(3).Crossed().WaitFor("level_begin").Click("level_begin");
+            SwatUntilTick(player, "gnat-buzzing");
+        },
         ["310"] = player => player.Drag("0", "pirate-standing").Drag("1", "pirate-standing").NotWon()
             .Rub("piggy-bank-pink", 4).Wait(0.8f).Drag("4", "pirate-standing"),
         ["321"] = player => player.Click("sparring-robot", 3).Drag("0", "sparring-robot").NotWon().Hold("sparring-robot", 2.3f),
         ["325"] = player => player.Click("snowman", 3).Drag("0", "snowman").NotWon().Drag("4", "snowman"),
     };
+
+    /// <summary>Taps whichever of these is on the screen, again and again, until the tick shows.</summary>
+    static void SwatUntilTick(Player player, string name, float seconds = 20)
+    {
+        for (int frame = 0; frame < seconds * 60 && !player.SeesTick; frame++)
+        {
+            var shown = player.All(name).FirstOrDefault(node => node.Bounds.Centre.X is > 60 and < 1020);
+            if (shown is null)
+                player.Frames(1);
+            else
+                player.MoveTo(shown).Click(shown);
+        }
+        player.Expect(player.SeesTick, "the tick never came");
+    }
 }
