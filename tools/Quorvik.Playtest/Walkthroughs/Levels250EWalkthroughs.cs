@@ -10,6 +10,12 @@ static class Levels250EWalkthroughs
             player.Click("level_begin").Wait(3).Crossed().WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "gnat-buzzing");
         },
+        ["303"] = player =>
+        {
+            player.Click("level_begin").WaitUntil(() => player.Sees("gardener"), "the gardener").Wait(0.4f).Click("gardener").Crossed();
+            player.WaitFor("level_begin").Click("level_begin");
+            SwatUntilTick(player, "mole", 30);
+        },
         ["310"] = player => player.Drag("0", "pirate-standing").Drag("1", "pirate-standing").NotWon()
             .Rub("piggy-bank-pink", 4).Wait(0.8f).Drag("4", "pirate-standing"),
         ["321"] = player => player.Click("sparring-robot", 3).Drag("0", "sparring-robot").NotWon().Hold("sparring-robot", 2.3f),
