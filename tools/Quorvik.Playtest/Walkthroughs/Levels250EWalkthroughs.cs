@@ -5,6 +5,13 @@ static class Levels250EWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
+        ["286"] = player =>
+        {
+            var goal = player.Where("football-goal");
+            player.Hold((goal.X, goal.Y - 500), 0.5f).Crossed().WaitUntil(() => !player.SeesCross, "the ball back");
+            player.WaitUntil(() => player.Where("goalkeeper").X > goal.X + 200, "the keeper on the right");
+            player.Hold((goal.X + 340, goal.Y - 500), 0.4f);
+        },
         ["294"] = player =>
         {
             player.Click("level_begin").Wait(3).Crossed().WaitFor("level_begin").Click("level_begin");
