@@ -23,6 +23,19 @@ static class Levels250EWalkthroughs
             player.WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "mole", 30);
         },
+        ["304"] = player =>
+        {
+            player.Click("level_begin").Wait(2.5f).Crossed().WaitFor("level_begin").Click("level_begin");
+            for (int step = 0; step < 400 && !player.SeesTick; step++)
+            {
+                // Step the way the top book leans, which brings it back over his head.
+                float lean = player.Where("book-lying-green").X - player.Where("carrier").X;
+                if (Math.Abs(lean) > 20)
+                    player.HoldKey(lean > 0 ? Key.Right : Key.Left, 0.1f);
+                else
+                    player.Frames(3);
+            }
+        },
         ["310"] = player => player.Drag("0", "pirate-standing").Drag("1", "pirate-standing").NotWon()
             .Rub("piggy-bank-pink", 4).Wait(0.8f).Drag("4", "pirate-standing"),
         ["321"] = player => player.Click("sparring-robot", 3).Drag("0", "sparring-robot").NotWon().Hold("sparring-robot", 2.3f),
