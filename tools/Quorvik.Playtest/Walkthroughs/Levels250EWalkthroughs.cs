@@ -5,6 +5,14 @@ static class Levels250EWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
+        ["game99_4"] = player =>
+        {
+            player.Click("level_begin");
+            SwatUntil(player, "sunbather", () => player.SeesCross);
+            player.Crossed();
+            player.WaitFor("level_begin").Click("level_begin");
+            SwatUntilTick(player, "crab", 30);
+        },
         ["286"] = player =>
         {
             var goal = player.Where("football-goal");
@@ -19,7 +27,9 @@ static class Levels250EWalkthroughs
         },
         ["303"] = player =>
         {
-            player.Click("level_begin").WaitUntil(() => player.Sees("gardener"), "the gardener").Wait(0.4f).Click("gardener").Crossed();
+            player.Click("level_begin");
+            SwatUntil(player, "gardener", () => player.SeesCross);
+            player.Crossed();
             player.WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "mole", 30);
         },
@@ -45,7 +55,13 @@ static class Levels250EWalkthroughs
     /// <summary>Taps whichever of these is on the screen, again and again, until the tick shows.</summary>
     static void SwatUntilTick(Player player, string name, float seconds = 20)
     {
-        for (int frame = 0; frame < seconds * 60 && !player.SeesTick; frame++)
+        SwatUntil(player, name, () => player.SeesTick, seconds);
+        player.Expect(player.SeesTick, "the tick never came");
+    }
+
+    static void SwatUntil(Player player, string name, Func<bool> done, float seconds = 20)
+    {
+        for (int frame = 0; frame < seconds * 60 && !done(); frame++)
         {
             var shown = player.All(name).FirstOrDefault(node => node.Bounds.Centre.X is > 60 and < 1020);
             if (shown is null)
@@ -53,6 +69,5 @@ static class Levels250EWalkthroughs
             else
                 player.MoveTo(shown).Click(shown);
         }
-        player.Expect(player.SeesTick, "the tick never came");
     }
 }

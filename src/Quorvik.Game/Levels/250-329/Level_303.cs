@@ -181,7 +181,7 @@ public sealed class Level_303 : LevelBase
     static Level_303 VegetablePatch(Stage stage)
     {
         stage.Picture("places/back-garden", at: (0, -40));
-        Hole[] holes = [.. Stage.Grid(3, 2, step: (330, 250), centre: (0, -170)).Select(at => MoundHole(stage, at))];
+        Hole[] holes = [.. Stage.Grid(3, 2, step: (330, 250), centre: (0, -170)).Select(at => MoundHole(stage, at, "nature/mole-hole", 148))];
         var gardener = new OperateCell("people/gardener-peeking") { Name = "gardener" };
         var mole = new OperateCell("animals/mole-digging") { Name = "mole" };
 
@@ -206,12 +206,41 @@ public sealed class Level_303 : LevelBase
         };
     }
 
-    /// <summary>A mound whose opening hides whatever sinks below it.</summary>
-    static Hole MoundHole(Stage stage, Vec2 at)
+    [Template("game99_4", Pack = LevelType.game99, Number = 4)]
+    static Level_303 CrabBeach(Stage stage)
     {
-        var opening = new Node { Size = (210, 280), ClipsChildren = true }.At((0, 148));
-        var (top, bottom) = (new Node().At((0, 88)), new Node().At((0, -110)));
+        stage.Picture("places/soft-sand-beach", at: (0, -40));
+        Hole[] holes = [.. Stage.Grid(3, 3, step: (330, 230), centre: (0, -60)).Select(at => MoundHole(stage, at, "nature/dug-hole-in-path", 140))];
+        var sunbather = new OperateCell("people/gardener-peeking") { Name = "sunbather" };
+        var crab = new OperateCell("animals/crab-small") { Name = "crab" };
+        var manStrike = sunbather.Add(new Node().At((190, -150)));
+        var crabStrike = crab.Add(new Node().At((190, -160)));
+        var hammer = stage.Add(new Picture("toys/squeaky-hammer") { Pivot = (0.5f, 0) });
+        var counter = stage.Add(new TimmerText(110), at: (430, 420));
+        counter.text.Color = Palette.Ink;
+        stage.Picture("animals/crab-small", at: (300, 420)).Named("crab-tally");
+        return new()
+        {
+            resultMan = sunbather,
+            resultAnimal = crab,
+            holes = holes,
+            hammerPosMan = manStrike,
+            hammerPosAnimal = crabStrike,
+            hammerRoot = hammer,
+            sprites = ["people/gardener-peeking", "people/gardener-bonked", "animals/crab-small", "animals/crab-small-dizzy"],
+            timmerText = counter,
+            startCell = stage.Answer("level_begin", at: (0, -450), color: Palette.Yellow),
+            idleMin = 0.7f,
+            idleMax = 1.2f,
+        };
+    }
+
+    /// <summary>A hole whose opening hides whatever sinks below it; the opening's foot lies at the hole's middle plus <paramref name="rim"/> less 140.</summary>
+    static Hole MoundHole(Stage stage, Vec2 at, string picture, float rim)
+    {
+        var opening = new Node { Size = (240, 280), ClipsChildren = true }.At((0, rim));
+        var (top, bottom) = (new Node().At((0, rim - 60)), new Node().At((0, rim - 258)));
         return stage.Add(new Hole { topAn = top, bottomAn = bottom, content = opening }, at)
-            .With(new Picture("nature/mole-hole"), opening, top, bottom);
+            .With(new Picture(picture), opening, top, bottom);
     }
 }
