@@ -13,13 +13,8 @@ static class Levels250EWalkthroughs
             player.WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "crab", 30);
         },
-        ["286"] = player =>
-        {
-            var goal = player.Where("football-goal");
-            player.Hold((goal.X, goal.Y - 500), 0.5f).Crossed().WaitUntil(() => !player.SeesCross, "the ball back");
-            player.WaitUntil(() => player.Where("goalkeeper").X > goal.X + 200, "the keeper on the right");
-            player.Hold((goal.X + 340, goal.Y - 500), 0.4f);
-        },
+        ["286"] = player => CurlPast(player, "goalkeeper"),
+        ["game99_5"] = player => CurlPast(player, "puppy"),
         ["294"] = player =>
         {
             player.Click("level_begin").Wait(3).Crossed().WaitFor("level_begin").Click("level_begin");
@@ -51,6 +46,15 @@ static class Levels250EWalkthroughs
         ["321"] = player => player.Click("sparring-robot", 3).Drag("0", "sparring-robot").NotWon().Hold("sparring-robot", 2.3f),
         ["325"] = player => player.Click("snowman", 3).Drag("0", "snowman").NotWon().Drag("4", "snowman"),
     };
+
+    /// <summary>Shoots straight into the wall once, then curls one into the far right corner as the keeper walks away from it.</summary>
+    static void CurlPast(Player player, string keeper)
+    {
+        var goal = player.Where("football-goal");
+        player.Hold((goal.X, goal.Y - 500), 0.5f).Crossed().WaitUntil(() => !player.SeesCross, "the ball back");
+        player.WaitUntil(() => player.Where(keeper).X > goal.X + 180, "the keeper on the right");
+        player.Hold((goal.X + 340, goal.Y - 500), 0.4f);
+    }
 
     /// <summary>Taps whichever of these is on the screen, again and again, until the tick shows.</summary>
     static void SwatUntilTick(Player player, string name, float seconds = 20)

@@ -162,4 +162,31 @@ public sealed class Level_286 : LevelBase
             manMoveSp = 220,
         };
     }
+
+    [Template("game99_5", Pack = LevelType.game99, Number = 5)]
+    static Level_286 GardenKickabout(Stage stage)
+    {
+        stage.Picture("places/back-garden", at: (0, -40)).Size = (1040, 1100);
+        var ball = stage.Picture("toys/football", at: (0, -400));
+        stage.Picture("toys/football-goal", at: (0, 330));
+        var puppy = stage.Add(new Node { Name = "puppy", Size = (300, 340) }, at: (0, 250)).With(new Picture("animals/dog"));
+        var bush = stage.Picture("nature/round-bush", at: (0, -40));
+        return new()
+        {
+            ballTran = ball,
+            ballOri = stage.Marker((0, -400)),
+            lan = stage.Marker((-240, 0)),
+            ran = stage.Marker((240, 0)),
+            manL = puppy.Add(new Node().At((-100, 90))),
+            manR = puppy.Add(new Node().At((100, 90))),
+            manCenter = puppy.Add(new Node().At((0, -140))),
+            ballLmax = stage.Marker((-340, 230)),
+            ballRmax = stage.Marker((340, 230)),
+            centerAn = stage.Marker((0, 0)),
+            manRect = puppy,
+            roadBlock = [bush.Add(new Node().At((-170, 110))), bush.Add(new Node().At((170, 0))), bush.Add(new Node().At((0, -140)))],
+            circleObj = () => new Picture("ui/curve-aim-dot") { Name = "aim-dot" },
+            manMoveSp = 180,
+        };
+    }
 }
