@@ -44,6 +44,8 @@ static class Levels250EWalkthroughs
         ["310"] = player => player.Drag("0", "pirate-standing").Drag("1", "pirate-standing").NotWon()
             .Rub("piggy-bank-pink", 4).Wait(0.8f).Drag("4", "pirate-standing"),
         ["321"] = player => player.Click("sparring-robot", 3).Drag("0", "sparring-robot").NotWon().Hold("sparring-robot", 2.3f),
+        ["fleeOut_7"] = player => player.Click("guard", 3).Drag("0", "guard").NotWon().Hold("guard", 2.3f),
+        ["fleeOut_8"] = player => player.Click("guard-dog", 2).Drag("0", "guard-dog").NotWon().Drag("4", "guard-dog"),
         ["325"] = player => player.Click("snowman", 3).Drag("0", "snowman").NotWon().Drag("4", "snowman"),
     };
 

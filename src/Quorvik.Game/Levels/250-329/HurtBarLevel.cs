@@ -26,6 +26,9 @@ public abstract class HurtBarLevel : LevelBase
 
     public float hpMin { get; init; } = 0.4f;
 
+    /// <summary>How hard the dust flashes over the scene at a blow; 0 for a gentle contest with no scuffle.</summary>
+    public float dirtShare { get; init; } = 1;
+
     protected float hpValue { get; private set; }
 
     public override void Init()
@@ -72,7 +75,7 @@ public abstract class HurtBarLevel : LevelBase
     protected void Hit()
     {
         int demage = Rng.Range(1, 3);
-        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 1, demage, 0.7f, 0.2f, 0.1f, 0.8f);
+        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 1, demage, 0.7f * dirtShare, 0.2f, 0.1f, 0.8f);
         hpValue = Math.Max(hpValue - demage / 200f, hpMin);
         hpSlider.Value = hpValue;
     }
@@ -82,24 +85,28 @@ public abstract class HurtBarLevel : LevelBase
     {
         faces[0].Active = false;
         faces[1].Active = true;
-        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 3, 9999, 1, 0.8f, 0.8f, 0.8f);
+        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 3, 9999, dirtShare, 0.8f, 0.8f, 0.8f);
         hpValue = hpSlider.Value = 0;
         Solve(manCell, wait);
     }
 
-    /// <summary>The bar over the figure's head, the damage-number path and the effect, for a template to place.</summary>
-    protected static (Slider Bar, HurtCurve Curve, Node[] Path) FightGear(Stage stage, Vec2 barAt, Vec2 numberFrom, Vec2 numberTo)
+    /// <summary>The bar over the figure's head, with its icon and, for a gentle contest, its own colour for bar and numbers, the damage-number path and the effect, for a template to place.</summary>
+    protected static (Slider Bar, HurtCurve Curve, Node[] Path) FightGear(
+        Stage stage, Vec2 barAt, Vec2 numberFrom, Vec2 numberTo, string icon = "ui/life-heart-full", Color? fill = null)
     {
+        var curve = fill is { } gentle
+            ? new HurtCurve { damageTextObj = () => new Label("", 80) { Name = "damage", Bold = true, Color = gentle, OutlineWidth = 6 } }
+            : new HurtCurve();
         var bar = stage.Add(new Slider(Ui.Pill)
         {
             Name = "health-bar",
             Color = Palette.Grey,
             Size = (520, 54),
-            Fill = new Picture(Ui.Pill) { Color = Palette.Red },
+            Fill = new Picture(Ui.Pill) { Color = fill ?? Palette.Red },
             Interactable = false,
         }, barAt);
-        bar.Add(new Picture("ui/life-heart-full").At((-290, 0)));
+        bar.Add(new Picture(icon).At((-300, 0)));
         Node[] path = [stage.Marker(numberFrom), stage.Marker(numberTo)];
-        return (bar, stage.Add(new HurtCurve()), path);
+        return (bar, stage.Add(curve), path);
     }
 }

@@ -75,4 +75,31 @@ public sealed class Level_321 : HurtBarLevel
             faces = [ready, off],
         };
     }
+
+    [Template("fleeOut_7", Pack = LevelType.fleeOut, Number = 7)]
+    static Level_321 SleepyGuard(Stage stage)
+    {
+        stage.Picture("places/jail-cell-wall", at: (0, 60));
+        stage.Picture("people/prisoner-resting", at: (370, -60));
+        var awake = stage.Picture("people/guard-on-patrol", at: (60, -60));
+        var dozing = stage.Picture("people/guard-dozing-standing", at: (60, -60));
+        var guard = stage.Area("guard", (60, -60), (260, 360));
+        var (bar, curve, path) = FightGear(stage, (40, 330), (100, 80), (100, 240), "ui/music", Palette.Violet);
+        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
+        return new()
+        {
+            manCell = guard,
+            cellTrans =
+            [
+                Item(0, "toys/star-rattle", (-360, 60)),
+                Item(1, "toys/tune-bell", (-360, -230)),
+                Item(2, "toys/tune-drum", (-130, -330)),
+            ],
+            hpSlider = bar,
+            HurtCurve = curve,
+            damageTP_0 = path,
+            faces = [awake, dozing],
+            dirtShare = 0,
+        };
+    }
 }

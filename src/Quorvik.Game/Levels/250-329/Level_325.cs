@@ -53,4 +53,33 @@ public sealed class Level_325 : HurtBarLevel
             winAn = stage.Marker((-170, -40)),
         };
     }
+
+    [Template("fleeOut_8", Pack = LevelType.fleeOut, Number = 8)]
+    static Level_325 GuardDog(Stage stage)
+    {
+        stage.Picture("places/jail-cell-wall", at: (0, 60));
+        var alert = stage.Picture("animals/dog", at: (0, -40));
+        var dozing = stage.Picture("animals/dog-dozing-sitting", at: (0, -40));
+        var dog = stage.Area("guard-dog", (0, -40), (300, 340));
+        var (bar, curve, path) = FightGear(stage, (0, 330), (0, 120), (0, 260), "ui/star", Palette.Orange);
+        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
+        return new()
+        {
+            manCell = dog,
+            cellTrans =
+            [
+                Item(0, "toys/fetch-ball", (-380, 120)),
+                Item(1, "toys/rubber-duck-yellow", (380, 120)),
+                Item(2, "home/plump-cushion", (-360, -330)),
+                Item(3, "toys/squeaky-hammer", (380, -280)),
+                Item(KnockOutItem, "food/dog-biscuit-bone", (-380, -100)),
+            ],
+            hpSlider = bar,
+            HurtCurve = curve,
+            damageTP_0 = path,
+            faces = [alert, dozing],
+            dirtShare = 0,
+            winAn = stage.Marker((-110, -150)),
+        };
+    }
 }
