@@ -74,4 +74,22 @@ public class Levels250ETests
 
         static List<OperateCell> Tappable(Player player) => [.. player.All("gnat-buzzing").OfType<OperateCell>().Where(gnat => gnat.TakesHits && gnat.Bounds.Centre.X is > 80 and < 1000)];
     }
+
+    [Fact]
+    public void TheCoinComesOutOnlyForARubAndADropBesideThePirateSendsItToItsOwnStart()
+    {
+        using var player = new Player("310");
+        var coin = (OperateCell)player.Visible().OfType<Level_310>().Single().cellTrans[4];
+        var start = coin.Position;
+        Assert.False(coin.ActiveInScene);
+
+        player.Rub("piggy-bank-pink", 4).Wait(0.8f);
+        var shown = coin.Position;
+        Assert.NotEqual(start, shown);
+
+        player.DragBy("4", (-120, 380)).Crossed().Wait(0.3f);
+        Assert.Equal(start, coin.Position);
+        player.Rub("piggy-bank-pink", 4).Wait(0.8f);
+        Assert.Equal(start, coin.Position);
+    }
 }
