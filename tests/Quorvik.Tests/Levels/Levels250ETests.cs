@@ -1,0 +1,95 @@
+namespace Quorvik.Tests.Levels;
+
+public class Levels250ETests
+{
+    static float Bar(Player player) => ((Slider)player.Find("health-bar")).Value;
+
+    [Theory]
+    [InlineData("321", "sparring-robot")]
+    [InlineData("325", "snowman")]
+    public void PlainBlowsStopAtTheFloorOfTheBar(string level, string figure)
+    {
+        using var player = new Player(level);
+        for (int blow = 0; blow < 121; blow++)
+            player.Click(figure);
+        player.Drag("0", figure).Frames(2);
+
+        Assert.True(player.Sees("damage"), "a blow at the floor still shows its number");
+        Assert.Equal(0.4f, Bar(player), 3);
+        player.NotWon();
+    }
+
+    [Fact]
+    public void TheHairDryerStaysOnTheSnowmanInsteadOfGlidingHome()
+    {
+        using var player = new Player("325");
+        var dryer = player.Find("4");
+        var home = dryer.Position;
+
+        player.Drag("4", "snowman").Wait(1.5f);
+
+        Assert.True(player.SeesTick);
+        Assert.True(Vec2.Distance(dryer.Position, home) > 150, $"the dryer went back home to {dryer.Position}");
+        Assert.Equal(0, Bar(player));
+    }
+
+    [Fact]
+    public void AWoundUpPunchWaitsThroughASlideAwayButAThrownToyStaysAPlainBlow()
+    {
+        using var player = new Player("321");
+        var robot = player.Where("sparring-robot");
+
+        player.Press(robot).Wait(2.2f).MoveTo(robot + (0, -300)).Release().NotWon();
+        player.Drag("1", "sparring-robot").Wait(0.6f).NotWon();
+        Assert.InRange(Bar(player), 0.98f, 0.996f);
+
+        player.Click("sparring-robot").Won();
+    }
+
+    /// <summary>Both gnats come in only after two have been shooed; the first then stings while the last is tapped away.</summary>
+    [Fact]
+    public void AGnatThatArrivesAfterTheLastOneWasShooedStingsNobody()
+    {
+        using var player = new Player("294");
+        bool crossed = false;
+        player.Stepped += () => crossed |= player.SeesCross;
+        player.Click("level_begin");
+        for (int shooed = 1; shooed <= 2; shooed++)
+        {
+            player.WaitUntil(() => Tappable(player).Count == 1, "a gnat").Wait(0.2f);
+            Swat(player, Tappable(player)[0]);
+            Assert.Equal($"{shooed}", Counter(player));
+        }
+        var sting = player.Where("captain") + (-90, 70);
+        player.WaitUntil(() => Tappable(player).Any(gnat => Vec2.Distance(gnat.Bounds.Centre, sting) < 100), "a gnat on its way to sting", 10);
+        Swat(player, Tappable(player).MaxBy(gnat => Vec2.Distance(gnat.Bounds.Centre, sting))!).Won();
+
+        Assert.False(crossed, "a gnat stung the captain after the win");
+        Assert.Equal("captain-in-hammock-asleep", ((Picture)player.Find("captain")).Sprite!.Name);
+
+        // A gnat flies on while the hand travels, so the hand follows it before it taps.
+        static Player Swat(Player player, Node gnat) => player.MoveTo(gnat).MoveTo(gnat).Click(gnat);
+
+        static string Counter(Player player) => player.Visible().OfType<TimmerText>().Single().text.Text;
+
+        static List<OperateCell> Tappable(Player player) => [.. player.All("gnat-buzzing").OfType<OperateCell>().Where(gnat => gnat.TakesHits && gnat.Bounds.Centre.X is > 80 and < 1000)];
+    }
+
+    [Fact]
+    public void TheCoinComesOutOnlyForARubAndADropBesideThePirateSendsItToItsOwnStart()
+    {
+        using var player = new Player("310");
+        var coin = (OperateCell)player.Visible().OfType<Level_310>().Single().cellTrans[4];
+        var start = coin.Position;
+        Assert.False(coin.ActiveInScene);
+
+        player.Rub("piggy-bank-pink", 4).Wait(0.8f);
+        var shown = coin.Position;
+        Assert.NotEqual(start, shown);
+
+        player.DragBy("4", (-120, 380)).Crossed().Wait(0.3f);
+        Assert.Equal(start, coin.Position);
+        player.Rub("piggy-bank-pink", 4).Wait(0.8f);
+        Assert.Equal(start, coin.Position);
+    }
+}
