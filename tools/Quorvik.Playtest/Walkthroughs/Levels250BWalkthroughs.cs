@@ -1,0 +1,12 @@
+namespace Quorvik.Playtest;
+
+static class Levels250BWalkthroughs
+{
+    public static readonly WalkthroughTable Table = new()
+    {
+        ["261"] = player => player.DragBy("mouth", (0, 160)).Crossed().Wait(1.2f)
+            .DragBy("left-corner", (-20, 140)).NotWon().DragBy("right-corner", (20, 140)),
+        ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
+            .DragBy("3", (-420, 180)).Click("2"),
+    };
+}
