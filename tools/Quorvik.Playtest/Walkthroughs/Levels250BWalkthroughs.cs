@@ -8,5 +8,12 @@ static class Levels250BWalkthroughs
             .DragBy("left-corner", (-20, 140)).NotWon().DragBy("right-corner", (20, 140)),
         ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
             .DragBy("3", (-420, 180)).Click("2"),
+        ["273"] = player =>
+        {
+            player.Click("cat").Click("dog").Crossed().Click("cat").Crossed();
+            foreach (string pet in new[] { "parrot-on-perch", "hen-standing", "snail" })
+                player.Click(pet);
+            player.NotWon().Click("rabbit");
+        },
     };
 }
