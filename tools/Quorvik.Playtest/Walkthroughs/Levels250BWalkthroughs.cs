@@ -15,5 +15,8 @@ static class Levels250BWalkthroughs
                 player.Click(pet);
             player.NotWon().Click("rabbit");
         },
+        ["274"] = player => player.Drag("0", "ice-cream-cone-empty").Crossed().Wait(1.5f)
+            .DragBy("beaming-sun", (-100, -60)).NotWon().Drag("0", (540, 300)).Crossed()
+            .DragBy("beaming-sun", (420, 0)).Drag("0", "ice-cream-cone-empty"),
     };
 }
