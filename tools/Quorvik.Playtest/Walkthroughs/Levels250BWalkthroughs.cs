@@ -18,5 +18,10 @@ static class Levels250BWalkthroughs
         ["274"] = player => player.Drag("0", "ice-cream-cone-empty").Crossed().Wait(1.5f)
             .DragBy("beaming-sun", (-100, -60)).NotWon().Drag("0", (540, 300)).Crossed()
             .DragBy("beaming-sun", (420, 0)).Drag("0", "ice-cream-cone-empty"),
+        ["275"] = player =>
+        {
+            player.Drag("4", "0").Crossed().Drag("0", "2").Crossed();
+            player.Drag("1", "0").Wait(1.3f).Drag("0", "2").Wait(1.3f).Drag("3", "0").Wait(1.3f).NotWon().Drag("4", "0");
+        },
     };
 }
