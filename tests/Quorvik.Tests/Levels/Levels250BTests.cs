@@ -7,10 +7,42 @@ public class Levels250BTests
     {
         using var player = new Player("261");
         player.Wait(0.5f).DragBy("left-corner", (0, 140)).DragBy("mouth", (0, 160)).DragBy("right-corner", (0, 140));
+        for (int frame = 0; frame < 150; frame++)
+            Assert.False(player.Frames(1).SeesTick, "a failed attempt was won");
 
-        player.Wait(2.5f).Expect(!player.SeesTick, "a failed attempt was won");
         Assert.Equal("moon-mouth-frown", ((Picture)player.Find("mouth")).Sprite!.Name);
 
         player.DragBy("left-corner", (0, 140)).DragBy("right-corner", (0, 140)).Won();
+    }
+
+    [Fact]
+    public void TheDiggersListenerGoesWithHisLevel()
+    {
+        using var player = new Player("319");
+        var noise = player.Wait(0.5f).Find("digging-clink-noise");
+        LevelManager._Instance.LoadLevel("261");
+        player.Wait(0.5f).Tap(Key.Minus).Wait(0.5f);
+
+        Assert.True(noise.Active, "the level that was left still heard the key");
+        Assert.False(player.SeesTick);
+    }
+
+    [Theory]
+    [InlineData(Key.Minus, true)]
+    [InlineData(Key.Plus, false)]
+    public void OnlyTheVolumeDownKeyQuietsTheDiggingAndTheTwentiethDigGetsOut(Key key, bool wins)
+    {
+        using var player = new Player("319");
+        player.Wait(0.5f);
+        for (int press = 0; press < 6; press++)
+            player.Click("dig").Frames(1);
+        player.Tap(key).Expect(!player.SeesCross, "the officer came too soon");
+        bool caught = false;
+        for (int press = 0; press < 13; press++)
+            caught |= player.Click("dig").Wait(0.6f).SeesCross;
+        Assert.False(player.SeesTick, "out before the bar was full");
+
+        player.Click("dig").Wait(0.5f);
+        Assert.Equal((wins, !wins), (player.SeesTick, caught));
     }
 }

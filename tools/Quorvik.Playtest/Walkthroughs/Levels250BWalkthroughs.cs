@@ -23,5 +23,12 @@ static class Levels250BWalkthroughs
             player.Drag("4", "0").Crossed().Drag("0", "2").Crossed();
             player.Drag("1", "0").Wait(1.3f).Drag("0", "2").Wait(1.3f).Drag("3", "0").Wait(1.3f).NotWon().Drag("4", "0");
         },
+        ["319"] = player =>
+        {
+            // Seven quick digs with the noise on bring the officer for certain.
+            player.Click("dig", 7).Crossed().Wait(1.5f).Tap(Key.Plus).Click("dig").NotWon().Tap(Key.Minus);
+            for (int press = 0; press < 30 && !player.SeesTick; press++)
+                player.Click("dig");
+        },
     };
 }
