@@ -30,5 +30,20 @@ static class Levels250BWalkthroughs
             for (int press = 0; press < 30 && !player.SeesTick; press++)
                 player.Click("dig");
         },
+        ["260"] = player =>
+        {
+            // The goat eats once; the calf and the rabbit's hutch lie off the screen to either side.
+            player.Drag("4", Mouth(player, left: true)).Wait(0.5f).Drag("3", Mouth(player, left: true)).Crossed()
+                .Drag("0", Mouth(player, left: true)).Crossed();
+            player.DragBy("ground", (600, 0)).Drag("0", "hutch-door").Wait(0.8f).NotWon();
+            player.DragBy("ground", (-1200, 0)).Drag("3", Mouth(player, left: false));
+        },
     };
+
+    /// <summary>The goat's mouth, or the calf's.</summary>
+    static Node Mouth(Player player, bool left)
+    {
+        var mouths = player.All("mouth").OrderBy(mouth => mouth.Position.X);
+        return left ? mouths.First() : mouths.Last();
+    }
 }
