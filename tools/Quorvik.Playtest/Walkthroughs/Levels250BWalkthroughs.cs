@@ -30,6 +30,8 @@ static class Levels250BWalkthroughs
             for (int press = 0; press < 30 && !player.SeesTick; press++)
                 player.Click("dig");
         },
+        ["263"] = player => player.Drag("0", "dog-kennel-red-roof").Crossed()
+            .DragBy("pavement", (-600, 0)).Drag("2", "cat-flap").Crossed().Drag("0", "cat-flap"),
         ["260"] = player =>
         {
             // The goat eats once; the calf and the rabbit's hutch lie off the screen to either side.
