@@ -1,10 +1,11 @@
 namespace Quorvik.Game;
 
-/// <summary>Pushing the whole frown up does not make a smile; lifting each corner of the mouth in turn does.</summary>
+/// <summary>
+/// Pushing the whole mouth about is wrong; pulling each of its corners in turn is right: a frown lifted at both corners
+/// becomes a smile, and a face mask sits snug once both loops are over the ears.
+/// </summary>
 public sealed class Level_261 : LevelBase
 {
-    const string Frown = "nature/moon-mouth-frown", Lopsided = "nature/moon-mouth-lopsided", Smile = "nature/moon-mouth-smile";
-
     int index;
 
     public required OperateCell resultL { get; init; }
@@ -13,7 +14,10 @@ public sealed class Level_261 : LevelBase
 
     public required OperateCell resultMouth { get; init; }
 
-    /// <summary>The mouth's home, its place at the end, and its pose with only the left or only the right corner lifted.</summary>
+    /// <summary>The mouth at rest, with only the left or only the right corner pulled, and with both.</summary>
+    public required Sprite[] sprites { get; init; }
+
+    /// <summary>The mouth's home, its place at the end, and its pose with only the left or only the right corner pulled.</summary>
     public required Node oriPos { get; init; }
 
     public required Node winAn { get; init; }
@@ -25,14 +29,21 @@ public sealed class Level_261 : LevelBase
     /// <summary>Shown after the whole mouth has been pushed about.</summary>
     public required Node falseObj { get; init; }
 
+    /// <summary>For each corner, left then right, what it looks like before and after it is pulled, where the mouth alone does not show it.</summary>
+    public Node[] looseCorners { get; init; } = [];
+
+    public Node[] pulledCorners { get; init; } = [];
+
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        (resultMouth.Position, resultMouth.Rotation, resultMouth.Scale, resultMouth.Sprite) = (oriPos.Position, 0, Vec2.One, Frown);
+        (resultMouth.Position, resultMouth.Rotation, resultMouth.Sprite) = (oriPos.Position, 0, sprites[0]);
         index = 0;
         falseObj.Active = false;
         resultL.TakesHits = resultR.TakesHits = true;
+        looseCorners.SetActive(true);
+        pulledCorners.SetActive(false);
     }
 
     protected override void OnRelease()
@@ -57,15 +68,17 @@ public sealed class Level_261 : LevelBase
             return;
         index++;
         target.TakesHits = false;
+        int side = target == resultL ? 0 : 1;
+        if (looseCorners.Length > side)
+            (looseCorners[side].Active, pulledCorners[side].Active) = (false, true);
         if (index == 1)
         {
-            var pose = target == resultL ? LroAn : RroAn;
-            (resultMouth.Position, resultMouth.Rotation, resultMouth.Sprite) = (pose.Position, pose.Rotation, Lopsided);
-            resultMouth.Scale = target == resultL ? Vec2.One : new Vec2(-1, 1);
+            var pose = side == 0 ? LroAn : RroAn;
+            (resultMouth.Position, resultMouth.Rotation, resultMouth.Sprite) = (pose.Position, pose.Rotation, sprites[1 + side]);
         }
         if (index < 2)
             return;
-        (resultMouth.Position, resultMouth.Rotation, resultMouth.Scale, resultMouth.Sprite) = (winAn.Position, 0, Vec2.One, Smile);
+        (resultMouth.Position, resultMouth.Rotation, resultMouth.Sprite) = (winAn.Position, 0, sprites[3]);
         Solve();
     }
 
@@ -76,10 +89,11 @@ public sealed class Level_261 : LevelBase
         foreach (var at in new Vec2[] { (-420, 400), (400, 380), (-380, -380), (420, -300) })
             stage.Picture("ui/star", at).Scaled(0.6f);
         stage.Picture("nature/moon-face-glum", at: (0, 60));
-        var mouth = stage.Cell(Frown, at: (0, -90), movable: true).Named("mouth");
+        Sprite[] looks = ["nature/moon-mouth-frown", "nature/moon-mouth-lopsided", "nature/moon-mouth-lopsided-right", "nature/moon-mouth-smile"];
         return new()
         {
-            resultMouth = mouth,
+            resultMouth = stage.Cell(looks[0], at: (0, -90), movable: true).Named("mouth"),
+            sprites = looks,
             resultL = stage.Area("left-corner", (-150, -60), (140, 140)),
             resultR = stage.Area("right-corner", (150, -60), (140, 140)),
             oriPos = stage.Marker((0, -90)),
@@ -87,6 +101,32 @@ public sealed class Level_261 : LevelBase
             LroAn = stage.Marker((0, -80)).Turned(-6),
             RroAn = stage.Marker((0, -80)).Turned(6),
             falseObj = stage.Picture("nature/moon-tear", at: (-160, -20)),
+        };
+    }
+
+    [Template("health_1", Pack = LevelType.health, Number = 1)]
+    static Level_261 LooseMask(Stage stage)
+    {
+        stage.Add(new Picture(Sprite.Solid) { Color = Palette.Blue.WithAlpha(0.14f), Size = (1040, 1040) }, at: (0, 20));
+        stage.Picture("health/boy-face-big-ears", at: (0, 80));
+        const string Mask = "health/face-mask-pleated-blue";
+        var mask = stage.Cell(Mask, at: (0, -25), movable: true).Named("mask");
+        Node Loop(string picture, Vec2 at, bool right) => mask.Add(right ? new Picture(picture).Mirrored().At((-at.X, at.Y)) : new Picture(picture).At(at));
+        Node[] loose = [Loop("health/mask-loop-dangling", (-200, -90), false), Loop("health/mask-loop-dangling", (-200, -90), true)];
+        Node[] pulled = [Loop("health/mask-loop-over-ear", (-244, 80), false), Loop("health/mask-loop-over-ear", (-244, 80), true)];
+        return new()
+        {
+            resultMouth = mask,
+            sprites = [Mask, Mask, Mask, Mask],
+            looseCorners = loose,
+            pulledCorners = pulled,
+            resultL = stage.Area("left-loop", (-200, -125), (170, 170)),
+            resultR = stage.Area("right-loop", (200, -125), (170, 170)),
+            oriPos = stage.Marker((0, -25)),
+            winAn = stage.Marker((0, -25)),
+            LroAn = stage.Marker((-6, -19)).Turned(-4),
+            RroAn = stage.Marker((6, -19)).Turned(4),
+            falseObj = stage.Picture("nature/moon-tear", at: (-150, 60)),
         };
     }
 }
