@@ -8,6 +8,8 @@ static class Levels250BWalkthroughs
             .DragBy("left-corner", (-20, 140)).NotWon().DragBy("right-corner", (20, 140)),
         ["health_1"] = player => player.DragBy("mask", (0, 120)).Crossed().Wait(1.2f)
             .DragBy("left-loop", (-40, 240)).NotWon().DragBy("right-loop", (40, 240)),
+        ["health_2"] = player => player.Drag("0", "crocodile-open-jaws").Crossed().Wait(1.5f)
+            .DragBy("lollipop-swirl-big", (420, 0)).Drag("0", "crocodile-open-jaws"),
         ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
             .DragBy("3", (-420, 180)).Click("2"),
         ["273"] = player =>

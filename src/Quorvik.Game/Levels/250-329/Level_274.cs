@@ -1,10 +1,11 @@
 namespace Quorvik.Game;
 
-/// <summary>An ice cream put on the cone in the hot sun melts at once; the sun can be dragged off the screen first.</summary>
+/// <summary>
+/// The harm must be dragged off the screen before the good thing is done: an ice cream put on the cone in the hot sun
+/// melts, and a crocodile brushed with a lollipop in sight grabs it.
+/// </summary>
 public sealed class Level_274 : LevelBase
 {
-    const string Untouched = "food/ice-cream-cone-empty", Spoiled = "food/ice-cream-cone-melted";
-
     readonly HomePlaces oriPos = new();
     bool canWin;
 
@@ -14,6 +15,9 @@ public sealed class Level_274 : LevelBase
     public required OperateCell winCell { get; init; }
 
     public required OperateCell hardCell { get; init; }
+
+    /// <summary>The target untouched, and spoiled.</summary>
+    public required Sprite[] sprites { get; init; }
 
     /// <summary>The fire is gone once it is let go left of the one or right of the other.</summary>
     public required Node Lan { get; init; }
@@ -37,7 +41,7 @@ public sealed class Level_274 : LevelBase
         StopRoutines();
         canWin = false;
         oriPos.Restore(cellTrans);
-        hardCell.Sprite = Untouched;
+        hardCell.Sprite = sprites[0];
         dirtTran.Active = fireCell.Active = true;
     }
 
@@ -75,7 +79,7 @@ public sealed class Level_274 : LevelBase
     void Spoil()
     {
         mask = true;
-        Glide(fireCell, fireTran.Position, 0.5f, () => (hardCell.Sprite, dirtTran.Active) = (Spoiled, false));
+        Glide(fireCell, fireTran.Position, 0.5f, () => (hardCell.Sprite, dirtTran.Active) = (sprites[1], false));
         Cross(then: () => Run(WaitInit(1)));
     }
 
@@ -84,7 +88,8 @@ public sealed class Level_274 : LevelBase
     {
         stage.Picture("places/open-park", at: (0, 0)).Size = (1040, 1080);
         stage.Picture("people/child", at: (-160, -170));
-        var cone = stage.Cell(Untouched, at: (-66, -60));
+        Sprite[] cones = ["food/ice-cream-cone-empty", "food/ice-cream-cone-melted"];
+        var cone = stage.Cell(cones[0], at: (-66, -60));
         var wish = stage.Picture("food/ice-cream-wish-bubble", at: (-330, 180));
         stage.Picture("home/tin-bucket", at: (300, -330));
         var scoop = stage.Cell("food/ice-cream-scoop-pink", at: (300, -240), movable: true).Named("0");
@@ -94,12 +99,38 @@ public sealed class Level_274 : LevelBase
             fireCell = sun,
             winCell = scoop,
             hardCell = cone,
+            sprites = cones,
             Lan = stage.Marker((-440, 0)),
             Ran = stage.Marker((440, 0)),
             winAn = stage.Marker((-66, 30)),
             fireTran = stage.Marker((120, 20)),
             dirtTran = wish,
             cellTrans = [scoop, sun],
+        };
+    }
+
+    [Template("health_2", Pack = LevelType.health, Number = 2)]
+    static Level_274 CrocodileTeeth(Stage stage)
+    {
+        stage.Add(new Picture(Sprite.Solid) { Color = Palette.Blue.WithAlpha(0.16f), Size = (1040, 1060) }, at: (0, 0));
+        stage.Picture("nature/river-front", at: (0, -300)).Size = (1040, 420);
+        Sprite[] looks = ["health/crocodile-open-jaws", "health/crocodile-toothache"];
+        var croc = stage.Cell(looks[0], at: (0, 110));
+        var bits = stage.Picture("health/food-bits-on-teeth", at: (0, 110));
+        var brush = stage.Cell("health/toothbrush-with-paste", at: (-250, -330), movable: true).Named("0");
+        var sweet = stage.Cell("health/lollipop-swirl-big", at: (300, -250), movable: true);
+        return new()
+        {
+            fireCell = sweet,
+            winCell = brush,
+            hardCell = croc,
+            sprites = looks,
+            Lan = stage.Marker((-440, 0)),
+            Ran = stage.Marker((440, 0)),
+            winAn = stage.Marker((20, 110)),
+            fireTran = stage.Marker((130, 110)),
+            dirtTran = bits,
+            cellTrans = [brush, sweet],
         };
     }
 }
