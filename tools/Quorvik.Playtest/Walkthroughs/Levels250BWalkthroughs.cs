@@ -10,6 +10,8 @@ static class Levels250BWalkthroughs
             .DragBy("left-loop", (-40, 240)).NotWon().DragBy("right-loop", (40, 240)),
         ["health_2"] = player => player.Drag("0", "crocodile-open-jaws").Crossed().Wait(1.5f)
             .DragBy("lollipop-swirl-big", (420, 0)).Drag("0", "crocodile-open-jaws"),
+        ["health_3"] = player => player.Drag("0", "child").Crossed()
+            .DragBy("carpet", (-600, 0)).Drag("1", "tickly-nose").Crossed().Drag("0", "tickly-nose"),
         ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
             .DragBy("3", (-420, 180)).Click("2"),
         ["273"] = player =>

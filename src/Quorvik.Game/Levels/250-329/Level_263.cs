@@ -1,6 +1,9 @@
 namespace Quorvik.Game;
 
-/// <summary>The kennel close by is no home for a cat; dragging the street sideways shows the house with the cat flap.</summary>
+/// <summary>
+/// What the piece is looking for lies off the screen, and dragging the scene sideways finds it: the house with the cat
+/// flap down the rainy street, or the girl about to sneeze at the far end of the room.
+/// </summary>
 public sealed class Level_263 : PanningLevel
 {
     /// <summary>The one piece that may go through the door.</summary>
@@ -46,6 +49,29 @@ public sealed class Level_263 : PanningLevel
             controlTarget = street,
             checkcell = flap,
             doorAn = flap,
+            maskCell = pieces[0],
+            cellTrans = pieces,
+            cellOriPos = homes,
+        };
+    }
+
+    [Template("health_3", Pack = LevelType.health, Number = 3)]
+    static Level_263 TicklyNose(Stage stage)
+    {
+        var room = stage.Add(new Node { Name = "room", Size = (2080, 900) }, at: (0, -40));
+        var ground = room.Add(new OperateCell("health/long-living-room-wide") { Name = "carpet" });
+        room.Add(new Picture("people/child").At((-150, 110)));
+        room.Add(new Picture("health/girl-about-to-sneeze").At((780, 110)));
+        var nose = room.Add(new OperateCell { Name = "tickly-nose", Size = (150, 140) }.At((780, 154)));
+        (string Picture, Vec2 At)[] things = [("health/paper-tissue-white", (120, -300)), ("clothes/sock-red-stripes", (330, -290)), ("home/storybook-closed", (-380, -290))];
+        var homes = things.Select(thing => room.Add(new Node().At(thing.At))).ToArray();
+        var pieces = things.Select((thing, k) => room.Add(new OperateCell(thing.Picture) { Name = $"{k}", CanMove = true }.At(thing.At))).ToArray();
+        return new()
+        {
+            ctrlCell = ground,
+            controlTarget = room,
+            checkcell = nose,
+            doorAn = nose,
             maskCell = pieces[0],
             cellTrans = pieces,
             cellOriPos = homes,
