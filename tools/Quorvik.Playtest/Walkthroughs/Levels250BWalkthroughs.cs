@@ -12,6 +12,13 @@ static class Levels250BWalkthroughs
             .DragBy("lollipop-swirl-big", (420, 0)).Drag("0", "crocodile-open-jaws"),
         ["health_3"] = player => player.Drag("0", "child").Crossed()
             .DragBy("carpet", (-600, 0)).Drag("1", "tickly-nose").Crossed().Drag("0", "tickly-nose"),
+        ["health_4"] = player =>
+        {
+            player.Click("child").Click("dog").Crossed();
+            foreach (string one in new[] { "girl", "duck-walking", "hen-standing" })
+                player.Click(one);
+            player.NotWon().Click("rabbit");
+        },
         ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
             .DragBy("3", (-420, 180)).Click("2"),
         ["273"] = player =>

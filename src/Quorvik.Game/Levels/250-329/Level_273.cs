@@ -1,6 +1,9 @@
 namespace Quorvik.Game;
 
-/// <summary>Every pet at the show is to get a ribbon, but the dog is already wearing the one he won.</summary>
+/// <summary>
+/// Everyone is to get something except the one named dog, who has his own already: the dog at the pet show wears the
+/// ribbon he won, and on the hot beach the cactus keeps its water inside.
+/// </summary>
 public sealed class Level_273 : LevelBase
 {
     const string Rosette = "toys/prize-rosette-red-small";
@@ -55,6 +58,27 @@ public sealed class Level_273 : LevelBase
         foreach (var cell in cells.Where(cell => cell != dog))
             cell.childrens = [cell, cell.Add(new Picture(Rosette).At((cell.Size.X / 2 - 40, -cell.Size.Y / 2 + 70)))];
         dog.childrens = [dog, dog.Add(new Node())];
+        return new() { targetOps = cells, winCount = cells.Length - 1 };
+    }
+
+    [Template("health_4", Pack = LevelType.health, Number = 4)]
+    static Level_273 HotBeach(Stage stage)
+    {
+        stage.Picture("places/soft-sand-beach", at: (0, 0));
+        stage.Picture("nature/beaming-sun", at: (330, 390));
+        (string Picture, Vec2 At)[] thirsty =
+        [
+            ("people/child", (-350, 110)), ("people/girl", (-20, 110)), ("animals/duck-walking", (330, 60)),
+            ("animals/hen-standing", (-330, -300)), ("health/cactus-in-pot-smiling", (20, -290)), ("animals/rabbit", (340, -260)),
+        ];
+        var cells = thirsty.Select(one => stage.Cell(one.Picture, one.At)).ToArray();
+        var cactus = cells[4].Named("dog");
+        foreach (var cell in cells.Where(cell => cell != cactus))
+        {
+            var glass = cell.Add(new Picture("health/glass-of-water-small").At((cell.Size.X / 2 - 20, -cell.Size.Y / 2 + 62)));
+            cell.childrens = [cell, glass];
+        }
+        cactus.childrens = [cactus, cactus.Add(new Node())];
         return new() { targetOps = cells, winCount = cells.Length - 1 };
     }
 }
