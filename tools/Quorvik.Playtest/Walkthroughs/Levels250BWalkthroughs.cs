@@ -19,6 +19,12 @@ static class Levels250BWalkthroughs
                 player.Click(one);
             player.NotWon().Click("rabbit");
         },
+        ["health_5"] = player =>
+        {
+            player.Drag("0", "long-tea-table").Crossed().DragBy("floor", (600, 0));
+            player.Drag("0", "bathroom-door").Wait(0.8f).Drag("1", "bathroom-door").Wait(0.8f).NotWon();
+            player.DragBy("floor", (-200, 0)).Drag("2", "bathroom-door");
+        },
         ["262"] = player => player.Click("4").Crossed().Click("0").Click("1").Click("3").NotWon()
             .DragBy("3", (-420, 180)).Click("2"),
         ["273"] = player =>

@@ -1,6 +1,9 @@
 namespace Quorvik.Game;
 
-/// <summary>Only one hungry animal shows at first; the field can be dragged sideways to find the calf and the rabbit's hutch.</summary>
+/// <summary>
+/// Three deliveries in a scene wider than the screen, found by dragging it sideways: the calf and the rabbit's hutch beyond
+/// the goat, or the bathroom door down the hall for three muddy children before dinner.
+/// </summary>
 public sealed class Level_260 : PanningLevel
 {
     readonly List<string> winList = [];
@@ -99,6 +102,36 @@ public sealed class Level_260 : PanningLevel
             checkcell = door,
             doorAn = door,
             maskImgs = fed,
+            cellTrans = pieces,
+            cellOriPos = homes,
+        };
+    }
+
+    [Template("health_5", Pack = LevelType.health, Number = 5)]
+    static Level_260 WashBeforeDinner(Stage stage)
+    {
+        var hall = stage.Add(new Node { Name = "hall", Size = (2080, 900) }, at: (0, -40));
+        var floor = hall.Add(new OperateCell("health/long-hallway-tiles-wide") { Name = "floor" });
+        var door = hall.Add(new OperateCell("health/bathroom-door-tap-sign") { Name = "bathroom-door" }.At((-700, 80)));
+        hall.Add(new Picture("home/long-tea-table").At((480, 40)));
+        foreach (var x in new[] { 300, 480, 660 })
+            hall.Add(new Picture("home/empty-plate").At((x, 100)));
+        (string Picture, Vec2 At)[] kids = [("people/child", (-300, -190)), ("people/girl", (-60, -190)), ("people/toddler-giggling", (180, -190))];
+        var homes = kids.Select(kid => hall.Add(new Node().At(kid.At))).ToArray();
+        var pieces = kids.Select((kid, k) =>
+        {
+            var cell = hall.Add(new OperateCell(kid.Picture) { Name = $"{k}", CanMove = true, Size = (208, 352) }.At(kid.At));
+            cell.Add(new Picture("home/mud-splodge") { Size = (90, 65) }.At((-58, -78)));
+            cell.Add(new Picture("home/mud-splodge") { Size = (80, 58) }.At((30, -125)));
+            return cell;
+        }).ToArray();
+        return new()
+        {
+            ctrlCell = floor,
+            controlTarget = hall,
+            checkcell = door,
+            doorAn = door,
+            maskImgs = [],
             cellTrans = pieces,
             cellOriPos = homes,
         };
