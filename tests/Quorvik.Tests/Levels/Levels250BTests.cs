@@ -59,4 +59,25 @@ public class Levels250BTests
 
         Assert.Single(ResultController._Instance.trueList);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHamsterEatsWhicheverIsDraggedOntoTheOtherAndEndsFiveTimesHisSize(bool hamsterMoves)
+    {
+        using var player = new Player("275");
+        var hamster = player.Wait(0.5f).Find("0");
+        float start = hamster.Bounds.Size.X;
+        foreach (string food in new[] { "1", "2", "3", "4" })
+        {
+            if (hamsterMoves)
+                player.Drag("0", food);
+            else
+                player.Drag(food, "0");
+            player.Wait(1.3f);
+        }
+
+        Assert.True(player.SeesTick);
+        Assert.Equal(5 * start, hamster.Bounds.Size.X, 0.01f);
+    }
 }
