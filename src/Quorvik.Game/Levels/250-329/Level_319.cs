@@ -70,6 +70,7 @@ public sealed class Level_319 : LevelBase
     {
         // The level owns the listener, so that a key pressed after it has gone reaches nothing.
         SDKManager._Instance.RegisterLevelToolsEvent(this, SoundKeyListern);
+        btnText.FontSize = 48;
         btnText.Says("level152_escape");
         pressBtn.Clicked += PressBtnClick;
     }
@@ -158,7 +159,7 @@ public sealed class Level_319 : LevelBase
         var spoon = stage.Picture("tools/digging-spoon", at: (272, -72)).Mirrored().Hidden();
         var noise = stage.Picture("places/digging-clink-noise", at: (330, 150));
         var press = stage.Add(new Button(Ui.Face) { Name = "dig", Color = Palette.Orange, Size = (380, 150) }, at: (0, -475));
-        var label = press.Add(new Label("", 56) { Bold = true }.At((0, 6)));
+        var label = press.Add(new Label { Bold = true }.At((0, 6)));
         return new()
         {
             pressBtn = press,
