@@ -12,6 +12,20 @@ static class Levels250GWalkthroughs
             player.NotWon();
             Circle(player, "clock-face", turns: 4.5f);
         },
+        ["312"] = player =>
+        {
+            // Not even the code under the mat opens this lock, and the boy is too big for the hole as he is.
+            player.DragBy("doormat", (0, 150)).Click("code-lock").Wait(0.6f).Dial("471").Crossed();
+            player.Drag("boy", "hole-in-wall").Crossed();
+            player.Wait(0.6f).Wheel("boy", -6).Drag("boy", "hole-in-wall");
+        },
+        ["313"] = player =>
+        {
+            player.Drag("boy", "hole-in-wall").Crossed();
+            player.Wait(0.6f).Click("code-lock").Wait(0.6f).Dial("123").Crossed();
+            player.DragBy("doormat", (0, 150)).Expect(player.SeesText("4 7 1"), "the code under the mat");
+            player.Click("code-lock").Wait(0.6f).Dial("471");
+        },
     };
 
     /// <summary>Circles a thing with the button held, starting at its top; positive turns go clockwise.</summary>
