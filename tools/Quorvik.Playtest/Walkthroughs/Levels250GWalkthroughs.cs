@@ -26,7 +26,18 @@ static class Levels250GWalkthroughs
             player.DragBy("doormat", (0, 150)).Expect(player.SeesText("4 7 1"), "the code under the mat");
             player.Click("code-lock").Wait(0.6f).Dial("471");
         },
+        ["308"] = player =>
+        {
+            // A little key does not reach into the padlock.
+            player.Drag("0", TipInto(player, "0", "padlock-closed")).Crossed();
+            player.Wait(0.6f).Drag("0", "1").Wait(0.5f).Drag("2", "1").Wait(0.5f);
+            player.Drag("1", TipInto(player, "1", "padlock-closed"));
+        },
     };
+
+    /// <summary>Where to drag a key lying to the right so that its tip goes into the lock.</summary>
+    static Vec2 TipInto(Player player, string key, string lockName) =>
+        player.Where(lockName) - new Vec2(player.Find(key).Bounds.Size.X / 2 - 20, 0);
 
     /// <summary>Circles a thing with the button held, starting at its top; positive turns go clockwise.</summary>
     static Player Circle(Player player, string name, float turns, float radius = 110, float stepDegrees = 10)
