@@ -33,6 +33,12 @@ static class Levels250GWalkthroughs
             player.Wait(0.6f).Drag("0", "1").Wait(0.5f).Drag("2", "1").Wait(0.5f);
             player.Drag("1", TipInto(player, "1", "padlock-closed"));
         },
+        ["311"] = player =>
+        {
+            // Tapping him or the mouse does nothing; a pinch on him neither.
+            player.Click("man").Crossed().Click("mouse-tiptoeing").Crossed();
+            player.Wheel("man", 6).NotWon().Wheel("mouse-tiptoeing", 14);
+        },
     };
 
     /// <summary>Where to drag a key lying to the right so that its tip goes into the lock.</summary>
