@@ -39,6 +39,13 @@ static class Levels250GWalkthroughs
             player.Click("man").Crossed().Click("mouse-tiptoeing").Crossed();
             player.Wheel("man", 6).NotWon().Wheel("mouse-tiptoeing", 14);
         },
+        ["314"] = player =>
+        {
+            // He is not afraid of mice, and the chest will not be carried off.
+            player.Click("mouse-hole-skirting", 3).Wait(0.5f).Expect(player.Sees("mouse-running"), "a mouse from the hole").NotWon();
+            player.DragAway("0").Crossed();
+            player.Click("light-switch");
+        },
     };
 
     /// <summary>Where to drag a key lying to the right so that its tip goes into the lock.</summary>
