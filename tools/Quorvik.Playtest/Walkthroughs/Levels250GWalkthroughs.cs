@@ -46,6 +46,15 @@ static class Levels250GWalkthroughs
             player.DragAway("0").Crossed();
             player.Click("light-switch");
         },
+        ["315"] = player =>
+        {
+            // Three honest bouts, three losses, and a cross.
+            foreach (string hand in new[] { "0", "1", "2" })
+                player.Click(hand).WaitUntil(() => player.Sees("bout"), "the hands").WaitFor(hand);
+            player.Crossed().Wait(0.5f);
+            var bar = player.Find("magician-score").Bounds;
+            player.Drag((bar.Max.X - 30, bar.Centre.Y), (bar.Min.X + 20, bar.Centre.Y));
+        },
     };
 
     /// <summary>Where to drag a key lying to the right so that its tip goes into the lock.</summary>
