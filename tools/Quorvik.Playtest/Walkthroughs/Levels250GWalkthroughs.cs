@@ -55,7 +55,20 @@ static class Levels250GWalkthroughs
             var bar = player.Find("magician-score").Bounds;
             player.Drag((bar.Max.X - 30, bar.Centre.Y), (bar.Min.X + 20, bar.Centre.Y));
         },
+        ["292"] = player =>
+        {
+            // A snap while she is still far off is only a flash.
+            player.Click("lawn-tall").Wait(0.2f).NotWon().Wait(0.3f);
+            TapWhen(player, () => Math.Abs(player.Find("ladybird").Position.X - player.Where("viewfinder-corners-yellow").X) < 25);
+        },
     };
+
+    /// <summary>Taps the play area once the condition holds.</summary>
+    static void TapWhen(Player player, Func<bool> ready, string? where = null)
+    {
+        player.WaitUntil(ready, "the right moment", 30);
+        player.Click(where ?? "lawn-tall");
+    }
 
     /// <summary>Where to drag a key lying to the right so that its tip goes into the lock.</summary>
     static Vec2 TipInto(Player player, string key, string lockName) =>
