@@ -61,6 +61,14 @@ static class Levels250GWalkthroughs
             player.Click("lawn-tall").Wait(0.2f).NotWon().Wait(0.3f);
             TapWhen(player, () => Math.Abs(player.Find("ladybird").Position.X - player.Where("viewfinder-corners-yellow").X) < 25);
         },
+        ["282"] = player =>
+        {
+            // Left where it stands, the glass is in her way.
+            player.Click("kitchen-tiles").Wait(0.1f);
+            player.WaitUntil(() => player.SeesCross, "the spider bumping into the glass", 10).NotWon();
+            player.WaitUntil(() => !player.SeesCross, "a new try");
+            TapWhen(player, () => player.Find("spider-standing").Position.X - player.Find("tumbler-upturned-resting").Position.X < 130, "kitchen-tiles");
+        },
     };
 
     /// <summary>Taps the play area once the condition holds.</summary>

@@ -2,7 +2,8 @@ namespace Quorvik.Game;
 
 /// <summary>
 /// Something crawls from right to left across the level, over and over, and the player must act at the right moment.
-/// The crawl sets off at the first touch on the play area, so that the level waits until the player is ready.
+/// The crawl sets off at the first touch on the play area, so that the level waits until the player is ready; a restart
+/// after a cross goes straight on.
 /// </summary>
 public abstract class CrawlerLevel : LevelBase
 {
@@ -20,13 +21,13 @@ public abstract class CrawlerLevel : LevelBase
     /// <summary>The crawler moves.</summary>
     protected bool canMove { get; set; }
 
-    /// <summary>The player has touched the play area since the attempt began.</summary>
+    /// <summary>The player has touched the play area since the level was shown.</summary>
     protected bool started { get; private set; }
 
     public override void Init()
     {
         base.Init();
-        (canMove, started) = (true, false);
+        canMove = true;
     }
 
     protected override void OnPress()
