@@ -69,6 +69,23 @@ static class Levels250GWalkthroughs
             player.WaitUntil(() => !player.SeesCross, "a new try");
             TapWhen(player, () => player.Find("spider-standing").Position.X - player.Find("tumbler-upturned-resting").Position.X < 130, "kitchen-tiles");
         },
+        ["302"] = player =>
+        {
+            // A frog who sits still is knocked over by the duckling.
+            player.Click("lagoon").WaitUntil(() => player.SeesCross, "the duckling bumping the frog", 10).NotWon();
+            player.WaitUntil(() => !player.SeesCross, "a new try");
+            for (int pass = 0; pass < 40 && !player.SeesTick; pass++)
+            {
+                var drifter = (Picture)player.Find("drifter");
+                bool pad = drifter.Sprite?.Name.EndsWith("lily-pad-floating", StringComparison.Ordinal) == true;
+                // A tap lands a fifth of a second after the click begins, and the leap takes seven tenths more.
+                float lead = pad ? 232 : 142;
+                TapWhen(player, () => drifter.Position.X - player.Find("frog").Position.X < lead, "lagoon");
+                player.WaitUntil(() => player.SeesTick || player.SeesCross || drifter.Position.X < player.Where("lagoon").X - 300, "the drifter going by");
+                player.Expect(!player.SeesCross, "the frog missed his moment");
+                player.WaitUntil(() => player.SeesTick || drifter.Position.X > player.Where("lagoon").X + 200, "the next drifter");
+            }
+        },
     };
 
     /// <summary>Taps the play area once the condition holds.</summary>
