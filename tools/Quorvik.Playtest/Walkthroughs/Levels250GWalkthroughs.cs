@@ -86,6 +86,21 @@ static class Levels250GWalkthroughs
                 player.WaitUntil(() => player.SeesTick || drifter.Position.X > player.Where("lagoon").X + 200, "the next drifter");
             }
         },
+        ["307"] = player =>
+        {
+            // Jumping at a gull is no good; neither is standing still for a ball.
+            player.Click("level_jump").WaitUntil(() => player.SeesCross, "a bump", 10).NotWon();
+            player.WaitUntil(() => !player.SeesCross, "a new run");
+            for (int passed = 0; passed < 3; passed++)
+            {
+                var obstacle = (Picture)player.Find("football");
+                bool gull = obstacle.Sprite?.Name.EndsWith("gull-flying", StringComparison.Ordinal) == true;
+                float rabbit = player.Find("rabbit-side-running").Position.X;
+                player.WaitUntil(() => obstacle.Position.X - rabbit < 115, "the obstacle coming near");
+                player.Click(gull ? "level_duck" : "level_jump");
+                player.WaitUntil(() => player.SeesTick || player.Visible().OfType<Label>().Any(label => label.Text == $"{passed + 1}"), "the count going up");
+            }
+        },
     };
 
     /// <summary>Taps the play area once the condition holds.</summary>
