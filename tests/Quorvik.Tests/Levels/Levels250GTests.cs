@@ -45,4 +45,65 @@ public class Levels250GTests
         Assert.Equal(-7.5f, Angles.Between(hourBefore, hour.Rotation), 1f);
         player.Release().NotWon();
     }
+
+    [Fact]
+    public void ALittleKeyOnThePadlockGoesBackAndTwoEqualKeysJoinIntoTheOneLyingThere()
+    {
+        using var player = new Player("308");
+        var (first, second) = (player.Wait(0.5f).Find("0"), player.Find("1"));
+        var home = first.Position;
+
+        player.Drag(first, "padlock-closed").Crossed();
+        Assert.True(Vec2.Distance(home, first.Position) < 1, "the key stayed in the lock");
+
+        player.Drag(first, second).Wait(0.5f).NotWon();
+        Assert.False(first.ActiveInScene);
+        Assert.True(second.Scale.X > 1.2f, "the key lying there did not grow");
+    }
+
+    [Theory]
+    [InlineData(0.23f, false)]
+    [InlineData(0.21f, true)]
+    public void TheMagiciansBarWinsOnlyOnceDraggedDownToAFifth(float value, bool wins)
+    {
+        using var player = new Player("315");
+        var bar = player.Wait(0.5f).Find("magician-score").Bounds;
+        player.Click("0").Wait(0.2f);
+
+        player.Drag((bar.Max.X - 20, bar.Centre.Y), (bar.Min.X + value * bar.Size.X, bar.Centre.Y));
+
+        if (wins)
+            player.Won();
+        else
+            player.NotWon();
+    }
+
+    [Fact]
+    public void ThePadKeepsAWrongCodeSoTheRightDigitsAfterItFailUntilCleared()
+    {
+        using var player = new Player("313");
+        player.Wait(0.5f).Click("code-lock").Wait(0.6f);
+        foreach (char digit in "9471")
+            player.Tap(Key.D0 + (digit - '0'));
+        player.Tap(Key.Enter).Crossed();
+
+        player.Click("code-lock").Wait(0.6f);
+        foreach (char digit in "471")
+            player.Tap(Key.D0 + (digit - '0'));
+        player.Tap(Key.Enter).Crossed();
+
+        player.Click("code-lock").Wait(0.6f).Dial("471").Won();
+    }
+
+    [Fact]
+    public void KnocksOnTheHoleTooFarApartBringNoMouseAndTheSwitchWinsAfterTheMouseCameOut()
+    {
+        using var player = new Player("314");
+        player.Wait(0.5f).Click("mouse-hole-skirting", 2).Wait(0.8f).Click("mouse-hole-skirting").Wait(0.5f);
+        Assert.False(player.Sees("mouse-running"));
+
+        player.Click("mouse-hole-skirting", 3).Wait(0.5f);
+        Assert.True(player.Sees("mouse-running"));
+        player.Click("light-switch").Won();
+    }
 }

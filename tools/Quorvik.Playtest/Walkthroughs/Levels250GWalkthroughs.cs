@@ -101,6 +101,13 @@ static class Levels250GWalkthroughs
                 player.WaitUntil(() => player.SeesTick || player.Visible().OfType<Label>().Any(label => label.Text == $"{passed + 1}"), "the count going up");
             }
         },
+        ["fleeOut_1"] = player =>
+        {
+            // Read as it lies, the note says 68.
+            player.Drag("child", "cave-door").Crossed();
+            player.Wait(0.6f).Click("code-lock").Wait(0.6f).Dial("68").Crossed();
+            player.Click("code-lock").Wait(0.6f).Dial("89");
+        },
     };
 
     /// <summary>Taps the play area once the condition holds.</summary>

@@ -96,12 +96,20 @@ public abstract class CodeLockLevel : LevelBase
         root.Add(new Label(Texts.Of("level313_code"), 56) { Name = "scratched-code", Bold = true, Color = Palette.WoodShade }.At((220, -505)));
         root.Add(new OperateCell("home/doormat-brown-striped") { Name = "doormat", CanMove = true }.At((220, -500)));
         var man = root.Add(new OperateCell("people/driver-walking") { Name = "boy", Size = (60, 105), CanMove = true }.At((-100, -390)).Scaled(2.5f));
+        var (pad, zoomed, inputPos) = CloseUp(stage, lockCell.LocalPosition);
+        return (root, lockCell, lockPicture, man, hole, [shut, open], pad, zoomed, inputPos);
+    }
+
+    /// <summary>
+    /// The digit pad on its plate, hidden until the lock is zoomed on, and where the zooming part must stand for a lock
+    /// that lies in it (the zooming part resting at the middle of the play area).
+    /// </summary>
+    protected static (NumInput_Nine Pad, Node ZoomedLock, Node InputPos) CloseUp(Stage stage, Vec2 lockInRoot, float rootScale = 5)
+    {
         var pad = stage.NineKeyPad();
         var zoomed = stage.Add(new Node { Name = "keypad-close-up" }.With(
             new Picture(new Frame(40, 7)) { Color = Palette.Grey, Size = (980, 600) }.At((0, -300))));
         pad.SetParent(zoomed);
-        // Zoomed five times on the lock, the lock stands at the middle of the play area.
-        var inputPos = stage.Marker(lockCell.LocalPosition * -5);
-        return (root, lockCell, lockPicture, man, hole, [shut, open], pad, zoomed, inputPos);
+        return (pad, zoomed, stage.Marker(lockInRoot * -rootScale));
     }
 }

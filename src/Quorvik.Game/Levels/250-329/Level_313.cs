@@ -90,4 +90,42 @@ public sealed class Level_313 : CodeLockLevel
             door2 = room.Doors[1],
         };
     }
+
+    /// <summary>The note with the code lies upside down: read the right way up, 68 is 89.</summary>
+    [Template("fleeOut_1", Pack = LevelType.fleeOut, Number = 1)]
+    static Level_313 UpsideDownNote(Stage stage)
+    {
+        var view = stage.Add(new Node { Name = "dungeon-view", Size = (1040, 1120), ClipsChildren = true });
+        var root = view.Add(new Node { Name = "dungeon", Size = (1040, 1120) });
+        root.Add(new Picture("places/castle-hall") { Size = (1040, 1120) });
+        var shut = root.Add(new Picture("places/cave-door").At((160, -120)));
+        var open = root.Add(new Picture("places/cave-doorway-open").At((160, -120)).Hidden());
+        var lockPicture = new Picture("home/keypad-lock-red-light");
+        // On the door itself, so that it goes when the door opens.
+        var lockCell = shut.Add(new OperateCell { Name = "code-lock", Size = (150, 200) }.At((0, -32)).With(lockPicture));
+        root.Add(new Picture("home/sticky-note-taped") { Name = "dropped-note" }.At((-60, -430)).Turned(180).With(
+            new Label(Texts.Of("fleeOut_1_note"), 84) { Name = "note-code", Bold = true }.At((0, -6)),
+            new Picture(Sprite.Solid) { Color = Palette.Ink, Size = (120, 8) }.At((0, -52)),
+            new Picture("ui/arrow").Turned(90).At((110, 50))));
+        var child = root.Add(new OperateCell("people/child-waiting-glum") { Name = "child", CanMove = true }.At((-330, -160)));
+        var (pad, zoomed, inputPos) = CloseUp(stage, shut.LocalPosition + lockCell.LocalPosition);
+        return new()
+        {
+            lockCell = lockCell,
+            manCell = child,
+            ctrlRoot = root,
+            oldLockObj = lockPicture,
+            lockObj = zoomed,
+            resultText = pad.resultPanel,
+            oriPos = stage.Marker(default),
+            inputPos = inputPos,
+            manOriPos = root.Add(new Node().At(child.LocalPosition)),
+            operateNum = pad,
+            winResult = Texts.Of("fleeOut_1_code"),
+            lockImg = lockPicture,
+            sprites = ["home/keypad-lock-red-light", "home/keypad-lock-green-light"],
+            door1 = shut,
+            door2 = open,
+        };
+    }
 }
