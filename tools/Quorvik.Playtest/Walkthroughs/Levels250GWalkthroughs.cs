@@ -108,6 +108,13 @@ static class Levels250GWalkthroughs
             player.Wait(0.6f).Click("code-lock").Wait(0.6f).Dial("68").Crossed();
             player.Click("code-lock").Wait(0.6f).Dial("89");
         },
+        ["fleeOut_2"] = player =>
+        {
+            // The chick cannot squeeze past, and the mole digs no way out.
+            player.Drag("0", "owl-dozing").Crossed();
+            player.Click("mole-hole", 3).Wait(0.5f).Expect(player.Sees("mole-startled"), "a mole from the hole").NotWon();
+            player.Click("lamp-switch");
+        },
     };
 
     /// <summary>Taps the play area once the condition holds.</summary>

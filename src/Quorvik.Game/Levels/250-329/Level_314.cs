@@ -142,4 +142,39 @@ public sealed class Level_314 : LevelBase
             sprites = ["home/ceiling-lamp-lit", "home/ceiling-lamp-off", "home/light-switch-up", "home/light-switch-down"],
         };
     }
+
+    /// <summary>The owl dozes in the gap in the wall while the street lamp makes it look like day; switched off, it is night and she flies off.</summary>
+    [Template("fleeOut_2", Pack = LevelType.fleeOut, Number = 2)]
+    static Level_314 OwlInTheGap(Stage stage)
+    {
+        stage.Picture("places/open-park").Size = (1040, 1120);
+        stage.Picture("places/low-garden-wall", at: (-355, 0)).Size = (330, 200);
+        stage.Picture("places/low-garden-wall", at: (355, 0)).Size = (330, 200);
+        var lamp = stage.Picture("places/street-lamp-lit", at: (300, 230));
+        var toggle = new Picture("home/light-switch-up");
+        var lightSwitch = stage.Add(new OperateCell { Name = "lamp-switch", Size = (140, 180) }.With(toggle), (300, 170));
+        static Node Owl(Stage stage, string state) => stage.Add(new Node { Name = $"owl-{state}" }.With(
+            new Picture($"animals/owl-mother-body-{state}"),
+            new Picture($"animals/owl-mother-head-{state}").At((0, 140))).Scaled(0.7f), (0, 40));
+        var dozing = Owl(stage, "dozing");
+        var awake = Owl(stage, "awake").Hidden();
+        var hole = stage.Cell("nature/mole-hole", at: (-300, -420));
+        var mole = stage.Picture("animals/mole-startled").Hidden();
+        var chick = stage.Cell("animals/chick-peeping", at: (60, -300), movable: true).Named("0");
+        return new()
+        {
+            ctrlCell = lightSwitch,
+            mouseCell = hole,
+            mouseOri = stage.Marker((-300, -400)),
+            mouseTran = mole,
+            manRunPath = [stage.Marker((0, 40)), stage.Marker((-200, 300)), stage.Marker((-620, 560))],
+            cellTrans = [chick, stage.Marker((-300, -230)).Named("1")],
+            manIdle = dozing,
+            manRun = awake,
+            manScale = 0.3f,
+            bulbImg = lamp,
+            openImg = toggle,
+            sprites = ["places/street-lamp-lit", "places/street-lamp-dark", "home/light-switch-up", "home/light-switch-down"],
+        };
+    }
 }
