@@ -74,7 +74,7 @@ public sealed class Level_311 : LevelBase
         stage.Picture("places/front-door-open", at: (330, -60));
         var man = stage.Cell("people/man", at: (-160, -160)).Named("man");
         var fleeing = stage.Picture("people/man-fleeing-in-fright").Hidden();
-        var mouse = stage.Cell("animals/mouse-tiptoeing", at: (240, -420)).Scaled(0.35f);
+        var mouse = stage.Cell("animals/mouse-tiptoeing", at: (240, -420)).Scaled(0.5f);
         return new()
         {
             mouseCell = mouse,
