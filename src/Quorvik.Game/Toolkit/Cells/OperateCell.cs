@@ -15,6 +15,9 @@ public class OperateCell : OperateButton
 
     public bool CanMove { get; set; }
 
+    /// <summary>A word that marks the cell as one of a kind, for a level that sorts its pieces by it.</summary>
+    public string Tag { get; set; } = "";
+
     /// <summary>Takes the level's rotate handle when pressed.</summary>
     public bool CanRotate { get; set; }
 
