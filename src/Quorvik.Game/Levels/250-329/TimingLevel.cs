@@ -21,7 +21,8 @@ public abstract class TimingLevel : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask)
+        // A tap on the hint or the menu is not a tap on the game.
+        if (win || mask || !PlayAreaTouch.Landed)
             return;
         if (!started)
         {
