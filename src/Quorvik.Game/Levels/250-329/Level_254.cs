@@ -20,7 +20,7 @@ public sealed class Level_254 : LevelBase
     public int clickLimit { get; init; } = 5;
 
     /// <summary>Seconds allowed from one tap to the next.</summary>
-    public float timeCold { get; init; } = 0.5f;
+    public float timeCold { get; init; } = 0.6f;
 
     public override void Init()
     {
@@ -51,8 +51,16 @@ public sealed class Level_254 : LevelBase
             return;
         if (target == manCell)
         {
-            if (canWin || taps.Tap(manCell) < clickLimit)
+            if (canWin)
                 return;
+            int count = taps.Tap(manCell);
+            if (count < clickLimit)
+            {
+                // He sways more with every quick tap, so that the next one looks worth a try.
+                manCell.KillTweens();
+                manCell.Turned(0).PunchRotation(4 * count, 0.4f);
+                return;
+            }
             faceImg.Sprite = sprites[1];
             canWin = true;
             starsObj.Active = true;

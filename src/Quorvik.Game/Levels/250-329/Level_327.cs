@@ -13,12 +13,12 @@ public sealed class Level_327 : LevelBase
     public required OperateCell keyCell { get; init; }
 
     /// <summary>The longest pause between quick taps.</summary>
-    public float timeCold { get; init; } = 0.5f;
+    public float timeCold { get; init; } = 0.6f;
 
-    /// <summary>Seconds and degrees of a crate's rattle.</summary>
-    public float shakeSp { get; init; } = 0.3f;
+    /// <summary>Seconds and degrees of a crate's rattle: long and wide enough to be seen, so that a second tap looks worth it.</summary>
+    public float shakeSp { get; init; } = 0.45f;
 
-    public float shakeRo { get; init; } = 12;
+    public float shakeRo { get; init; } = 16;
 
     IEnumerable<OperateCell> Boxes => cellTrans.Where(cell => cell.Name == "la");
 

@@ -33,7 +33,7 @@ public sealed class Level_329 : LevelBase
     public float mouseRunSp { get; init; } = 0.8f;
 
     /// <summary>The longest pause between taps on the hole.</summary>
-    public float timeCold { get; init; } = 0.5f;
+    public float timeCold { get; init; } = 0.6f;
 
     public override void Init()
     {
