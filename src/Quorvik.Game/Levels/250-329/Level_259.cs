@@ -153,6 +153,6 @@ public sealed class Level_259 : LevelBase
             manAppleAns = [.. places.SelectMany(at => hold.Select(by => stage.Marker(at + by)))],
         };
 
-        static OperateCell TouchArea(OperateCell number, string name) => number.Add(new OperateCell { Name = name, Size = (130, 120) });
+        static OperateCell TouchArea(OperateCell number, string name) => number.Add(new OperateCell { Name = name, Size = (190, 150) }); // finger-sized, wider than the digit
     }
 }
