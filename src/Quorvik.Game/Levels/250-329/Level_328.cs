@@ -26,9 +26,7 @@ public sealed class Level_328 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        var play = PlayPanel._Instance;
-        var at = resultCell.Position;
-        resultCell.Position = (at.X, Math.Clamp(at.Y, play._Bottom.Position.Y, play._Top.Position.Y));
+        KeepBetweenTopAndBottom(resultCell);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
