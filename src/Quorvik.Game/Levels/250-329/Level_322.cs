@@ -5,6 +5,9 @@ public sealed class Level_322 : LevelBase
 {
     bool canWin;
 
+    /// <summary>Seconds before a slow stroke may make the dog twitch again.</summary>
+    float twitchIn;
+
     /// <summary>The dog.</summary>
     public required OperateCell ctrlCell { get; init; }
 
@@ -27,12 +30,31 @@ public sealed class Level_322 : LevelBase
         faceImg.Active = true;
     }
 
+    /// <summary>A stroke too slow to tickle still makes him twitch in his sleep, so that a quicker one looks worth a try.</summary>
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        if (win || mask || canWin || target != ctrlCell || twitchIn > 0)
+            return;
+        twitchIn = 0.5f;
+        ctrlCell.KillTweens();
+        ctrlCell.Turned(0).PunchRotation(6, 0.35f);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        twitchIn -= Time.Delta;
+    }
+
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
         if (win || mask || (target != ctrlCell && target != keyCell))
             return;
         canWin = !canWin;
+        ctrlCell.KillTweens();
+        ctrlCell.Rotation = 0;
         faceImg.Active = !canWin;
         keyCell.Active = canWin;
         manImg.Sprite = sprites[canWin ? 1 : 0];
