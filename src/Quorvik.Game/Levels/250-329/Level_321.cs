@@ -13,7 +13,11 @@ public sealed class Level_321 : HurtBarLevel
     {
         base.Init();
         (timing, canWin, timmer) = (false, false, 0);
+        ShowWindUp(0);
     }
+
+    /// <summary>He swells a little while the finger stays on him, so that holding on plainly does something.</summary>
+    void ShowWindUp(float share) => faces[0].Scale = Vec2.One * (1 + 0.08f * share);
 
     protected override void OnPress()
     {
@@ -29,6 +33,7 @@ public sealed class Level_321 : HurtBarLevel
         if (win || mask || !timing)
             return;
         timmer += Time.Delta;
+        ShowWindUp(Math.Min(timmer / timeCold, 1));
         if (timmer >= timeCold)
             (timing, canWin) = (false, true);
     }
@@ -48,6 +53,8 @@ public sealed class Level_321 : HurtBarLevel
     protected override void OnRelease()
     {
         timing = false;
+        if (!canWin)
+            ShowWindUp(0);
         base.OnRelease();
     }
 
