@@ -19,6 +19,23 @@ static class Levels250DWalkthroughs
             player.WaitUntil(() => !player.SeesCross, "a fresh sky");
             player.Slide("cloud-handle", () => Dodge(player, "cloud-handle", player.All("boom-balloon"), -360, 360), until: () => player.SeesTick);
         },
+        ["game99_1"] = player => player.DodgeAfterAHit("chick-handle", "boom-raindrop", 420),
+        ["game99_2"] = player => player.CatchAfterAMiss("goat-handle"),
+        ["game99_3"] = player => player.DodgeAfterAHit("owl-handle", "boom-bubble", 380, rising: true),
+        ["game99_9"] = player =>
+        {
+            player.Press("saucer-handle").Crossed().Release().WaitUntil(() => !player.SeesCross, "a fresh sky").Wait(0.5f);
+            player.Swerve("saucer-handle", "starry-space", "enemy-rock");
+        },
+        ["game99_10"] = player =>
+        {
+            // The first bite of food, then sitting still; after that, every starfish and every bite is dodged.
+            var goldfish = Device.Scene.World.Find("goldfish")!;
+            player.Slide2D("goldfish-handle", () => Nearest(player, "goldfish-handle", "energy-flakes"), until: () => player.SeesCross || goldfish.Scale.X > 1.2f, seconds: 20)
+                .WaitUntil(() => player.SeesCross, "a cross", 10).NotWon();
+            player.WaitUntil(() => !player.SeesCross, "a fresh reef").Wait(0.5f);
+            player.Swerve("goldfish-handle", "under-the-sea", "enemy-starfish", "energy-flakes");
+        },
         ["285"] = player =>
         {
             // Sitting still is the wrong way: the first car comes straight at the red one.
@@ -35,6 +52,14 @@ static class Levels250DWalkthroughs
             player.Swerve("ladybird-handle", "football-pitch", "enemy-football", "energy-sugar");
         },
     };
+
+    /// <summary>Goes under the first falling thing (or over the first rising one), which crosses; then keeps clear of them all.</summary>
+    static void DodgeAfterAHit(this Player player, string handle, string things, float reach, bool rising = false)
+    {
+        player.Slide(handle, () => Lowest(player, things, highest: rising)?.X, until: () => player.SeesCross).Crossed();
+        player.WaitUntil(() => !player.SeesCross, "a fresh start");
+        player.Slide(handle, () => Dodge(player, handle, player.All(things), -reach, reach), until: () => player.SeesTick, seconds: 60);
+    }
 
     /// <summary>The screen point of the nearest flying thing so named.</summary>
     static Vec2? Nearest(Player player, string handle, string name)

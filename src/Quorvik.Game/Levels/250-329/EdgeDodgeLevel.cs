@@ -194,6 +194,14 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         Run(WaitInit(1));
     }
 
+    /// <summary>A body that flies straight, untouched by gravity, and meets things through a round trigger.</summary>
+    protected static BallController Flier(Sprite sprite, string name) => Sized(new BallController(sprite)
+    {
+        Name = name,
+        Collider = new CircleCollider { IsTrigger = true },
+        Body = new() { GravityScale = 0 },
+    });
+
     protected static void PutAway(List<BallController> inPlay, OptionsPool<BallController>? pool)
     {
         foreach (var body in inPlay)

@@ -1,21 +1,15 @@
 namespace Quorvik.Game;
 
 /// <summary>Coconuts drop from the palms: slide the crab out from under each one until three have landed on the sand.</summary>
-public sealed class Level_280 : FallingItemsLevel
+public sealed class Level_280 : BombRunLevel
 {
     float downInterval;
-    int index, winIndex;
 
     /// <summary>The falling things; each falls at most once an attempt.</summary>
     public required Picture[] booms { get; init; }
 
     /// <summary>A falling thing, and one that has hit the character.</summary>
     public required Sprite[] sprites { get; init; }
-
-    /// <summary>The range of x in which a thing starts.</summary>
-    public required Node manL { get; init; }
-
-    public required Node manR { get; init; }
 
     /// <summary>The range of the wait before the next thing.</summary>
     public float downIntervalMin { get; init; } = 0.9f;
@@ -24,45 +18,24 @@ public sealed class Level_280 : FallingItemsLevel
 
     protected override float Interval => downInterval;
 
+    protected override IReadOnlyList<Node> Bombs => booms;
+
     public override void Init()
     {
         base.Init();
-        (index, winIndex) = (0, 0);
         foreach (var boom in booms)
-        {
-            boom.KillTweens();
             boom.Sprite = sprites[0];
-            boom.Active = false;
-        }
         downInterval = timmer = downIntervalMin;
     }
 
+    /// <summary>Each bomb that comes draws the wait before the next.</summary>
     protected override void Launch()
     {
         downInterval = Rng.Range(downIntervalMin, downIntervalMax);
-        if (index >= booms.Length)
-            return;
-        var boom = booms[index++];
-        Drop(boom, StartX(manL.Position.X, manR.Position.X), () =>
-        {
-            boom.Active = false;
-            Count(++winIndex);
-        });
+        base.Launch();
     }
 
-    protected override void OnTouched(Node obj)
-    {
-        if (!obj.Name.Contains("boom", StringComparison.Ordinal))
-            return;
-        ((Picture)obj).Sprite = sprites[1];
-        Fail();
-    }
-
-    protected override void Freeze()
-    {
-        foreach (var boom in booms)
-            boom.KillTweens();
-    }
+    protected override void Struck(Node boom) => ((Picture)boom).Sprite = sprites[1];
 
     [Template("280")]
     static Level_280 CoconutBeach(Stage stage)
@@ -84,6 +57,34 @@ public sealed class Level_280 : FallingItemsLevel
             manL = stage.Marker((-460, 0)),
             manR = stage.Marker((460, 0)),
             timmerText = stage.Add(new TimmerText(130), at: (0, 470)),
+        };
+    }
+
+    [Template("game99_1", Pack = LevelType.game99, Number = 1)]
+    static Level_280 RainyFarmyard(Stage stage)
+    {
+        stage.Picture("places/dusty-farmyard", at: (0, -150));
+        stage.Picture("nature/grumpy-rain-cloud", at: (-230, 420));
+        stage.Picture("nature/grumpy-rain-cloud", at: (250, 440)).Mirrored();
+        var chick = new RabbitCollision("animals/chick-peeping") { Name = "chick", Collider = new BoxCollider { Size = (100, 100), IsTrigger = true } };
+        var handle = stage.Add(new Node { Name = "chick-handle", Size = (190, 190) }, at: (0, -420)).With(chick.Scaled(1.4f));
+        return new()
+        {
+            tarCol = chick,
+            moveRect = handle,
+            booms = [.. Enumerable.Range(0, 7).Select(_ => stage.Add(new Picture("nature/water-drop") { Name = "boom-raindrop", Size = (120, 120), Collider = new CircleCollider { IsTrigger = true, Radius = 45 } }).Hidden())],
+            sprites = ["nature/water-drop", "nature/rain-puddle-splash"],
+            borderL = stage.Marker((-420, -420)),
+            borderR = stage.Marker((420, -420)),
+            handleHome = stage.Marker((0, -420)),
+            spawnRow = stage.Marker((0, 330)),
+            manL = stage.Marker((-440, 0)),
+            manR = stage.Marker((440, 0)),
+            downSpeedMin = 3.2f,
+            downSpeedMax = 4.2f,
+            downIntervalMin = 1.6f,
+            downIntervalMax = 2.2f,
+            timmerText = stage.Add(new TimmerText(130), at: (0, 250)),
         };
     }
 }

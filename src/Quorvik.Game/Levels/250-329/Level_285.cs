@@ -86,4 +86,41 @@ public sealed class Level_285 : EdgeDodgeLevel
         };
         return yard.With([rug, car, bump]);
     }
+
+    [Template("game99_9", Pack = LevelType.game99, Number = 9)]
+    static Level_285 SpaceRocks(Stage stage)
+    {
+        var handle = stage.Add(new Node { Name = "saucer-handle", Size = (200, 160) }, at: (0, -40));
+        return new()
+        {
+            Lan = stage.Marker((-440, 0)),
+            Ran = stage.Marker((440, 0)),
+            Tan = stage.Marker((0, 440)),
+            Ban = stage.Marker((0, -520)),
+            moveRect = handle,
+            sprites = ["vehicles/flying-saucer", "game99/flying-saucer-dizzy"],
+            timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
+            spawnCold = 0.9f,
+            scaleSp = 0.5f,
+            enemySp = 2.6f,
+            winLimit = 6,
+            spLevelObj = Space,
+        };
+    }
+
+    static SpecialLevelScene Space()
+    {
+        var saucer = Sized(new RabbitCollision("vehicles/flying-saucer") { Name = "saucer" });
+        saucer.Size *= 0.6f;
+        saucer.Collider = new BoxCollider { IsTrigger = true, Size = saucer.Size * 0.75f };
+        var bump = WorldPicture("toys/little-balloon-burst").Named("bump");
+        var sky = new Picture("game99/starry-space") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
+        var space = new SpecialLevelScene
+        {
+            RaOri = saucer,
+            MoOri = bump,
+            _enemyObj = () => Flier("nature/pebble-grey", "enemy-rock"),
+        };
+        return space.With([sky, saucer, bump]);
+    }
 }

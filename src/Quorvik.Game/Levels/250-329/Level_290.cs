@@ -110,12 +110,7 @@ public sealed class Level_290 : EdgeDodgeLevel
             enemySp = 2,
             energyObj = () =>
             {
-                var cube = Sized(new BallController("food/sugar-cube")
-                {
-                    Name = "energy-sugar",
-                    Collider = new CircleCollider { IsTrigger = true },
-                    Body = new() { GravityScale = 0 },
-                });
+                var cube = Flier("food/sugar-cube", "energy-sugar");
                 cube.Size *= 0.55f;
                 return cube;
             },
@@ -132,13 +127,47 @@ public sealed class Level_290 : EdgeDodgeLevel
         var field = new SpecialLevelScene
         {
             RaOri = ladybird,
-            _enemyObj = () => Sized(new BallController("toys/football")
-            {
-                Name = "enemy-football",
-                Collider = new CircleCollider { IsTrigger = true },
-                Body = new() { GravityScale = 0 },
-            }),
+            _enemyObj = () => Flier("toys/football", "enemy-football"),
         };
         return field.With([pitch, ladybird]);
+    }
+
+    [Template("game99_10", Pack = LevelType.game99, Number = 10)]
+    static Level_290 GoldfishReef(Stage stage)
+    {
+        var handle = stage.Add(new Node { Name = "goldfish-handle", Size = (180, 140) }, at: (0, -40));
+        return new()
+        {
+            Lan = stage.Marker((-440, 0)),
+            Ran = stage.Marker((440, 0)),
+            Tan = stage.Marker((0, 440)),
+            Ban = stage.Marker((0, -520)),
+            moveRect = handle,
+            sprites = ["animals/starfish", "game99/starfish-dizzy"],
+            timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
+            spawnCold = 1.1f,
+            scaleSp = 0.5f,
+            enemySp = 2.6f,
+            spawnEnergyCold = 1.3f,
+            enerSp = 1.8f,
+            scaleAdd = 0.35f,
+            winLimit = 6,
+            energyObj = () => Flier("food/crumbs-yellow", "energy-flakes"),
+            spLevelObj = Reef,
+        };
+    }
+
+    static SpecialLevelScene Reef()
+    {
+        var goldfish = Sized(new RabbitCollision("animals/darting-goldfish") { Name = "goldfish" });
+        goldfish.Size *= 0.7f;
+        goldfish.Collider = new CircleCollider { IsTrigger = true, Radius = goldfish.Size.Y * 0.45f };
+        var sea = new Picture("nature/under-the-sea") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
+        var reef = new SpecialLevelScene
+        {
+            RaOri = goldfish,
+            _enemyObj = () => Flier("animals/starfish", "enemy-starfish"),
+        };
+        return reef.With([sea, goldfish]);
     }
 }

@@ -70,4 +70,32 @@ public sealed class Level_291 : CatchLevel
             timmerText = stage.Add(new TimmerText(130), at: (0, 480)),
         };
     }
+
+    [Template("game99_2", Pack = LevelType.game99, Number = 2)]
+    static Level_291 GreedyGoat(Stage stage)
+    {
+        stage.Picture("places/lawn-tall", at: (0, 0)).Scaled(1.1f);
+        var floor = stage.Add(new RabbitCollision { Name = "pasture-floor", Size = (1040, 60), Collider = new BoxCollider { IsTrigger = true } }, at: (0, -545));
+        // The goat stands aside in its handle, so that its mouth is over the handle's middle.
+        var mouth = new RabbitCollision("animals/goat-peckish") { Name = "goat", Collider = new BoxCollider { Size = (120, 90), Offset = (-70, 55), IsTrigger = true } }.At((70, -40));
+        var handle = stage.Add(new Node { Name = "goat-handle", Size = (300, 360) }, at: (0, -330)).With(mouth);
+        return new()
+        {
+            tarCol = mouth,
+            mouthImg = mouth,
+            planeCol = floor,
+            moveRect = handle,
+            sprites = ["home/green-welly", "food/carrot-bunch", "food/round-cabbage", "food/green-pear"],
+            mouthSp = ["animals/goat-peckish", "animals/goat-chewing"],
+            boomObj = () => new Picture { Collider = new CircleCollider { IsTrigger = true, Radius = 50 } },
+            borderL = stage.Marker((-380, -330)),
+            borderR = stage.Marker((380, -330)),
+            handleHome = stage.Marker((0, -330)),
+            spawnRow = stage.Marker((0, 400)),
+            downSpeedMin = 2.4f,
+            downSpeedMax = 3.2f,
+            downInterval = 1.3f,
+            timmerText = stage.Add(new TimmerText(130), at: (-400, 470)),
+        };
+    }
 }

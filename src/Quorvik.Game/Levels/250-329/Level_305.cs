@@ -1,10 +1,8 @@
 namespace Quorvik.Game;
 
 /// <summary>Balloons float up from the fair: slide the cloud out of the way of each until three have sailed past it.</summary>
-public sealed class Level_305 : FallingItemsLevel
+public sealed class Level_305 : BombRunLevel
 {
-    int index, winIndex;
-
     /// <summary>The character's face.</summary>
     public required Picture manFace { get; init; }
 
@@ -14,11 +12,6 @@ public sealed class Level_305 : FallingItemsLevel
     /// <summary>The rising things; each rises at most once an attempt.</summary>
     public required Node[] booms { get; init; }
 
-    /// <summary>The range of x in which a thing starts.</summary>
-    public required Node manL { get; init; }
-
-    public required Node manR { get; init; }
-
     /// <summary>Seconds between two things.</summary>
     public float downInterval { get; init; } = 1.3f;
 
@@ -26,44 +19,16 @@ public sealed class Level_305 : FallingItemsLevel
 
     protected override float EndHeight => PlayPanel._Instance._Top.Position.Y;
 
+    protected override IReadOnlyList<Node> Bombs => booms;
+
     public override void Init()
     {
         base.Init();
-        (index, winIndex) = (0, 0);
-        foreach (var boom in booms)
-        {
-            boom.KillTweens();
-            boom.Active = false;
-        }
         timmer = downInterval;
         manFace.Sprite = sprites[0];
     }
 
-    protected override void Launch()
-    {
-        if (index >= booms.Length)
-            return;
-        var boom = booms[index++];
-        Drop(boom, StartX(manL.Position.X, manR.Position.X), () =>
-        {
-            boom.Active = false;
-            Count(++winIndex);
-        });
-    }
-
-    protected override void OnTouched(Node obj)
-    {
-        if (!obj.Name.Contains("boom", StringComparison.Ordinal))
-            return;
-        manFace.Sprite = sprites[1];
-        Fail();
-    }
-
-    protected override void Freeze()
-    {
-        foreach (var boom in booms)
-            boom.KillTweens();
-    }
+    protected override void Struck(Node boom) => manFace.Sprite = sprites[1];
 
     [Template("305")]
     static Level_305 BalloonSky(Stage stage)
@@ -89,4 +54,34 @@ public sealed class Level_305 : FallingItemsLevel
     }
 
     static readonly string[] Balloons = ["toys/little-balloon"];
+
+    [Template("game99_3", Pack = LevelType.game99, Number = 3)]
+    static Level_305 DozingOwl(Stage stage)
+    {
+        stage.Picture("places/open-park", at: (0, -20));
+        stage.Picture("nature/leafy-bough", at: (0, 300)).Scaled(1.25f);
+        stage.Picture("people/girl-blowing-bubbles", at: (-330, -360)).Scaled(0.8f);
+        var head = new RabbitCollision("animals/owl-mother-head-dozing") { Name = "owl", Collider = new BoxCollider { Size = (220, 380), Offset = (0, -100), IsTrigger = true } };
+        var owl = new Node().Scaled(0.7f).With(new Picture("animals/owl-mother-body-dozing").At((0, -150)), head);
+        var handle = stage.Add(new Node { Name = "owl-handle", Size = (220, 300) }, at: (0, 440)).With(owl);
+        return new()
+        {
+            tarCol = head,
+            manFace = head,
+            sprites = ["animals/owl-mother-head-dozing", "animals/owl-mother-head-awake"],
+            moveRect = handle,
+            booms = [.. Enumerable.Range(0, 12).Select(_ => stage.Add(new Picture("toys/soap-bubble") { Name = "boom-bubble", Size = (110, 110), Collider = new CircleCollider { IsTrigger = true, Radius = 45 } }).Hidden())],
+            borderL = stage.Marker((-380, 440)),
+            borderR = stage.Marker((380, 440)),
+            handleHome = stage.Marker((0, 440)),
+            spawnRow = stage.Marker((0, -300)),
+            manL = stage.Marker((-420, 0)),
+            manR = stage.Marker((420, 0)),
+            downInterval = 1,
+            downSpeedMin = 2.6f,
+            downSpeedMax = 3.4f,
+            winLimit = 5,
+            timmerText = stage.Add(new TimmerText(130), at: (400, -470)),
+        };
+    }
 }
