@@ -94,8 +94,9 @@ public sealed class Level_261 : LevelBase
         {
             resultMouth = stage.Cell(looks[0], at: (0, -90), movable: true).Named("mouth"),
             sprites = looks,
-            resultL = stage.Area("left-corner", (-150, -60), (140, 140)),
-            resultR = stage.Area("right-corner", (150, -60), (140, 140)),
+            // Each grip sits on the drawn tip of its corner, and reaches well round it.
+            resultL = stage.Area("left-corner", (-125, -120), (160, 160)),
+            resultR = stage.Area("right-corner", (125, -120), (160, 160)),
             oriPos = stage.Marker((0, -90)),
             winAn = stage.Marker((0, -90)),
             LroAn = stage.Marker((0, -80)).Turned(-6),
