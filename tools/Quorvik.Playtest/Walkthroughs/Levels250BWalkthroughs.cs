@@ -6,7 +6,7 @@ static class Levels250BWalkthroughs
     {
         ["261"] = player => player.DragBy("mouth", (0, 160)).Crossed().Wait(1.2f)
             .DragBy("left-corner", (-20, 140)).NotWon().DragBy("right-corner", (20, 140)),
-        ["health_1"] = player => player.DragBy("mask", (0, 120)).Crossed().Wait(1.2f)
+        ["health_1"] = player => player.DragBy("face-mask", (0, 120)).Crossed().Wait(1.2f)
             .DragBy("left-loop", (-40, 240)).NotWon().DragBy("right-loop", (40, 240)),
         ["health_2"] = player => player.Drag("0", "crocodile-open-jaws").Crossed().Wait(1.5f)
             .DragBy("lollipop-swirl-big", (420, 0)).Drag("0", "crocodile-open-jaws"),

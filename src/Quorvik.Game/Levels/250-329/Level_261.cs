@@ -111,7 +111,7 @@ public sealed class Level_261 : LevelBase
         stage.Add(new Picture(Sprite.Solid) { Color = Palette.Blue.WithAlpha(0.14f), Size = (1040, 1040) }, at: (0, 20));
         stage.Picture("health/boy-face-big-ears", at: (0, 80));
         const string Mask = "health/face-mask-pleated-blue";
-        var mask = stage.Cell(Mask, at: (0, -25), movable: true).Named("mask");
+        var mask = stage.Cell(Mask, at: (0, -25), movable: true).Named("face-mask");
         Node Loop(string picture, Vec2 at, bool right) => mask.Add(right ? new Picture(picture).Mirrored().At((-at.X, at.Y)) : new Picture(picture).At(at));
         Node[] loose = [Loop("health/mask-loop-dangling", (-200, -90), false), Loop("health/mask-loop-dangling", (-200, -90), true)];
         Node[] pulled = [Loop("health/mask-loop-over-ear", (-244, 80), false), Loop("health/mask-loop-over-ear", (-244, 80), true)];
