@@ -1,6 +1,6 @@
 namespace Quorvik.Tests.Levels;
 
-/// <summary>In the levels where a tap anywhere acts, a tap on the play screen's own buttons is not one of them.</summary>
+/// <summary>A finger that comes down on the play screen's own buttons (hint, skip, menu) is theirs: the level never hears of it.</summary>
 public class TapAnywhereTests
 {
     [Fact]
@@ -10,5 +10,16 @@ public class TapAnywhereTests
         player.Wait(0.5f).Click("level_begin").Wait(0.3f).Click("hint").Wait(0.5f).Tap(Key.Escape).Wait(0.5f);
         float before = player.Find("swing-pointer").Bounds.Centre.X;
         Assert.NotEqual(before, player.Wait(0.2f).Find("swing-pointer").Bounds.Centre.X);
+    }
+
+    [Theory]
+    [InlineData("game99_5", "skip")]
+    [InlineData("286", "hint")]
+    public void A_press_on_the_play_screens_buttons_shoots_no_ball(string level, string button)
+    {
+        using var player = new Player(level);
+        var ball = player.Wait(0.5f).Where("football");
+        player.Click(button).Wait(0.5f).Tap(Key.Escape).Wait(1.5f);
+        Assert.Equal(ball, player.Where("football"));
     }
 }

@@ -70,7 +70,12 @@ public abstract partial class LevelBase
         switch (Input.Touches)
         {
             case []: DoubleTouchLastDis = null; break;
-            case [var only]: OneFinger(only); break;
+            case [var only]:
+                if (only.Phase == TouchPhase.Began)
+                    panelFinger = OnPlayScreenButton(only.Position) ? only.FingerId : null;
+                if (panelFinger != only.FingerId)
+                    OneFinger(only);
+                break;
             case [var first, var second]: TwoFingers(first, second); break;
             case [var first, var second, var third, ..]: ThreeFingers(first, second, third); break;
         }
@@ -83,6 +88,12 @@ public abstract partial class LevelBase
         if (cradle)
             DetectTilt(Input.Acceleration.Y);
     }
+
+    /// <summary>A finger that came down on one of the play screen's own buttons (hint, skip, menu): its touch is theirs, not the level's.</summary>
+    int? panelFinger;
+
+    bool OnPlayScreenButton(Vec2 point) =>
+        UiHitted<Button>(point, 0) is { } button and not OperateCell && button.Closest<LevelBase>() is null;
 
     /// <summary>A first or second finger has landed.</summary>
     protected virtual void OnPress()

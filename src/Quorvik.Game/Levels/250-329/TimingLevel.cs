@@ -21,8 +21,7 @@ public abstract class TimingLevel : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        // A tap on the hint or the menu is not a tap on the game.
-        if (win || mask || !PlayAreaTouch.Landed)
+        if (win || mask)
             return;
         if (!started)
         {
