@@ -84,6 +84,14 @@ public sealed class RewardTests : Installation
     }
 
     [Fact]
+    public void A_reward_is_on_disk_as_soon_as_it_is_paid()
+    {
+        Start().Frames(2);
+        GameManager._Instance.Reward(3);
+        Assert.Contains("\"Tips\": 3", File.ReadAllText(Path.Combine(Folder, "settings.json")));
+    }
+
+    [Fact]
     public void A_code_that_fails_is_said_beside_the_field_and_not_over_it()
     {
         UseExample();

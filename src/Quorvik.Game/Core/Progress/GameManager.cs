@@ -160,6 +160,9 @@ public sealed partial class GameManager : Node
     {
         int before = _Tips;
         Device.Settings.SetInt("Tips", _Tips = KeysAfter(before, num));
+        // Whatever paid it (a pack's end, the check-in, a gift) has set its flag by now: both are kept at once, so that a
+        // game closed or killed next can neither lose the reward nor pay it again.
+        Device.Settings.Save();
         if (string.IsNullOrEmpty(message))
             AnnounceKeys(num, before, call);
         else

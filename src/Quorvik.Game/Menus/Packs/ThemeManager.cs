@@ -55,8 +55,8 @@ public sealed class ThemeManager : Node
             if (store.GetInt(keys.Paid) != 0 || store.GetInt(game.Progress(type).CompletedKey) != 1
                 || GetThemeItemWithName(type) is not { reward: > 0 } item)
                 continue;
-            game.Reward(item.reward);
             store.SetInt(keys.Paid, 1);
+            game.Reward(item.reward);
         }
     }
 

@@ -110,8 +110,8 @@ public sealed class XmasManager : Node
     {
         if (Store.GetInt("XmasIsReward") != 0 || Store.GetInt("XmasCompleted") != 1)
             return;
-        GameManager._Instance.Reward(CompletionReward);
         Store.SetInt("XmasIsReward", 1);
+        GameManager._Instance.Reward(CompletionReward);
     }
 
     static SpecialEvent? Parse(string data) => data == "" ? null : Utils.JsonDeserialize<SpecialEvent>(data);
