@@ -52,7 +52,10 @@ public abstract class CatchLevel : FallingItemsLevel
     /// <summary>Which picture the next thing shows, and whether it is good.</summary>
     protected abstract (Sprite Sprite, bool Good) Pick();
 
-    /// <summary>Where a thing goes when it comes, as the first child of the content (behind the rest) or the last.</summary>
+    /// <summary>
+    /// Where a thing goes when it comes: just above the backdrop (behind the rest of the scene, but never behind the backdrop
+    /// itself, where it could not be seen), or in front of everything.
+    /// </summary>
     protected virtual bool BehindTheRest => false;
 
     protected override void Launch()
@@ -60,7 +63,7 @@ public abstract class CatchLevel : FallingItemsLevel
         var (sprite, good) = Pick();
         var boom = boomPool!.ShowIn(content);
         if (BehindTheRest)
-            boom.MoveToBack();
+            boom.SiblingIndex = 1;
         boomList.Add(boom);
         (boom.Sprite, boom.Name) = (sprite, good ? "true" : "false");
         Drop(boom, StartX(borderL.Position.X, borderR.Position.X), () =>
