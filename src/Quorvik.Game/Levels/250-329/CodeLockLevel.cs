@@ -92,7 +92,7 @@ public abstract class CodeLockLevel : LevelBase
         var open = root.Add(new Picture("places/front-door-open").At((220, -170)).Hidden());
         var lockPicture = new Picture("home/keypad-lock-red-light");
         var lockCell = root.Add(new OperateCell { Name = "code-lock", Size = (150, 200) }.At((-20, -60)).With(lockPicture));
-        var hole = root.Add(new OperateCell("places/wall-hole-dug") { Name = "hole-in-wall" }.At((-330, -330)).Scaled(0.9f));
+        var hole = root.Add(new OperateCell("places/wall-hole-dug") { Name = "hole-in-wall" }.At((-330, -215)).Scaled(0.9f));
         root.Add(new Label(Texts.Of("level313_code"), 56) { Name = "scratched-code", Bold = true, Color = Palette.WoodShade }.At((220, -505)));
         root.Add(new OperateCell("home/doormat-brown-striped") { Name = "doormat", CanMove = true }.At((220, -500)));
         var man = root.Add(new OperateCell("people/driver-walking") { Name = "boy", Size = (60, 105), CanMove = true }.At((-100, -390)).Scaled(2.5f));
