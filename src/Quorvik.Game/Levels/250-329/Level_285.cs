@@ -119,7 +119,7 @@ public sealed class Level_285 : EdgeDodgeLevel
         {
             RaOri = saucer,
             MoOri = bump,
-            _enemyObj = () => Flier("nature/pebble-grey", "enemy-rock"),
+            _enemyObj = () => Flier("game99/space-rock", "enemy-rock"),
         };
         return space.With([sky, saucer, bump]);
     }
