@@ -42,6 +42,10 @@ sealed class Benchmark : IDisposable
             Print($"{name,-12}{P99(times),8:F1}{longest,8:F1}{load,9:F1}{times.Count,8}{times.Count(frame => frame.Drawn),7}");
         }
 
+        var switches = Switches();
+        foreach (var (level, ms) in switches.OrderByDescending(entry => entry.Milliseconds).Take(SlowestShown / 2))
+            Print($"switch to level {level}: {ms:F1} ms");
+
         var frames = levels.SelectMany(level => level.Frames).ToList();
         foreach (var kind in frames.GroupBy(frame => frame.Drawn))
             Print($"{kind.Count()} frames {(kind.Key ? "drawn" : "still")}: mean {kind.Average(frame => frame.Milliseconds):F2} ms, p99 {P99(kind):F2} ms");
@@ -50,6 +54,8 @@ sealed class Benchmark : IDisposable
             ("frame_p99_ms", P99(frames)),
             ("worst_level_p99_ms", levels.Max(level => P99(level.Frames))),
             ("load_max_ms", levels.Max(level => level.Load)),
+            ("switch_p99_ms", P99(switches.Select(entry => new FrameTime(entry.Milliseconds, true)))),
+            ("switch_max_ms", switches.Max(entry => entry.Milliseconds)),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
             ("growth_mb", growth),
         ];
@@ -79,6 +85,28 @@ sealed class Benchmark : IDisposable
             };
         });
         return new(name, load, frames);
+    }
+
+    /// <summary>
+    /// Each level of the main series loaded in one running game, as a player goes from one to the next: from the call to
+    /// its first picture drawn. The boot that each walkthrough's fresh game begins with is not in these.
+    /// </summary>
+    List<(int Level, double Milliseconds)> Switches()
+    {
+        using var player = new Player("1");
+        Renderer renderer = new(Device.Scene, Device.Overlay);
+        int count = LevelManager._Instance.LevelsOf(LevelType.normal).Count;
+        List<(int, double)> times = [];
+        for (int level = 2; level <= count; level++)
+        {
+            var watch = Stopwatch.StartNew();
+            LevelManager._Instance.LoadLevel(level);
+            player.Frames(1);
+            renderer.Update();
+            renderer.Draw(surface.Canvas, Window.Rect, everything: true);
+            times.Add((level, watch.Elapsed.TotalMilliseconds));
+        }
+        return times;
     }
 
     static double P99(IEnumerable<FrameTime> frames)
