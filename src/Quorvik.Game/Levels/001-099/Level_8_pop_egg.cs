@@ -74,6 +74,6 @@ public sealed class Level_8_pop_egg : LevelBase
         stage.Picture("xmas/cocoa-mug", at: (320, 30));
         stage.Picture("xmas/nutcracker-toothache", at: (0, 200));
         OperateCell[] nuts = [.. Stage.Grid(3, 2, step: (320, 240), centre: (0, -300)).Select(at => stage.Cell(states[0], at))];
-        return new() { result = nuts[0], cellTrans = nuts, sprites = states, doubleTimeCold = 0.45f };
+        return new() { result = nuts[0], cellTrans = nuts, sprites = states, doubleTimeCold = 0.6f };
     }
 }
