@@ -41,6 +41,9 @@ public abstract class FallingItemsLevel : LevelBase
 
     public int winLimit { get; init; } = 3;
 
+    /// <summary>What the scene shows until the first touch of an attempt (the towels still on the line), if anything.</summary>
+    public Node? beforeStart { get; init; }
+
     /// <summary>Seconds until the next thing comes.</summary>
     protected abstract float Interval { get; }
 
@@ -52,6 +55,7 @@ public abstract class FallingItemsLevel : LevelBase
         base.Init();
         (drag ??= new(moveRect, borderL, borderR, handleHome)).Home();
         started = false;
+        beforeStart?.Active = true;
         timmerText.Value = "0";
     }
 
@@ -73,6 +77,7 @@ public abstract class FallingItemsLevel : LevelBase
         drag?.Follow(Input);
         if (!(started |= Input.PointerHeld))
             return;
+        beforeStart?.Active = false;
         if ((timmer += Time.Delta) >= Interval)
         {
             timmer = 0;
