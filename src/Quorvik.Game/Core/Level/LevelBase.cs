@@ -124,6 +124,15 @@ public abstract partial class LevelBase : Node
         Marks.ShowTrue(at ?? content, () => ShowAction(wait));
     }
 
+    /// <summary>A tap on a piece is a wrong answer: a cross on it, and the piece let go, so that its release is no drop.</summary>
+    protected void CrossTappedPiece(OperateCell? piece)
+    {
+        if (win || mask || piece is null)
+            return;
+        Cross(piece);
+        target = null;
+    }
+
     /// <summary>A wrong answer that starts the attempt over: input stays off until the cross has faded and <see cref="Init"/> has run.</summary>
     protected void CrossAndRestart(Node? at = null)
     {

@@ -43,10 +43,9 @@ public sealed class Level_126_pop : LevelBase
         if (target != result)
             return;
         isScale = true;
-        float scale = Math.Clamp(scaleRoot.Scale.X + value, minScale, maxScale);
+        float scale = Pinching.Pinch(scaleRoot, value, minScale, maxScale);
         canWin = scale >= showScale;
         tText.Text = canWin ? winStr : oriStr;
-        scaleRoot.Scaled(scale);
     }
 
     protected override void OnClick(OperateCell? cellTarget)

@@ -23,8 +23,7 @@ public sealed class Level_130 : PayoffLevel
     {
         if (win || target != result)
             return;
-        float scale = Math.Clamp(result.Scale.X + value, minScale, maxScale);
-        result.Scaled(scale);
+        float scale = Pinching.Pinch(result, value, minScale, maxScale);
 
         // The clamp stops every pinch that would go past the largest size right on it.
         if (scale >= maxScale)

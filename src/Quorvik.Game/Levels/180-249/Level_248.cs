@@ -70,9 +70,8 @@ public sealed class Level_248 : LevelBase
         base.OnScale(value);
         if (win || mask || (target != ctrlCell && target != windowCell))
             return;
-        float scale = Math.Clamp(ctrlRoot.Scale.X + value, minScale, maxScale);
+        float scale = Pinching.Pinch(ctrlRoot, value, minScale, maxScale);
         ShowClue(scale >= showScale);
-        ctrlRoot.Scale = (scale, scale);
     }
 
     protected override void OnLRErasure()

@@ -61,12 +61,11 @@ public sealed class Level_250 : LevelBase
 
     void scaleTarget(float value)
     {
-        float scale = Math.Clamp(targetTran.Scale.X + value, minScale, maxScale);
+        float scale = Pinching.Pinch(targetTran, value, minScale, maxScale);
         bool shown = scale >= showScale;
         canWin |= shown;
         string text = Arabic ? LanguageManager._Instance.LanArabicFixer(guideStr) : guideStr;
         guiText.Text = string.Format(Arabic ? shown ? arWinStr : arPassStr : shown ? winStr : passStr, text);
-        targetTran.Scale = (scale, scale);
     }
 
     void OkBtnClick(string result)

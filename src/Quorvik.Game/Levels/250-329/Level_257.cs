@@ -53,8 +53,7 @@ public sealed class Level_257 : LevelBase
         if (target is null)
             return;
         isScale = true;
-        float scale = Math.Clamp(targetTran.Scale.X + value, minScale, maxScale);
-        targetTran.Scale = (scale, scale);
+        Pinching.Pinch(targetTran, value, minScale, maxScale);
     }
 
     protected override void OnRelease()

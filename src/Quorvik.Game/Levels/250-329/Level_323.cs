@@ -71,10 +71,7 @@ public sealed class Level_323 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
-            return;
-        Cross(cellTarget);
-        target = null;
+        CrossTappedPiece(cellTarget);
     }
 
     protected override void OnRelease()
