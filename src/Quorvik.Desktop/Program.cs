@@ -31,16 +31,17 @@ static class Program
         if (options.Verbose)
             Log.Written += (level, line) => Console.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
 
-        // The picture loader and the fonts are slow the first time, and need neither each other nor the window.
-        Task[] warmUps = [Task.Run(() => Sprite.Load(Window.IconPicture).Size), Task.Run(() => new Label("Quorvik").PreferredWidth)];
+        // The fonts and the save are slow the first time, and need neither each other nor the window.
+        var fonts = Task.Run(() => new Label("Quorvik").PreferredWidth);
+        var opening = Task.Run(() => options.Level is null ? SettingsStore.Open(options.DataDir, Console.Error, SaveShape.Judge) : new());
 
-        using var settings = options.Level is null ? SettingsStore.Open(options.DataDir, Console.Error, SaveShape.Judge) : new();
+        using var window = new Window(Desk.ShapeFor(options.Screen));
+        using var settings = opening.Result;
         using var terminate = QuitOn(PosixSignal.SIGTERM, settings);
         using var interrupt = QuitOn(PosixSignal.SIGINT, settings);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, settings);
-        using var window = new Window(Desk.ShapeFor(options.Screen));
         Device.Boot(new() { ScreenSize = options.Screen, Settings = settings, DataFolder = options.DataDir, Seed = Random.Shared.Next() });
-        Task.WaitAll(warmUps);
+        fonts.Wait();
 
         var desk = new Desk(greetsNewPlayer: options.Level is null);
         SDKHelper.Host = new DesktopHost(HostSettings.Load(options.DataDir, Console.Error), Window.OpenAddress);

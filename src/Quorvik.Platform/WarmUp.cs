@@ -5,7 +5,6 @@ public static class WarmUp
 {
     public static Task Start() => Task.Run(() =>
     {
-        Sprite.ReadAll();
         Stamps.ClaimMemory();
         DropThings();
     });

@@ -89,7 +89,8 @@ sealed class Benchmark : IDisposable
 
     /// <summary>
     /// Each level of the main series loaded in one running game, as a player goes from one to the next: from the call to
-    /// its first picture drawn. The boot that each walkthrough's fresh game begins with is not in these.
+    /// its first picture drawn. The boot that each walkthrough's fresh game begins with is not in these. After a whole run the
+    /// levels have all been played; named one level, the bench times the first load of each, its code and pictures new.
     /// </summary>
     List<(int Level, double Milliseconds)> Switches()
     {

@@ -28,6 +28,7 @@ sealed unsafe class MainLoop(Window window, Desk desk)
         desk.Step();
         window.Draw(desk);
         LogFirstFrame();
+        window.SetIcon();
 
         using var speaker = new Speaker();
         ulong due = SDL_GetTicksNS(), lastStir = due;

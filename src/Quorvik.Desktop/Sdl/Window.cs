@@ -69,11 +69,7 @@ sealed unsafe class Window : IDisposable
     /// <summary>The system has lost what the window showed.</summary>
     public bool IsExposed { get; set; }
 
-    public void Show()
-    {
-        SetIcon();
-        SDL_ShowWindow(window);
-    }
+    public void Show() => SDL_ShowWindow(window);
 
     public SKPoint MouseToPixels(float x, float y)
     {
@@ -129,7 +125,8 @@ sealed unsafe class Window : IDisposable
         surface = SKSurface.Create(new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
     }
 
-    void SetIcon()
+    /// <summary>Drawn from the game's own picture once the window shows, so that the first frame need not wait for it.</summary>
+    public void SetIcon()
     {
         var picture = new Picture(IconPicture);
         var scene = new Scene(picture.Size) { Background = Color.Clear };

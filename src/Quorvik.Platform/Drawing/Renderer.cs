@@ -21,11 +21,18 @@ public sealed class Renderer(params Scene[] scenes)
     Color background;
     int openClips;
 
+    /// <summary>While the frame is only being looked over: the stamps that painting it would make.</summary>
+    List<StampKey>? missing;
+
+    /// <summary>The whole screen is being drawn, as at a new level's first frame: nothing on it is taken for a thing that changes.</summary>
+    bool anew;
+
     Rect Screen => new(Vec2.Zero, scenes[0].ScreenSize);
 
     /// <summary>Looks at the scenes; true when something has changed since the last <see cref="Draw"/>.</summary>
     public bool Update()
     {
+        VectorSprite.ReadNamed();
         (items, previous) = (previous, items);
         items.Clear();
         foreach (var scene in scenes)
@@ -49,10 +56,12 @@ public sealed class Renderer(params Scene[] scenes)
         if (everything)
             Damage(Screen);
         var view = SKMatrix.CreateScaleTranslation(target.Width / Screen.Size.X, target.Height / Screen.Size.Y, target.Left, target.Bottom);
+        anew = damage.Exists(area => area.Contains(Screen.Min) && area.Contains(Screen.Max));
+        MakeStamps(target, view);
         List<SKRectI> painted = [];
         foreach (var area in damage)
         {
-            var patch = SKRectI.Intersect(target, SKRectI.Inflate(SKRectI.Ceiling(view.MapRect(area.Flipped()), true), 2, 2));
+            var patch = Patch(area, target, view);
             int depth = canvas.Save();
             canvas.ClipRect(patch);
             canvas.Clear(background.ToSkia());
@@ -65,6 +74,29 @@ public sealed class Renderer(params Scene[] scenes)
         damage.Clear();
         return painted;
     }
+
+    /// <summary>Goes over the frame without painting, and has the stamps it lacks made side by side.</summary>
+    void MakeStamps(SKRectI target, SKMatrix view)
+    {
+        missing = [];
+        using var dry = new SKNoDrawCanvas(target.Right, target.Bottom);
+        foreach (var area in damage)
+        {
+            dry.Save();
+            dry.ClipRect(Patch(area, target, view));
+            dry.Concat(view);
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+                Paint(dry, item);
+            dry.Restore();
+        }
+        if (missing.Count > 0)
+            Stamps.MakeAll(missing);
+        missing = null;
+    }
+
+    /// <summary>The pixels of the target that a damaged area of the screen covers, with a margin for antialiasing.</summary>
+    static SKRectI Patch(Rect area, SKRectI target, SKMatrix view) =>
+        SKRectI.Intersect(target, SKRectI.Inflate(SKRectI.Ceiling(view.MapRect(area.Flipped()), true), 2, 2));
 
     /// <summary>The whole screen as it is now, scaled to a width in pixels.</summary>
     public SKImage Snapshot(int? width = null)
@@ -185,7 +217,8 @@ public sealed class Renderer(params Scene[] scenes)
         }
         if (item.Look.RingFill < 1)
             ClipToWedge(canvas, box, item.Look.RingFill);
-        if (!item.Look.Drawing!.IsCostly(item.Look) || !TryStamp(canvas, item))
+        bool stamped = item.Look.Drawing!.IsCostly(item.Look) && TryStamp(canvas, item);
+        if (!stamped && missing is null)
             item.Look.Drawing.Draw(canvas, box, item.Look);
         canvas.Restore();
     }
@@ -197,12 +230,18 @@ public sealed class Renderer(params Scene[] scenes)
         SKPointI origin = new((int)MathF.Floor(matrix.TransX + 0.5f), (int)MathF.Floor(matrix.TransY + 0.5f));
         canvas.SetMatrix(matrix with { TransX = origin.X, TransY = origin.Y });
         StampKey key = new(item.Look.Whole(), item.Box, matrix with { TransX = 0, TransY = 0 });
-        return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChanging(item));
+        if (missing is null)
+            return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChanging(item));
+        if (!Stamps.IsKept(key) && !IsChanging(item))
+            missing.Add(key);
+        return true;
     }
 
     /// <summary>A thing that is turning, growing or changing colour would use each stamp only once.</summary>
     bool IsChanging(in Item item)
     {
+        if (anew)
+            return false;
         bool wasShowing = false;
         foreach (ref readonly var old in CollectionsMarshal.AsSpan(previous))
         {

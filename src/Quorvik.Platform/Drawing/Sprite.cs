@@ -29,13 +29,6 @@ public abstract class Sprite : IDrawing
         return Solid;
     }
 
-    internal static void ReadAll()
-    {
-        string folder = Assets.PathOf("Pictures");
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-            _ = Load(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')).Size;
-    }
-
     /// <summary>A sprite from PNG or JPEG data, or null when the data is no image.</summary>
     public static Sprite? Decode(byte[] data) => data.Length > 0 && SKImage.FromEncodedData(data) is { } image ? new BitmapSprite(image) : null;
 

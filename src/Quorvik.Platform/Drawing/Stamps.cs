@@ -15,6 +15,9 @@ static class Stamps
 {
     const int Capacity = 32 << 20, Largest = Capacity / 3;
 
+    /// <summary>About the pixels that one thread paints while the others paint theirs.</summary>
+    const int BandBytes = 256 << 10;
+
     static readonly Dictionary<StampKey, (SKImage Image, SKPointI Corner)> Kept = [];
     static readonly nint Block = Marshal.AllocHGlobal(Capacity);
     static int used;
@@ -47,25 +50,85 @@ static class Stamps
         }
     }
 
+    /// <summary>Whether showing this drawing is already a copy.</summary>
+    public static bool IsKept(in StampKey key)
+    {
+        lock (Kept)
+            return Kept.ContainsKey(key);
+    }
+
+    /// <summary>
+    /// Makes the stamps that one frame is missing side by side, as a level's first frame has them all to make. Those that do not
+    /// fit beside the others in the block are left for <see cref="TryPaint"/>.
+    /// </summary>
+    public static void MakeAll(IEnumerable<StampKey> keys)
+    {
+        lock (Kept)
+        {
+            List<Blank> blanks = [];
+            foreach (var key in keys.Distinct())
+            {
+                if (!Kept.ContainsKey(key) && TryReserve(key, mayForget: blanks.Count == 0) is { } blank)
+                    blanks.Add(blank);
+            }
+            var bands = blanks.SelectMany(Bands).ToList();
+            if (bands.Count > 1)
+                Parallel.ForEach(bands, band => Paint(band.Blank, band.Top, band.Bottom));
+            else
+                bands.ForEach(band => Paint(band.Blank, band.Top, band.Bottom));
+            foreach (var blank in blanks)
+                Kept[blank.Key] = (SKImage.FromPixels(blank.Info, blank.Pixels), blank.Area.Location);
+        }
+    }
+
+    /// <summary>Room in the block for one stamp, not yet painted.</summary>
+    sealed record Blank(StampKey Key, SKImageInfo Info, nint Pixels, SKRectI Area);
+
     static bool TryMake(in StampKey key, out (SKImage Image, SKPointI Corner) stamp)
     {
         stamp = default;
+        if (TryReserve(key, mayForget: true) is not { } blank)
+            return false;
+        Paint(blank, 0, blank.Info.Height);
+        Kept[key] = stamp = (SKImage.FromPixels(blank.Info, blank.Pixels), blank.Area.Location);
+        return true;
+    }
+
+    /// <param name="mayForget">Whether the block may start afresh, which frees the room of blanks that are not yet stamps.</param>
+    static Blank? TryReserve(in StampKey key, bool mayForget)
+    {
         var drawing = key.Look.Drawing!;
         var area = SKRectI.Ceiling(key.Shape.MapRect(drawing.Reach(key.Box, key.Look).Flipped()), outwards: true);
         SKImageInfo info = new(area.Width, area.Height);
         if (info.BytesSize64 is <= 0 or > Largest)
-            return false;
+            return null;
         if (used + info.BytesSize > Capacity)
+        {
+            if (!mayForget)
+                return null;
             Forget();
-
+        }
         nint pixels = Block + used;
         used += info.BytesSize;
-        using var surface = SKSurface.Create(info, pixels);
+        return new(key, info, pixels, area);
+    }
+
+    /// <summary>A large stamp is painted in bands, side by side; a picture with an index skips what lies outside each.</summary>
+    static IEnumerable<(Blank Blank, int Top, int Bottom)> Bands(Blank blank)
+    {
+        int height = blank.Info.Height, bands = Math.Clamp(blank.Info.BytesSize / BandBytes, 1, Math.Max(1, height / 32));
+        for (int band = 0; band < bands; band++)
+            yield return (blank, height * band / bands, height * (band + 1) / bands);
+    }
+
+    /// <summary>Paints rows of a blank. It touches only those, so any number can be painted on several threads at once.</summary>
+    static void Paint(Blank blank, int top, int bottom)
+    {
+        var info = blank.Info with { Height = bottom - top };
+        using var surface = SKSurface.Create(info, blank.Pixels + top * blank.Info.RowBytes, blank.Info.RowBytes);
         surface.Canvas.Clear();
-        surface.Canvas.SetMatrix(key.Shape with { TransX = -area.Left, TransY = -area.Top });
-        drawing.Draw(surface.Canvas, key.Box.Flipped(), key.Look);
-        Kept[key] = stamp = (SKImage.FromPixels(info, pixels), area.Location);
-        return true;
+        surface.Canvas.SetMatrix(blank.Key.Shape with { TransX = -blank.Area.Left, TransY = -blank.Area.Top - top });
+        blank.Key.Look.Drawing!.Draw(surface.Canvas, blank.Key.Box.Flipped(), blank.Key.Look);
     }
 
     static void Forget()

@@ -81,6 +81,31 @@ public class RendererTests : SceneFixture
     }
 
     [Fact]
+    public void A_large_picture_kept_in_bands_looks_as_it_does_drawn_straight()
+    {
+        var tree = Canvas.Add(new Picture("nature/tree") { Size = (800, 1500) });
+        var renderer = new Renderer(Scene);
+        using SKBitmap straight = new(540, 960), banded = new(540, 960);
+        Paint(renderer, straight, everything: true);
+
+        // A picture that grows is drawn as it is, not kept; one on a screen drawn afresh is kept, in bands.
+        tree.Size = (900, 1700);
+        Paint(renderer, straight);
+        Paint(new Renderer(Scene), banded, everything: true);
+        Assert.Equal(0, Differing(straight, banded));
+    }
+
+    /// <summary>Values that differ by more than a shade: smoothed edges come out a little different where a patch cuts them.</summary>
+    static int Differing(SKBitmap one, SKBitmap other)
+    {
+        ReadOnlySpan<byte> a = one.GetPixelSpan(), b = other.GetPixelSpan();
+        int wrong = 0;
+        for (int i = 0; i < a.Length; i++)
+            wrong += Math.Abs(a[i] - b[i]) > 64 ? 1 : 0;
+        return wrong;
+    }
+
+    [Fact]
     public void After_any_changes_the_patched_window_matches_one_drawn_afresh()
     {
         Picture apple = new("food/apple"), card = new(new Frame(30, lip: 10)) { Size = (300, 200) };
@@ -115,11 +140,7 @@ public class RendererTests : SceneFixture
             Paint(renderer, window);
             Paint(new Renderer(Scene), fresh, everything: true);
 
-            // Smoothed edges come out a shade different where a patch cuts them; a stale or missing piece is far more.
-            ReadOnlySpan<byte> patched = window.GetPixelSpan(), expected = fresh.GetPixelSpan();
-            int wrong = 0;
-            for (int i = 0; i < patched.Length; i++)
-                wrong += Math.Abs(patched[i] - expected[i]) > 64 ? 1 : 0;
+            int wrong = Differing(window, fresh);
             Assert.True(wrong == 0, $"{wrong} values differ in round {round}.");
         }
     }

@@ -23,6 +23,22 @@ public sealed class Level_1 : TapLevel
         string[] pictures = ["food/jar-full", "food/jar-2", "food/jar-4", "food/jar-1", "food/jar-3", "food/jar-2"];
         var jars = stage.Cells(pictures, Stage.Grid(3, 2, step: (320, 480), centre: (0, -2)));
         Label[] labels = [.. jars.Select(jar => jar.Add(new Label("", 54) { Bold = true }.At((0, 60))))];
-        return new() { result = jars[0], cellTrans = jars, doubleTs = labels[..2], threeTs = labels[2..] };
+        return new()
+        {
+            result = jars[0],
+            cellTrans = jars,
+            doubleTs = labels[..2],
+            threeTs = labels[2..],
+            Payoff = () =>
+            {
+                foreach (var fib in labels[1..])
+                {
+                    fib.TweenBy((0, -140), 0.8f).Eased(Ease.InSine);
+                    fib.TweenAlpha(0, 0.8f);
+                }
+                jars[0].TweenBy((0, 40), 0.2f).Yoyo(4);
+            },
+            PayoffSeconds = 1.2f,
+        };
     }
 }

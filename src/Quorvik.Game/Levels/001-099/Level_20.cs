@@ -24,7 +24,19 @@ public sealed class Level_20 : TapLevel
         stage.Picture("nature/pond");
         string[] pictures = ["vehicles/paper-boat", "vehicles/speedboat-anchored", "vehicles/sailboat-tied", "vehicles/steamer-sinking"];
         var boats = stage.Cells(pictures, Stage.Grid(2, 2, step: (460, 360), centre: (0, 20)));
-        return new() { result = boats[0], cellTrans = boats };
+        return new()
+        {
+            result = boats[0],
+            cellTrans = boats,
+            Payoff = () =>
+            {
+                var paper = boats[0];
+                paper.MoveToFront();
+                paper.TweenPosition((0, 420), 1.6f).Eased(Ease.InOutSine);
+                paper.TweenRotation(6, 0.2f).Yoyo(8);
+            },
+            PayoffSeconds = 1.8f,
+        };
     }
 
     [Template("134")]

@@ -19,6 +19,7 @@ public sealed class Level_47 : TapLevel
         stage.Cell("animals/duck-in-wellies", at: (-385, 140));
         stage.Cell("people/child", at: (-130, 180));
         stage.Cell("animals/frog-on-skates", at: (385, 110));
-        return new() { result = stage.Cell("animals/cat-in-flippers", at: (125, 160)) };
+        var cat = stage.Cell("animals/cat-in-flippers", at: (125, 160));
+        return new() { result = cat, Payoff = () => cat.TweenRotation(-9, 0.15f).Yoyo(8), PayoffSeconds = 1.3f };
     }
 }

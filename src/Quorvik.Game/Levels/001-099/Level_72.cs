@@ -18,6 +18,9 @@ public sealed class Level_72 : LevelBase
     /// <summary>The part of the monitor that the cursor can reach.</summary>
     public required Node Glass { get; init; }
 
+    /// <summary>What she says when her click goes through.</summary>
+    public required Label squeak { get; init; }
+
     /// <summary>How many times as far as the mouse the cursor travels.</summary>
     public float speed { get; init; } = 2;
 
@@ -28,6 +31,7 @@ public sealed class Level_72 : LevelBase
         base.Init();
         UISpriteManager._Instance.Dress([upresult, result]);
         oriPos.Restore(pointTran);
+        squeak.Active = false;
     }
 
     protected override void OnStarted() => InitLimitCells(pointTran, mouseTran);
@@ -60,7 +64,12 @@ public sealed class Level_72 : LevelBase
     {
         var clicked = target == mouseClickCell ? UiHitted(pointTran.Position, 0) : null;
         if (clicked == result)
-            Solve();
+        {
+            result.TweenScale(0.9f, 0.1f).Yoyo(2);
+            squeak.Active = true;
+            squeak.TweenScale(1.15f, 0.2f).Yoyo(4);
+            Solve(wait: 1.2f);
+        }
         else if (clicked == upresult)
             LevelManager._Instance.LoadLastLevel();
         else if (target is not null)
@@ -86,6 +95,7 @@ public sealed class Level_72 : LevelBase
             mouseCell = body,
             mouseClickCell = front,
             pointTran = stage.Picture("home/screen-pointer", at: (-220, 390)),
+            squeak = stage.Text(Texts.Of("level72_squeak"), at: (300, -180), fontSize: 80),
         };
     }
 }

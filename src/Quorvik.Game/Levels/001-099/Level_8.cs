@@ -23,9 +23,19 @@ public sealed class Level_8 : TapLevel
         stage.Picture("nature/tree", at: (-300, 215));
         stage.Picture("people/girl", at: (300, 200));
         stage.Picture("nature/sun", at: (20, 420));
+        var worm = stage.Cell("animals/worm");
         return new()
         {
-            result = stage.Cell("animals/worm"),
+            result = worm,
+
+            // Found, he comes out from under the tick for a bite of his apple.
+            Payoff = () =>
+            {
+                worm.MoveToFront();
+                worm.TweenBy((0, 130), 0.4f).Eased(Ease.OutSine);
+                worm.TweenRotation(8, 0.2f).Yoyo(6);
+            },
+            PayoffSeconds = 1.3f,
             apples = [.. Stage.Grid(3, 2, step: (290, 220), centre: (0, -290)).Select(at => stage.Cell("food/apple", at, movable: true))],
         };
     }

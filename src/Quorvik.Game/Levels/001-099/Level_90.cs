@@ -3,6 +3,12 @@ namespace Quorvik.Game;
 /// <summary>The cub only holds still for the sponge once the phone has rocked him to sleep.</summary>
 public sealed class Level_90 : RockLevel
 {
+    /// <summary>The cradle lies head up on the floor, seen from above, and runs on its rockers toward its head and its foot.</summary>
+    static readonly Vec2 CradleAt = (0, 150);
+
+    /// <summary>How far it rolls for each unit of the phone's tip toward you or away.</summary>
+    const float RollPerTip = 90;
+
     readonly HomePlaces cellPos = new();
     bool sleep;
 
@@ -33,8 +39,8 @@ public sealed class Level_90 : RockLevel
     protected override void OnFrame()
     {
         base.OnFrame();
-        // Tipping the phone toward you and away swings the cradle on its rockers, well enough to be seen.
-        targetImg.Rotation = Input.Acceleration.Y * 30;
+        // Tipping the phone toward you and away rolls the cradle on its rockers, as a ball in the tilting levels would roll.
+        targetImg.LocalPosition = CradleAt + (0, Input.Acceleration.Y * RollPerTip);
     }
 
     protected override void OnRocked()
@@ -71,8 +77,8 @@ public sealed class Level_90 : RockLevel
     [Template("90")]
     static Level_90 JammyCub(Stage stage)
     {
-        stage.Picture("places/floor", at: (0, -270)).Size = (1040, 580);
-        var cub = stage.Cell("animals/cub-in-cradle-wriggling", at: (0, 190)).Named("cub");
+        stage.Picture("places/floor", at: (0, -40)).Size = (1040, 1160);
+        var cub = stage.Cell("animals/cub-in-cradle-wriggling", at: CradleAt).Named("cub");
         var star = stage.Cell("toys/star-rattle", at: (-310, -350), movable: true).Named("star");
         var umbrella = stage.Cell("toys/toy-umbrella", at: (310, -350), movable: true).Named("umbrella");
         var sponge = stage.Cell("home/bath-sponge", at: (0, -360), movable: true).Named("result");
@@ -82,7 +88,7 @@ public sealed class Level_90 : RockLevel
             targetImg = cub,
             sprites = ["animals/cub-in-cradle-wriggling", "animals/cub-in-cradle-asleep", "animals/cub-in-cradle-howling"],
             hairImg = cub.Add(new Picture("food/jam-smears")),
-            hiarAnchor = cub.Add(new Node().At((150, 60))),
+            hiarAnchor = cub.Add(new Node().At((130, 110))),
             resultCell = sponge,
             resultHead = sponge,
             cellTrans = [sponge, star, umbrella],

@@ -6,9 +6,12 @@ public abstract class PayoffLevel : LevelBase
     /// <summary>What the scene shows for the right answer. Nothing undoes it, since no attempt follows a win.</summary>
     public Action? Payoff { get; init; }
 
-    protected void SolveWithPayoff(Node? at = null, float wait = 0)
+    /// <summary>How long the payoff plays before the win screen comes over it.</summary>
+    public float PayoffSeconds { get; init; }
+
+    protected void SolveWithPayoff(Node? at = null, float? wait = null)
     {
         Payoff?.Invoke();
-        Solve(at, wait);
+        Solve(at, wait ?? PayoffSeconds);
     }
 }

@@ -24,6 +24,6 @@ public abstract class TapLevel : PayoffLevel
     {
         if (cellTarget == result)
             Payoff?.Invoke();
-        JudgeTap(cellTarget, result);
+        JudgeTap(cellTarget, result, PayoffSeconds);
     }
 }
