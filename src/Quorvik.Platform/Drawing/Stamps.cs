@@ -13,7 +13,7 @@ readonly record struct StampKey(Look Look, Rect Box, SKMatrix Shape);
 /// </summary>
 static class Stamps
 {
-    const int Capacity = 32 << 20, Largest = Capacity / 3;
+    const int Capacity = 28 << 20, Largest = Capacity / 3;
 
     /// <summary>About the pixels that one thread paints while the others paint theirs.</summary>
     const int BandBytes = 256 << 10;

@@ -162,6 +162,10 @@ public sealed partial class LevelManager
     bool Open(int level, string name)
     {
         HideLevel();
+
+        // The garbage of the level just left goes now, in a collection that has little to look at, and not in the middle of
+        // the next level, after long enough for it to take a frame or more.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         levelBase = GetLevel(level, name);
         if (levelBase is null)
             return false;

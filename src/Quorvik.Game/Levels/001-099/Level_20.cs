@@ -6,6 +6,9 @@ namespace Quorvik.Game;
 /// </summary>
 public sealed class Level_20 : TapLevel
 {
+    /// <summary>Where the paper boat, the only one free to go, ends its race: the pond's right-hand shore.</summary>
+    const float FarShore = 330;
+
     public int curLevel { get; init; } = 20;
 
     /// <summary>A point beside the question, where level 134 keeps its answer.</summary>
@@ -32,7 +35,7 @@ public sealed class Level_20 : TapLevel
             {
                 var paper = boats[0];
                 paper.MoveToFront();
-                paper.TweenPosition((0, 420), 1.6f).Eased(Ease.InOutSine);
+                paper.TweenLocalPosition((FarShore, paper.LocalPosition.Y), 1.6f).Eased(Ease.InOutSine);
                 paper.TweenRotation(6, 0.2f).Yoyo(8);
             },
             PayoffSeconds = 1.8f,

@@ -24,8 +24,11 @@ public sealed class Level_27() : NineKeyLevel(answer: 24)
         stage.Picture("home/cloth-checked-low", at: (0, 260));
         stage.Picture("food/chocolate-foil", at: (-110, 260));
         var squares = Stage.Grid(6, 4, step: (108, 108), centre: (-110, 273));
-        foreach (var (left, at) in Bar.Zip(squares).Where(square => square.First != '.'))
-            stage.Picture(left == '#' ? "food/chocolate-square" : "food/chocolate-nibbled", at);
+        for (int i = 0; i < Bar.Length; i++)
+        {
+            if (Bar[i] != '.')
+                stage.Picture(Bar[i] == '#' ? "food/chocolate-square" : "food/chocolate-nibbled", squares[i]);
+        }
         stage.Picture("animals/mouse-full", at: (385, 120));
         return new()
         {

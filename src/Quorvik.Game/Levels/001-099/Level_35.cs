@@ -61,21 +61,31 @@ public sealed class Level_35() : SteeringLevel("exit")
     internal static Node Maze(out Label exitText, bool prickly)
     {
         var maze = new Picture("nature/sand-garden");
-        var pieces = Plan.SelectMany((line, y) => line.Select((sign, x) => (Sign: sign, At: Place((x - 1) / 2f, (y - 1) / 2f))));
-        foreach (var (sign, at) in pieces.Where(piece => piece.Sign != ' ').OrderBy(piece => piece.Sign == '+'))
+
+        // The hedges first and the knobs over their ends; plain loops, as this runs before any of it is compiled.
+        foreach (bool knobs in (bool[])[false, true])
         {
-            var piece = sign switch
+            for (int y = 0; y < Plan.Length; y++)
             {
-                '~' => new Node { Name = "gate" }.With(new Picture("food/cucumber-lying") { Pivot = (0.15f, 0.5f) }.At((-66, 0)).Scaled(0.85f)),
-                '+' => new Picture("nature/cactus-knob") { Collider = prickly ? new CircleCollider { Radius = 24, IsTrigger = true } : null },
-                _ => new Picture("nature/cactus-hedge") { Collider = prickly ? new BoxCollider { Size = (Pitch, 40), IsTrigger = true } : null },
-            };
-            maze.Add(piece.At(at).Turned(sign == '|' ? 90 : 0));
+                for (int x = 0; x < Plan[y].Length; x++)
+                {
+                    char sign = Plan[y][x];
+                    if (sign != ' ' && sign == '+' == knobs)
+                        maze.Add(Piece(sign, prickly).At(Place((x - 1) / 2f, (y - 1) / 2f)).Turned(sign == '|' ? 90 : 0));
+                }
+            }
         }
         exitText = maze.Add(new Picture(Ui.Pill) { Color = Palette.Yellow, Size = (190, 90) }.At(Place(4, -0.9f)))
             .Add(new Label { Bold = true }.At((0, 5)));
         return maze;
     }
+
+    static Node Piece(char sign, bool prickly) => sign switch
+    {
+        '~' => new Node { Name = "gate" }.With(new Picture("food/cucumber-lying") { Pivot = (0.15f, 0.5f) }.At((-66, 0)).Scaled(0.85f)),
+        '+' => new Picture("nature/cactus-knob") { Collider = prickly ? new CircleCollider { Radius = 24, IsTrigger = true } : null },
+        _ => new Picture("nature/cactus-hedge") { Collider = prickly ? new BoxCollider { Size = (Pitch, 40), IsTrigger = true } : null },
+    };
 
     [Template("35")]
     static Level_35 Cactuses(Stage stage)

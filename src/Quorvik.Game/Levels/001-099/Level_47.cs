@@ -20,6 +20,18 @@ public sealed class Level_47 : TapLevel
         stage.Cell("people/child", at: (-130, 180));
         stage.Cell("animals/frog-on-skates", at: (385, 110));
         var cat = stage.Cell("animals/cat-in-flippers", at: (125, 160));
-        return new() { result = cat, Payoff = () => cat.TweenRotation(-9, 0.15f).Yoyo(8), PayoffSeconds = 1.3f };
+
+        return new()
+        {
+            result = cat,
+
+            // Caught out, she hops from flipper to flipper.
+            Payoff = () =>
+            {
+                cat.TweenRotation(-12, 0.15f).Yoyo(8);
+                cat.TweenBy((0, 45), 0.15f).Yoyo(8);
+            },
+            PayoffSeconds = 1.3f,
+        };
     }
 }

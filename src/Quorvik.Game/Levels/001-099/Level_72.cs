@@ -65,7 +65,7 @@ public sealed class Level_72 : LevelBase
         var clicked = target == mouseClickCell ? UiHitted(pointTran.Position, 0) : null;
         if (clicked == result)
         {
-            result.TweenScale(0.9f, 0.1f).Yoyo(2);
+            result.TweenScale(0.9f, 0.08f); // pressed in, and held there
             squeak.Active = true;
             squeak.TweenScale(1.15f, 0.2f).Yoyo(4);
             Solve(wait: 1.2f);

@@ -50,10 +50,16 @@ public abstract class WordCellLanguage : LevelLanguageBase
             base.UpdatePanel();
             return;
         }
-        foreach (var (i, cell) in cells.Index())
-            cell.Name = cell.Caption.Text = parts[2 * i + 1];
         // Each cell stands where its bars stand, which need not be its word's first occurrence ("pass" in "password").
-        int[] places = [.. cells.Index().Select(pair => parts.Take(2 * pair.Index + 1).Sum(part => part.Length))];
+        // Plain loops here and below: this runs at the first sight of each of these levels, before any of it is compiled.
+        int[] places = new int[cells.Length];
+        for (int i = 0, taken = 0, length = 0; i < cells.Length; i++)
+        {
+            cells[i].Name = cells[i].Caption.Text = parts[2 * i + 1];
+            for (; taken <= 2 * i; taken++)
+                length += parts[taken].Length;
+            places[i] = length;
+        }
         string text = _queText.Text = KeepWordsWhole(string.Concat(parts), places);
         UpdateQueTextAlign();
 
@@ -74,10 +80,10 @@ public abstract class WordCellLanguage : LevelLanguageBase
     /// </summary>
     string KeepWordsWhole(string text, int[] places)
     {
-        foreach (var (i, cell) in cells.Index().OrderBy(pair => places[pair.Index]))
+        foreach (int i in InTextOrder(places))
         {
             int at = places[i];
-            if (at > 0 && text[at - 1] != '\n' && _queText.LinesOf(text).Any(line => line.Start > at && line.Start < at + cell.Caption.Text.Length))
+            if (at > 0 && text[at - 1] != '\n' && BreaksWithin(text, at, cells[i].Caption.Text.Length))
             {
                 text = text.Insert(at, "\n");
                 for (int k = 0; k < places.Length; k++)
@@ -88,16 +94,36 @@ public abstract class WordCellLanguage : LevelLanguageBase
         return text;
     }
 
+    bool BreaksWithin(string text, int at, int length)
+    {
+        foreach (var line in _queText.LinesOf(text))
+        {
+            if (line.Start > at && line.Start < at + length)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The cells' indexes in the order in which their words stand in the text.</summary>
+    static int[] InTextOrder(int[] places)
+    {
+        int[] order = new int[places.Length];
+        for (int i = 0; i < order.Length; i++)
+            order[i] = i;
+        Array.Sort((int[])places.Clone(), order);
+        return order;
+    }
+
     void AddRow(string text, int[] places, int start, int end, float height)
     {
         var row = textGenContent.Add(new Row { Size = (QuestionWidth, height), Alignment = _queText.Alignment });
-        foreach (var (i, cell) in cells.Index().OrderBy(pair => places[pair.Index]))
+        foreach (int i in InTextOrder(places))
         {
             if (places[i] is var at && at >= start && at < end)
             {
                 AddPiece(text[start..at]);
-                row.Add(cell);
-                start = Math.Min(at + cell.Caption.Text.Length, end);
+                row.Add(cells[i]);
+                start = Math.Min(at + cells[i].Caption.Text.Length, end);
             }
         }
         AddPiece(text[start..end].TrimEnd());
