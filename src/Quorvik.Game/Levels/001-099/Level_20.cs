@@ -6,8 +6,8 @@ namespace Quorvik.Game;
 /// </summary>
 public sealed class Level_20 : TapLevel
 {
-    /// <summary>Where the paper boat, the only one free to go, ends its race: the pond's right-hand shore.</summary>
-    const float FarShore = 330;
+    /// <summary>The paper boat, the only one free to go, takes the open water between the rows to the right-hand shore.</summary>
+    const float Channel = 20, FarShore = 300;
 
     public int curLevel { get; init; } = 20;
 
@@ -35,7 +35,8 @@ public sealed class Level_20 : TapLevel
             {
                 var paper = boats[0];
                 paper.MoveToFront();
-                paper.TweenLocalPosition((FarShore, paper.LocalPosition.Y), 1.6f).Eased(Ease.InOutSine);
+                paper.TweenLocalPosition((paper.LocalPosition.X, Channel), 0.5f).Eased(Ease.InOutSine)
+                    .OnComplete(() => paper.TweenLocalPosition((FarShore, Channel), 1.1f).Eased(Ease.InOutSine));
                 paper.TweenRotation(6, 0.2f).Yoyo(8);
             },
             PayoffSeconds = 1.8f,

@@ -43,6 +43,8 @@ public sealed class Level_35() : SteeringLevel("exit")
     {
         if (!win)
             balltarget.Sprite = "toys/little-balloon-burst";
+        else
+            balltarget.TweenBy((0, 320), 1).Eased(Ease.InSine); // free, it floats off out of the garden
     }
 
     void Step(Vec2 direction)

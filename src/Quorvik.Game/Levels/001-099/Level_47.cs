@@ -3,10 +3,13 @@ namespace Quorvik.Game;
 /// <summary>The webbed prints are not the duck's or the frog's, who both wear shoes: the cat has flippers on.</summary>
 public sealed class Level_47 : TapLevel
 {
+    /// <summary>Where the tick goes: on the trodden castle, clear of the culprit, who has her own show.</summary>
+    public required Node caught { get; init; }
+
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (cellTarget == result)
-            SolveWithPayoff(result);
+            SolveWithPayoff(caught);
         else if (cellTarget is not null)
             Cross();
     }
@@ -15,7 +18,7 @@ public sealed class Level_47 : TapLevel
     static Level_47 Sandcastle(Stage stage)
     {
         stage.Picture("places/beach-footprints");
-        stage.Picture("toys/sandcastle-trodden", at: (0, -250));
+        var castle = stage.Picture("toys/sandcastle-trodden", at: (0, -250));
         stage.Cell("animals/duck-in-wellies", at: (-385, 140));
         stage.Cell("people/child", at: (-130, 180));
         stage.Cell("animals/frog-on-skates", at: (385, 110));
@@ -24,6 +27,7 @@ public sealed class Level_47 : TapLevel
         return new()
         {
             result = cat,
+            caught = castle,
 
             // Caught out, she hops from flipper to flipper.
             Payoff = () =>

@@ -28,7 +28,7 @@ public abstract class SteeringLevel(string goal) : LevelBase
             return;
         canMove = false;
         if (name == goal)
-            Solve();
+            Solve(wait: 1); // time for what the goal does
         else
             CrossAndRestart();
         ShowContact(name);
