@@ -139,54 +139,48 @@ public sealed class Level_286 : LevelBase
     static Level_286 FreeKick(Stage stage)
     {
         stage.Picture("places/football-pitch", at: (0, -40));
-        var ball = stage.Picture("toys/football", at: (0, -400));
-        stage.Picture("toys/football-goal", at: (0, 330));
-        var keeper = stage.Add(new Node { Name = "goalkeeper", Size = (195, 330) }, at: (0, 250))
-            .With(new Picture("people/goalkeeper-ready"));
-        var wall = stage.Picture("toys/free-kick-dummies", at: (0, -40));
-        return new()
-        {
-            ballTran = ball,
-            ballOri = stage.Marker((0, -400)),
-            lan = stage.Marker((-250, 0)),
-            ran = stage.Marker((250, 0)),
-            manL = keeper.Add(new Node().At((-85, 80))),
-            manR = keeper.Add(new Node().At((85, 80))),
-            manCenter = keeper.Add(new Node().At((0, -130))),
-            ballLmax = stage.Marker((-330, 230)),
-            ballRmax = stage.Marker((330, 230)),
-            centerAn = stage.Marker((0, 0)),
-            manRect = keeper,
-            roadBlock = [wall.Add(new Node().At((-150, 100))), wall.Add(new Node().At((150, 0))), wall.Add(new Node().At((0, -115)))],
-            circleObj = () => new Picture("ui/curve-aim-dot") { Name = "aim-dot" },
-            manMoveSp = 220,
-        };
+        var keeper = new Node { Name = "goalkeeper", Size = (195, 330) }.With(new Picture("people/goalkeeper-ready"));
+        return Pitch(stage, keeper, "toys/free-kick-dummies", new(Post: 250, Hands: (85, 80), Feet: -130, Corner: 330, Gaps: [(-150, 100), (150, 0), (0, -115)], Speed: 220));
     }
 
     [Template("game99_5", Pack = LevelType.game99, Number = 5)]
     static Level_286 GardenKickabout(Stage stage)
     {
         stage.Picture("places/back-garden", at: (0, -40)).Size = (1040, 1100);
+        var puppy = new Node { Name = "puppy", Size = (300, 340) }.With(new Picture("animals/dog"));
+        return Pitch(stage, puppy, "nature/round-bush", new(Post: 240, Hands: (100, 90), Feet: -140, Corner: 340, Gaps: [(-170, 110), (170, 0), (0, -140)], Speed: 180));
+    }
+
+    /// <param name="Post">How far either way the keeper paces from the middle.</param>
+    /// <param name="Hands">Where on the keeper the right hand reaches (the left one mirrors it), and <paramref name="Feet"/> how low.</param>
+    /// <param name="Corner">How far either way of the middle a curled ball can go in.</param>
+    /// <param name="Gaps">The ways through the wall, on the wall.</param>
+    /// <param name="Speed">How fast the keeper paces.</param>
+    sealed record Goalmouth(float Post, Vec2 Hands, float Feet, float Corner, Vec2[] Gaps, float Speed);
+
+    /// <summary>The ball, the goal with its keeper, and the wall between, over a scene already laid.</summary>
+    static Level_286 Pitch(Stage stage, Node keeper, string wallPicture, Goalmouth goal)
+    {
         var ball = stage.Picture("toys/football", at: (0, -400));
         stage.Picture("toys/football-goal", at: (0, 330));
-        var puppy = stage.Add(new Node { Name = "puppy", Size = (300, 340) }, at: (0, 250)).With(new Picture("animals/dog"));
-        var bush = stage.Picture("nature/round-bush", at: (0, -40));
+        stage.Add(keeper, at: (0, 250));
+        var wall = stage.Picture(wallPicture, at: (0, -40));
         return new()
         {
             ballTran = ball,
             ballOri = stage.Marker((0, -400)),
-            lan = stage.Marker((-240, 0)),
-            ran = stage.Marker((240, 0)),
-            manL = puppy.Add(new Node().At((-100, 90))),
-            manR = puppy.Add(new Node().At((100, 90))),
-            manCenter = puppy.Add(new Node().At((0, -140))),
-            ballLmax = stage.Marker((-340, 230)),
-            ballRmax = stage.Marker((340, 230)),
+            lan = stage.Marker((-goal.Post, 0)),
+            ran = stage.Marker((goal.Post, 0)),
+            manL = keeper.Add(new Node().At(goal.Hands * (-1f, 1f))),
+            manR = keeper.Add(new Node().At(goal.Hands)),
+            manCenter = keeper.Add(new Node().At((0, goal.Feet))),
+            ballLmax = stage.Marker((-goal.Corner, 230)),
+            ballRmax = stage.Marker((goal.Corner, 230)),
             centerAn = stage.Marker((0, 0)),
-            manRect = puppy,
-            roadBlock = [bush.Add(new Node().At((-170, 110))), bush.Add(new Node().At((170, 0))), bush.Add(new Node().At((0, -140)))],
+            manRect = keeper,
+            roadBlock = [.. goal.Gaps.Select(gap => wall.Add(new Node().At(gap)))],
             circleObj = () => new Picture("ui/curve-aim-dot") { Name = "aim-dot" },
-            manMoveSp = 180,
+            manMoveSp = goal.Speed,
         };
     }
 }

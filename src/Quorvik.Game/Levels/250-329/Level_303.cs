@@ -182,28 +182,7 @@ public sealed class Level_303 : LevelBase
     {
         stage.Picture("places/back-garden", at: (0, -40));
         Hole[] holes = [.. Stage.Grid(3, 2, step: (330, 250), centre: (0, -170)).Select(at => MoundHole(stage, at, "nature/mole-hole", 148))];
-        var gardener = new OperateCell("people/gardener-peeking") { Name = "gardener" };
-        var mole = new OperateCell("animals/mole-digging") { Name = "mole" };
-
-        // The hammer's head strikes at the face when the handle, standing here below and to the right, has turned over to the left.
-        var manStrike = gardener.Add(new Node().At((190, -150)));
-        var moleStrike = mole.Add(new Node().At((190, -160)));
-        var hammer = stage.Add(new Picture("toys/squeaky-hammer") { Pivot = (0.5f, 0) });
-        var counter = stage.Add(new TimmerText(110), at: (430, 420));
-        counter.text.Color = Palette.Ink;
-        stage.Picture("animals/mole-digging", at: (320, 420)).Named("mole-tally");
-        return new()
-        {
-            resultMan = gardener,
-            resultAnimal = mole,
-            holes = holes,
-            hammerPosMan = manStrike,
-            hammerPosAnimal = moleStrike,
-            hammerRoot = hammer,
-            sprites = ["people/gardener-peeking", "people/gardener-bonked", "animals/mole-digging", "animals/mole-startled"],
-            timmerText = counter,
-            startCell = stage.Answer("level_begin", at: (0, -440), color: Palette.Yellow),
-        };
+        return Field(stage, holes, new("gardener", "mole", "animals/mole-digging", "animals/mole-startled", TallyX: 320, StartY: -440));
     }
 
     [Template("game99_4", Pack = LevelType.game99, Number = 4)]
@@ -211,27 +190,39 @@ public sealed class Level_303 : LevelBase
     {
         stage.Picture("places/soft-sand-beach", at: (0, -40));
         Hole[] holes = [.. Stage.Grid(3, 3, step: (330, 230), centre: (0, -60)).Select(at => MoundHole(stage, at, "nature/dug-hole-in-path", 140))];
-        var sunbather = new OperateCell("people/gardener-peeking") { Name = "sunbather" };
-        var crab = new OperateCell("animals/crab-small") { Name = "crab" };
-        var manStrike = sunbather.Add(new Node().At((190, -150)));
-        var crabStrike = crab.Add(new Node().At((190, -160)));
+        return Field(stage, holes, new("sunbather", "crab", "animals/crab-small", "animals/crab-small-dizzy", TallyX: 300, StartY: -450, IdleMin: 0.7f, IdleMax: 1.2f));
+    }
+
+    /// <param name="Man">The name of the one who must not be hit; he is drawn as the gardener.</param>
+    /// <param name="IdleMin">The shortest and longest stay above ground, in seconds.</param>
+    sealed record Players(string Man, string Animal, string Up, string Hit, float TallyX, float StartY, float IdleMin = 0.9f, float IdleMax = 1.5f);
+
+    /// <summary>The players, the hammer, the tally and the start button over holes already dug.</summary>
+    static Level_303 Field(Stage stage, Hole[] holes, Players players)
+    {
+        var man = new OperateCell("people/gardener-peeking") { Name = players.Man };
+        var animal = new OperateCell(players.Up) { Name = players.Animal };
+
+        // The hammer's head strikes at the face when the handle, standing here below and to the right, has turned over to the left.
+        var manStrike = man.Add(new Node().At((190, -150)));
+        var animalStrike = animal.Add(new Node().At((190, -160)));
         var hammer = stage.Add(new Picture("toys/squeaky-hammer") { Pivot = (0.5f, 0) });
         var counter = stage.Add(new TimmerText(110), at: (430, 420));
         counter.text.Color = Palette.Ink;
-        stage.Picture("animals/crab-small", at: (300, 420)).Named("crab-tally");
+        stage.Picture(players.Up, at: (players.TallyX, 420)).Named($"{players.Animal}-tally");
         return new()
         {
-            resultMan = sunbather,
-            resultAnimal = crab,
+            resultMan = man,
+            resultAnimal = animal,
             holes = holes,
             hammerPosMan = manStrike,
-            hammerPosAnimal = crabStrike,
+            hammerPosAnimal = animalStrike,
             hammerRoot = hammer,
-            sprites = ["people/gardener-peeking", "people/gardener-bonked", "animals/crab-small", "animals/crab-small-dizzy"],
+            sprites = ["people/gardener-peeking", "people/gardener-bonked", players.Up, players.Hit],
             timmerText = counter,
-            startCell = stage.Answer("level_begin", at: (0, -450), color: Palette.Yellow),
-            idleMin = 0.7f,
-            idleMax = 1.2f,
+            startCell = stage.Answer("level_begin", at: (0, players.StartY), color: Palette.Yellow),
+            idleMin = players.IdleMin,
+            idleMax = players.IdleMax,
         };
     }
 
