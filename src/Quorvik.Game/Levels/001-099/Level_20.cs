@@ -6,8 +6,8 @@ namespace Quorvik.Game;
 /// </summary>
 public sealed class Level_20 : TapLevel
 {
-    /// <summary>The paper boat, the only one free to go, takes the open water between the rows to the right-hand shore.</summary>
-    const float Channel = 20, FarShore = 300;
+    /// <summary>The paper boat, the only one free to go, takes the open water between the rows and sails off over the right-hand shore.</summary>
+    const float Channel = 20, Away = 800;
 
     public int curLevel { get; init; } = 20;
 
@@ -36,7 +36,11 @@ public sealed class Level_20 : TapLevel
                 var paper = boats[0];
                 paper.MoveToFront();
                 paper.TweenLocalPosition((paper.LocalPosition.X, Channel), 0.5f).Eased(Ease.InOutSine)
-                    .OnComplete(() => paper.TweenLocalPosition((FarShore, Channel), 1.1f).Eased(Ease.InOutSine));
+                    .OnComplete(() =>
+                    {
+                        paper.TweenLocalPosition((Away, Channel), 1.2f).Eased(Ease.InSine);
+                        paper.TweenAlpha(0, 1.2f).Eased(Ease.InQuad);
+                    });
                 paper.TweenRotation(6, 0.2f).Yoyo(8);
             },
             PayoffSeconds = 1.8f,

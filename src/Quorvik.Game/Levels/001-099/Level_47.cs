@@ -3,7 +3,7 @@ namespace Quorvik.Game;
 /// <summary>The webbed prints are not the duck's or the frog's, who both wear shoes: the cat has flippers on.</summary>
 public sealed class Level_47 : TapLevel
 {
-    /// <summary>Where the tick goes: on the trodden castle, clear of the culprit, who has her own show.</summary>
+    /// <summary>Where the tick goes: over the culprit's head, clear of her hop and of the prints.</summary>
     public required Node caught { get; init; }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -18,7 +18,7 @@ public sealed class Level_47 : TapLevel
     static Level_47 Sandcastle(Stage stage)
     {
         stage.Picture("places/beach-footprints");
-        var castle = stage.Picture("toys/sandcastle-trodden", at: (0, -250));
+        stage.Picture("toys/sandcastle-trodden", at: (0, -250));
         stage.Cell("animals/duck-in-wellies", at: (-385, 140));
         stage.Cell("people/child", at: (-130, 180));
         stage.Cell("animals/frog-on-skates", at: (385, 110));
@@ -27,7 +27,7 @@ public sealed class Level_47 : TapLevel
         return new()
         {
             result = cat,
-            caught = castle,
+            caught = stage.Marker((125, 430)),
 
             // Caught out, she hops from flipper to flipper.
             Payoff = () =>
