@@ -54,19 +54,19 @@ public sealed class Desk
             ToggleCard();
     }
 
-    /// <summary>Paints what has changed on a canvas that still holds the last frame, and returns the boxes it touched.</summary>
-    public List<SKRectI> Draw(SKCanvas canvas, SKSizeI canvasSize, bool everything)
+    /// <summary>Paints what has changed on a surface that still holds the last frame, and returns the boxes it touched.</summary>
+    public List<SKRectI> Draw(SKSurface surface, SKSizeI canvasSize, bool everything)
     {
         everything |= canvasSize != size;
         if (canvasSize != size)
             Arrange(canvasSize);
         if (everything)
-            canvas.Clear(Letterbox);
+            surface.Canvas.Clear(Letterbox);
         dots.Show(Phone.Dots);
         bar.Refresh(ShowsCard);
         screenRenderer.Update();
         barRenderer.Update();
-        List<SKRectI> painted = [.. screenRenderer.Draw(canvas, screenArea, everything), .. barRenderer.Draw(canvas, barArea, everything)];
+        List<SKRectI> painted = [.. screenRenderer.Draw(surface, screenArea, everything), .. barRenderer.Draw(surface, barArea, everything)];
         return everything ? [SKRectI.Create(size)] : painted;
     }
 

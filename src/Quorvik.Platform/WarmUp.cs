@@ -7,6 +7,7 @@ public static class WarmUp
     {
         Stamps.ClaimMemory();
         DropThings();
+        ListCode();
     });
 
     /// <summary>Gets the solver compiled.</summary>
@@ -20,5 +21,59 @@ public static class WarmUp
             new Node { Size = (1, 1), Collider = new CircleCollider(), Body = new() }.At((2, 1.2f)));
         for (int frame = 0; frame < Time.FramesPerSecond; frame++)
             scene.Step(new());
+    }
+
+    /// <summary>
+    /// Gets compiled the list code that levels run over plain values as they lay out their scenes. It is the runtime's own,
+    /// so it is compiled at its first call with each kind of value, and it was some milliseconds of a level's first frame.
+    /// </summary>
+    static void ListCode()
+    {
+        _ = ((int[])[1, 2]).Contains(2) && ((char[])['a', 'b']).Contains('b');
+        Lists(Vec2.One);
+        Lists(1f);
+        Lists(1);
+        Lists('a');
+        Lists(Color.White);
+        Lists(("", Vec2.One));
+        Lists((Vec2.One, 1f));
+        Lists((Vec2.One, 1));
+        Lists((Vec2.One, Vec2.One));
+        Lists(("", Vec2.One, 1f));
+        Lists(("", Vec2.One, Vec2.One));
+        Lists((1, 1, 1));
+        Lists((1, ""));
+        Lists(("", 1));
+        Lists((1, 1));
+        Lists(("", ""));
+    }
+
+    /// <summary>The common ways of going over values of one kind: from an array, a list or a sequence, into things and back.</summary>
+    static void Lists<T>(T value)
+    {
+        T[] array = [value, value];
+        List<T> list = [.. array];
+        list.Add(value);
+        object?[] things = [null, null];
+        Vec2[] places = [Vec2.Zero, Vec2.One];
+        foreach (var source in (IEnumerable<T>[])[array, list, array.Where(_ => true)])
+        {
+            _ = source.Select(item => (object?)item).ToArray();
+            _ = source.Select(item => (object?)item).ToList();
+            _ = source.Select((item, index) => (object?)item).ToList();
+            _ = source.Where((item, index) => true).ToList();
+            _ = source.Zip(things, (item, thing) => thing).ToList();
+        }
+        _ = array.Where(item => true).ToArray();
+        _ = array.Concat(list).Select(item => (object?)item).ToArray();
+        _ = things.Select(_ => value).ToArray();
+        _ = things.Select(_ => value).ToList();
+        _ = things.Zip(array).ToArray();
+        _ = things.Zip(array, (thing, item) => thing).ToList();
+        _ = array.Zip(places, (item, at) => (object?)item).ToList();
+        _ = Enumerable.Repeat(value, 40).Where(_ => true).ToArray();
+        Dictionary<string, T> named = new() { [""] = value };
+        _ = named[""];
+        _ = array.Contains(value);
     }
 }

@@ -73,14 +73,14 @@ sealed class Benchmark : IDisposable
         {
             Renderer renderer = new(Device.Scene, Device.Overlay);
             renderer.Update();
-            renderer.Draw(surface.Canvas, Window.Rect, everything: true);
+            renderer.Draw(surface, Window.Rect, everything: true);
             load = watch.Elapsed.TotalMilliseconds;
             player.Stepping += watch.Restart;
             player.Stepped += () =>
             {
                 bool changed = renderer.Update();
                 if (changed)
-                    renderer.Draw(surface.Canvas, Window.Rect);
+                    renderer.Draw(surface, Window.Rect);
                 frames.Add(new(watch.Elapsed.TotalMilliseconds, changed));
             };
         });
@@ -104,7 +104,7 @@ sealed class Benchmark : IDisposable
             LevelManager._Instance.LoadLevel(level);
             player.Frames(1);
             renderer.Update();
-            renderer.Draw(surface.Canvas, Window.Rect, everything: true);
+            renderer.Draw(surface, Window.Rect, everything: true);
             times.Add((level, watch.Elapsed.TotalMilliseconds));
         }
         return times;

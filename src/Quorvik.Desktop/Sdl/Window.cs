@@ -86,7 +86,7 @@ sealed unsafe class Window : IDisposable
         Check(front is not null);
         if (surface is null || front->w != pixels->w || front->h != pixels->h)
             Resize(front->w, front->h);
-        var painted = desk.Draw(surface!.Canvas, new(front->w, front->h), everything: IsExposed);
+        var painted = desk.Draw(surface!, new(front->w, front->h), everything: IsExposed);
         IsExposed = false;
         if (painted.Count == 0)
             return false;

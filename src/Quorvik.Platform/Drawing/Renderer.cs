@@ -12,6 +12,9 @@ public sealed class Renderer(params Scene[] scenes)
 {
     const int MostPatches = 6;
 
+    /// <summary>About the pixels of a patch that one thread lays down while the others lay down theirs.</summary>
+    const int BandPixels = 256 << 10;
+
     enum Kind { Draw, BeginClip, EndClip }
 
     readonly record struct Item(Kind Kind, Look Look, Matrix3x2 Matrix, Rect Box, Rect Reach, float ClipRadius = 0);
@@ -21,8 +24,8 @@ public sealed class Renderer(params Scene[] scenes)
     Color background;
     int openClips;
 
-    /// <summary>While the frame is only being looked over: the stamps that painting it would make.</summary>
-    List<StampKey>? missing;
+    /// <summary>While the frame is only being looked over: the stamps that painting it would show.</summary>
+    List<StampKey>? shown;
 
     /// <summary>The whole screen is being drawn, as at a new level's first frame: nothing on it is taken for a thing that changes.</summary>
     bool anew;
@@ -48,11 +51,12 @@ public sealed class Renderer(params Scene[] scenes)
     }
 
     /// <summary>
-    /// Paints the screen into <paramref name="target"/> of a canvas that still holds the last frame, or all of it with
-    /// <paramref name="everything"/>. Returns the boxes of the canvas that it touched.
+    /// Paints the screen into <paramref name="target"/> of a surface that still holds the last frame, or all of it with
+    /// <paramref name="everything"/>. Returns the boxes of the surface that it touched.
     /// </summary>
-    public List<SKRectI> Draw(SKCanvas canvas, SKRectI target, bool everything = false)
+    public List<SKRectI> Draw(SKSurface surface, SKRectI target, bool everything = false)
     {
+        var canvas = surface.Canvas;
         if (everything)
             Damage(Screen);
         var view = SKMatrix.CreateScaleTranslation(target.Width / Screen.Size.X, target.Height / Screen.Size.Y, target.Left, target.Bottom);
@@ -62,23 +66,55 @@ public sealed class Renderer(params Scene[] scenes)
         foreach (var area in damage)
         {
             var patch = Patch(area, target, view);
-            int depth = canvas.Save();
-            canvas.ClipRect(patch);
-            canvas.Clear(background.ToSkia());
-            canvas.Concat(view);
-            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-                Paint(canvas, item);
-            canvas.RestoreToCount(depth);
+            if (!TryPaintInBands(surface, patch, view))
+                PaintPatch(canvas, patch, view, mayMake: true);
             painted.Add(patch);
         }
         damage.Clear();
         return painted;
     }
 
+    void PaintPatch(SKCanvas canvas, SKRectI patch, SKMatrix view, bool mayMake)
+    {
+        int depth = canvas.Save();
+        canvas.ClipRect(patch);
+        canvas.Clear(background.ToSkia());
+        canvas.Concat(view);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            Paint(canvas, item, mayMake);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// A large patch of a canvas in memory, such as a level's first frame, is painted in bands of rows on several threads:
+    /// laying a screenful of stamps down is mostly moving memory, which one thread does slowly. Stamps are only laid down
+    /// there, not made, so the bands share nothing that changes.
+    /// </summary>
+    bool TryPaintInBands(SKSurface surface, SKRectI patch, SKMatrix view)
+    {
+        int bands = Math.Min(Environment.ProcessorCount, patch.Width * patch.Height / BandPixels);
+        if (bands < 2 || !surface.Canvas.TotalMatrix.IsIdentity || surface.PeekPixels() is not { } pixels)
+            return false;
+        using (pixels)
+        {
+            if (!SKRectI.Create(pixels.Width, pixels.Height).Contains(patch))
+                return false;
+            Parallel.For(0, bands, band =>
+            {
+                int top = patch.Top + patch.Height * band / bands, bottom = patch.Top + patch.Height * (band + 1) / bands;
+                var rows = pixels.Info with { Height = bottom - top };
+                using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+                surface.Canvas.Translate(0, -top);
+                PaintPatch(surface.Canvas, patch with { Top = top, Bottom = bottom }, view, mayMake: false);
+            });
+        }
+        return true;
+    }
+
     /// <summary>Goes over the frame without painting, and has the stamps it lacks made side by side.</summary>
     void MakeStamps(SKRectI target, SKMatrix view)
     {
-        missing = [];
+        shown = [];
         using var dry = new SKNoDrawCanvas(target.Right, target.Bottom);
         foreach (var area in damage)
         {
@@ -86,12 +122,12 @@ public sealed class Renderer(params Scene[] scenes)
             dry.ClipRect(Patch(area, target, view));
             dry.Concat(view);
             foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-                Paint(dry, item);
+                Paint(dry, item, mayMake: false);
             dry.Restore();
         }
-        if (missing.Count > 0)
-            Stamps.MakeAll(missing);
-        missing = null;
+        if (shown.Count > 0)
+            Stamps.MakeAll(shown);
+        shown = null;
     }
 
     /// <summary>The pixels of the target that a damaged area of the screen covers, with a margin for antialiasing.</summary>
@@ -106,7 +142,7 @@ public sealed class Renderer(params Scene[] scenes)
         using var surface = SKSurface.Create(info);
         var fresh = new Renderer(scenes);
         fresh.Update();
-        fresh.Draw(surface.Canvas, info.Rect, everything: true);
+        fresh.Draw(surface, info.Rect, everything: true);
         return surface.Snapshot();
     }
 
@@ -196,7 +232,8 @@ public sealed class Renderer(params Scene[] scenes)
         damage.Add(area);
     }
 
-    void Paint(SKCanvas canvas, in Item item)
+    /// <param name="mayMake">Whether a stamp that is missing may be made now; else the drawing is drawn straight.</param>
+    void Paint(SKCanvas canvas, in Item item, bool mayMake)
     {
         if (item.Kind == Kind.EndClip)
         {
@@ -217,23 +254,23 @@ public sealed class Renderer(params Scene[] scenes)
         }
         if (item.Look.RingFill < 1)
             ClipToWedge(canvas, box, item.Look.RingFill);
-        bool stamped = item.Look.Drawing!.IsCostly(item.Look) && TryStamp(canvas, item);
-        if (!stamped && missing is null)
+        bool stamped = item.Look.Drawing!.IsCostly(item.Look) && TryStamp(canvas, item, mayMake);
+        if (!stamped && shown is null)
             item.Look.Drawing.Draw(canvas, box, item.Look);
         canvas.Restore();
     }
 
     /// <summary>Moves the origin to a whole pixel whether or not there is a stamp, so that both ways give the same picture.</summary>
-    bool TryStamp(SKCanvas canvas, in Item item)
+    bool TryStamp(SKCanvas canvas, in Item item, bool mayMake)
     {
         var matrix = canvas.TotalMatrix;
         SKPointI origin = new((int)MathF.Floor(matrix.TransX + 0.5f), (int)MathF.Floor(matrix.TransY + 0.5f));
         canvas.SetMatrix(matrix with { TransX = origin.X, TransY = origin.Y });
         StampKey key = new(item.Look.Whole(), item.Box, matrix with { TransX = 0, TransY = 0 });
-        if (missing is null)
-            return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: !IsChanging(item));
-        if (!Stamps.IsKept(key) && !IsChanging(item))
-            missing.Add(key);
+        if (shown is null)
+            return Stamps.TryPaint(canvas, key, origin, item.Look.Color.A, make: mayMake && !IsChanging(item));
+        if (Stamps.IsKept(key) || !IsChanging(item))
+            shown.Add(key);
         return true;
     }
 

@@ -23,18 +23,20 @@ static class Stamps
     static int used;
 
     /// <summary>Lays a stamp down with its origin on a pixel; false when there is none and the caller has to draw.</summary>
-    /// <param name="make">Whether a stamp that is missing is worth making.</param>
+    /// <param name="make">Whether a stamp that is missing is worth making. Without it nothing is forgotten, so stamps can be
+    /// laid down on several threads at once.</param>
     public static bool TryPaint(SKCanvas canvas, in StampKey key, SKPointI origin, float alpha, bool make)
     {
+        (SKImage Image, SKPointI Corner) stamp;
         lock (Kept)
         {
-            if (!Kept.TryGetValue(key, out var stamp) && !(make && TryMake(key, out stamp)))
+            if (!Kept.TryGetValue(key, out stamp) && !(make && TryMake(key, out stamp)))
                 return false;
-            using var paint = Color.White.WithAlpha(alpha).AsTint();
-            canvas.ResetMatrix();
-            canvas.DrawImage(stamp.Image, origin.X + stamp.Corner.X, origin.Y + stamp.Corner.Y, SKSamplingOptions.Default, paint);
-            return true;
         }
+        using var paint = Color.White.WithAlpha(alpha).AsTint();
+        canvas.ResetMatrix();
+        canvas.DrawImage(stamp.Image, origin.X + stamp.Corner.X, origin.Y + stamp.Corner.Y, SKSamplingOptions.Default, paint);
+        return true;
     }
 
     /// <summary>The system hands out memory on its first use, which takes longer than the drawing itself.</summary>
@@ -58,17 +60,28 @@ static class Stamps
     }
 
     /// <summary>
-    /// Makes the stamps that one frame is missing side by side, as a level's first frame has them all to make. Those that do not
-    /// fit beside the others in the block are left for <see cref="TryPaint"/>.
+    /// Makes the stamps that one frame is missing side by side, as a level's first frame has them all to make. When they do not
+    /// fit beside those kept, the block starts afresh and all that the frame shows are made again together, rather than one
+    /// by one as the frame is painted; those that still do not fit are left for <see cref="TryPaint"/>.
     /// </summary>
-    public static void MakeAll(IEnumerable<StampKey> keys)
+    /// <param name="shown">Every stamp that the frame shows, kept or not.</param>
+    public static void MakeAll(IEnumerable<StampKey> shown)
     {
         lock (Kept)
         {
-            List<Blank> blanks = [];
-            foreach (var key in keys.Distinct())
+            var wanted = shown.Distinct().ToList();
+            var missing = wanted.Where(key => !Kept.ContainsKey(key)).ToList();
+            if (missing.Count == 0)
+                return;
+            if (used + missing.Sum(BytesOf) > Capacity && wanted.Sum(BytesOf) <= Capacity)
             {
-                if (!Kept.ContainsKey(key) && TryReserve(key, mayForget: blanks.Count == 0) is { } blank)
+                Forget();
+                missing = wanted;
+            }
+            List<Blank> blanks = [];
+            foreach (var key in missing)
+            {
+                if (TryReserve(key, mayForget: blanks.Count == 0) is { } blank)
                     blanks.Add(blank);
             }
             var bands = blanks.SelectMany(Bands).ToList();
@@ -94,12 +107,19 @@ static class Stamps
         return true;
     }
 
+    /// <summary>The pixels that a stamp takes of the block: none for one too large to keep.</summary>
+    static long BytesOf(StampKey key) => AreaOf(key).Info.BytesSize64 is var bytes and > 0 and <= Largest ? bytes : 0;
+
+    static (SKRectI Area, SKImageInfo Info) AreaOf(in StampKey key)
+    {
+        var area = SKRectI.Ceiling(key.Shape.MapRect(key.Look.Drawing!.Reach(key.Box, key.Look).Flipped()), outwards: true);
+        return (area, new(area.Width, area.Height));
+    }
+
     /// <param name="mayForget">Whether the block may start afresh, which frees the room of blanks that are not yet stamps.</param>
     static Blank? TryReserve(in StampKey key, bool mayForget)
     {
-        var drawing = key.Look.Drawing!;
-        var area = SKRectI.Ceiling(key.Shape.MapRect(drawing.Reach(key.Box, key.Look).Flipped()), outwards: true);
-        SKImageInfo info = new(area.Width, area.Height);
+        var (area, info) = AreaOf(key);
         if (info.BytesSize64 is <= 0 or > Largest)
             return null;
         if (used + info.BytesSize > Capacity)

@@ -99,8 +99,8 @@ public sealed class DeskTests : SceneFixture
 
     static List<SKRectI> Draw(Desk desk, SKBitmap window)
     {
-        using var canvas = new SKCanvas(window);
-        return desk.Draw(canvas, window.Info.Size, everything: false);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes);
+        return desk.Draw(surface, window.Info.Size, everything: false);
     }
 
     static void Click(Desk desk, SKPoint point, MouseButton button = MouseButton.Left)

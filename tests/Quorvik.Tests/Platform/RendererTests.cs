@@ -12,9 +12,9 @@ public class RendererTests : SceneFixture
 
     static List<SKRectI> Paint(Renderer renderer, SKBitmap window, bool everything = false)
     {
-        using var canvas = new SKCanvas(window);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes);
         renderer.Update();
-        return renderer.Draw(canvas, window.Info.Rect, everything);
+        return renderer.Draw(surface, window.Info.Rect, everything);
     }
 
     [Fact]
@@ -93,6 +93,32 @@ public class RendererTests : SceneFixture
         Paint(renderer, straight);
         Paint(new Renderer(Scene), banded, everything: true);
         Assert.Equal(0, Differing(straight, banded));
+    }
+
+    [Fact]
+    public void A_full_screen_laid_down_in_bands_matches_it_laid_down_in_one_piece()
+    {
+        Canvas.With(
+            new Picture("nature/tree") { Size = (1000, 1900) },
+            new Picture("food/apple") { Size = (700, 700), Rotation = 30 },
+            new Label("Wjgy Åf\nsecond line", 150) { OutlineWidth = 8, Color = Red, Size = (1000, 600) },
+            new Picture(new Frame(30, lip: 10)) { Size = (900, 300), Alpha = 0.5f });
+        var (width, height) = ((int)Scene.ScreenSize.X, (int)Scene.ScreenSize.Y);
+        using SKBitmap banded = new(width, height), whole = new(width + 1, height);
+        Paint(new Renderer(Scene), banded, everything: true);
+
+        // Moved a whole pixel, the canvas is no longer one that can be cut into bands, and is painted in one piece.
+        using (var surface = SKSurface.Create(whole.Info, whole.GetPixels(), whole.RowBytes))
+        {
+            surface.Canvas.Translate(1, 0);
+            var renderer = new Renderer(Scene);
+            renderer.Update();
+            renderer.Draw(surface, SKRectI.Create(width, height), everything: true);
+        }
+        using SKBitmap shifted = new(width, height);
+        whole.ExtractSubset(shifted, SKRectI.Create(1, 0, width, height));
+        using var copy = shifted.Copy();
+        Assert.Equal(0, Differing(banded, copy));
     }
 
     /// <summary>Values that differ by more than a shade: smoothed edges come out a little different where a patch cuts them.</summary>

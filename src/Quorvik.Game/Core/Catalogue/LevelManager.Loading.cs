@@ -164,8 +164,9 @@ public sealed partial class LevelManager
         HideLevel();
 
         // The garbage of the level just left goes now, in a collection that has little to look at, and not in the middle of
-        // the next level, after long enough for it to take a frame or more.
+        // the next level, after long enough for it to take a frame or more; and the native memory that it freed goes back.
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        NativeHeap.GiveBack();
         levelBase = GetLevel(level, name);
         if (levelBase is null)
             return false;
