@@ -8,6 +8,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.ShareArenas();
         try
         {
             var options = Options.Parse(args);

@@ -16,6 +16,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        NativeHeap.ShareArenas();
         try
         {
             return args switch

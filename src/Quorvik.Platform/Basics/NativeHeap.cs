@@ -9,12 +9,34 @@ namespace Quorvik.Platform;
 /// </summary>
 public static class NativeHeap
 {
-    static bool canTrim = OperatingSystem.IsLinux();
+    /// <summary>The C library's own number for the most arenas it may make.</summary>
+    const int ArenaMost = -8;
+
+    static bool canTune = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has the threads share two arenas, one for the main thread and one for all the others, rather than one each: each arena
+    /// keeps its own scraps, and with one for each thread that paints they added up to more with every level. Called first
+    /// thing, before those threads ask for memory.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (!canTune)
+            return;
+        try
+        {
+            MallocOption(ArenaMost, 2);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            canTune = false;
+        }
+    }
 
     /// <summary>Hands the free memory at the top and in the middle of each arena back to the system, where the C library can.</summary>
     public static void GiveBack()
     {
-        if (!canTrim)
+        if (!canTune)
             return;
         try
         {
@@ -23,9 +45,12 @@ public static class NativeHeap
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library without it (musl has none) keeps its memory; that is only a little more of it.
-            canTrim = false;
+            canTune = false;
         }
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int MallocOption(int option, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     static extern int MallocTrim(nuint pad);
