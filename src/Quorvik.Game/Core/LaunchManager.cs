@@ -10,6 +10,13 @@ public sealed class LaunchManager(ActionNone loadMainScene) : Node
     protected override void OnCreated()
     {
         Run(FadeLogo1(() => Run(FadeLogo2(loadMainScene))));
+        Run(WarmUpAfterFirstFrame());
+    }
+
+    /// <summary>The warm-up waits until the first frame is on the screen, so that what it compiles does not hold that back.</summary>
+    static Routine WarmUpAfterFirstFrame()
+    {
+        yield return Wait.Frame;
         _ = WarmUp.Start();
     }
 
