@@ -15,9 +15,9 @@ public static class NativeHeap
     static bool canTune = OperatingSystem.IsLinux();
 
     /// <summary>
-    /// Has the threads share two arenas, one for the main thread and one for all the others, rather than one each: each arena
-    /// keeps its own scraps, and with one for each thread that paints they added up to more with every level. Called first
-    /// thing, before those threads ask for memory.
+    /// Has the C library make no more arenas: the threads that start from now on, those that paint among them, share the few
+    /// that the runtime's own threads already have, rather than taking one each. Each arena keeps its own scraps, and with one
+    /// for each thread that paints they added up to more with every level. Called first thing, before those threads start.
     /// </summary>
     public static void ShareArenas()
     {

@@ -113,7 +113,10 @@ public class Levels250CTests
         player.Drag("sleep-mask-raised", "boy-face").Wait(1.5f).DragBy("sleep-mask-raised", (0, -150)).WaitFor("right-ear");
         player.Click("right-ear").Crossed().Wait(1);
 
-        player.RightClick("right-ear").Click("left-ear").Won();
+        // The first ear held is not taken for wrong while the other is still to come.
+        player.RightClick("right-ear").Frames(5);
+        Assert.False(player.SeesCross);
+        player.Click("left-ear").Won();
     }
 
     [Fact]

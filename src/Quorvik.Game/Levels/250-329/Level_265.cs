@@ -60,11 +60,14 @@ public sealed class Level_265 : PayoffLevel
             maskCell.Sprite = sprites[2];
             Marks.ShowTrue(content, () => ShowAction(wait: 1));
         }
-        else
+        else if (!IsEar(target) || Input.Touches.Count >= 2)
         {
             Cross();
         }
     }
+
+    /// <summary>A finger on one ear is half the answer: it is wrong only once it lifts with the other ear still open.</summary>
+    bool IsEar(Node? node) => node == resultL || node == resultR;
 
     protected override void OnRelease()
     {
@@ -75,6 +78,8 @@ public sealed class Level_265 : PayoffLevel
             Placed();
         else if (target == maskCell && winStep == 1)
             Pulled(Input.PointerPosition - mousePos);
+        else if (winStep == 2 && IsEar(target))
+            Cross();
         target = target2 = null;
     }
 
