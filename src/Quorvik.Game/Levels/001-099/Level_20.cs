@@ -33,8 +33,11 @@ public sealed class Level_20 : TapLevel
             cellTrans = boats,
             Payoff = () =>
             {
+                // It sails in front of the far row and behind the near one, so its water passes under the boat beside it.
                 var paper = boats[0];
                 paper.MoveToFront();
+                foreach (var near in boats.Where(boat => boat.LocalPosition.Y < Channel))
+                    near.MoveToFront();
                 paper.TweenLocalPosition((paper.LocalPosition.X, Channel), 0.5f).Eased(Ease.InOutSine)
                     .OnComplete(() =>
                     {
