@@ -99,7 +99,7 @@ public sealed class Renderer(params Scene[] scenes)
         {
             if (!SKRectI.Create(pixels.Width, pixels.Height).Contains(patch))
                 return false;
-            Parallel.For(0, bands, band =>
+            Painters.For(bands, band =>
             {
                 int top = patch.Top + patch.Height * band / bands, bottom = patch.Top + patch.Height * (band + 1) / bands;
                 var rows = pixels.Info with { Height = bottom - top };

@@ -85,10 +85,7 @@ static class Stamps
                     blanks.Add(blank);
             }
             var bands = blanks.SelectMany(Bands).ToList();
-            if (bands.Count > 1)
-                Parallel.ForEach(bands, band => Paint(band.Blank, band.Top, band.Bottom));
-            else
-                bands.ForEach(band => Paint(band.Blank, band.Top, band.Bottom));
+            Painters.For(bands.Count, index => Paint(bands[index].Blank, bands[index].Top, bands[index].Bottom));
             foreach (var blank in blanks)
                 Kept[blank.Key] = (SKImage.FromPixels(blank.Info, blank.Pixels), blank.Area.Location);
         }
