@@ -132,8 +132,9 @@ public sealed class Level_265 : PayoffLevel
         root.Add(new Picture("animals/dog-dozing-sitting").At((330, -300)));
         var boy = root.Add(new Picture("people/child-in-bed-wide-awake").At(bed));
         var spot = root.Add(new OperateCell { Name = "boy-face", Size = (190, 190) }.At(face));
+        // The boy's own ears, bare, are what a finger covers; a cell over each takes the touch.
         OperateCell Ear(string name, float side) =>
-            root.Add(new OperateCell("clothes/ear-puff-pink") { Name = name, Size = (70, 70) }.At(face + (side * 92, -20)));
+            root.Add(new OperateCell { Name = name, Size = (70, 70) }.At(face + (side * 92, -20)));
         var (left, right) = (Ear("left-ear", -1), Ear("right-ear", 1));
         var mask = root.Add(new OperateCell("clothes/sleep-mask-raised").At((300, 320)));
         return new()
