@@ -99,11 +99,21 @@ public class Levels250CTests
         player.Press(centre + (0, -170));
         for (float angle = -90; angle <= 0; angle += 3)
             player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * 170);
-        Assert.InRange(Angles.Between(180, painting.Rotation), 60, 90);
+        // It follows the finger from where it took hold.
+        Assert.InRange(Angles.Between(180, painting.Rotation), 85, 95);
 
         player.Release().Wait(0.8f).NotWon();
         Assert.Equal(180, painting.Rotation, 0.5f);
         Assert.False(player.SeesCross);
+    }
+
+    /// <summary>The wheel with Shift held turns two fingers on the painting, as far as they turn: twelve notches are half a turn.</summary>
+    [Fact]
+    public void TwoFingersTurnThePaintingUpright()
+    {
+        using var player = Start("266");
+        player.KeyDown(Key.Shift).Wheel("painting", 12).KeyUp(Key.Shift).Wait(1);
+        player.Won();
     }
 
     [Fact]

@@ -3,9 +3,12 @@ namespace Quorvik.Game;
 /// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
 public sealed class Level_266 : PayoffLevel
 {
-    bool turned;
+    bool turned, turnedWithTwo;
     float startAngle;
     Vec2 startDir;
+
+    /// <summary>Where a lone finger took hold, which the turn is measured from.</summary>
+    Vec2? grip;
 
     /// <summary>Where the finger takes hold to turn the picture.</summary>
     public required OperateCell ctrlCell { get; init; }
@@ -14,7 +17,7 @@ public sealed class Level_266 : PayoffLevel
     /// <summary>The cord it hangs by: behind the wall while the picture turns, in front of it otherwise.</summary>
     public required Node earTran { get; init; }
 
-    /// <summary>Pixels the finger must travel sideways before the picture turns.</summary>
+    /// <summary>Pixels the finger must travel sideways before the picture starts to turn.</summary>
     public float scash { get; init; } = 30;
     public float oriRo { get; init; } = 180;
 
@@ -31,18 +34,25 @@ public sealed class Level_266 : PayoffLevel
     {
         base.OnPress();
         turned = false;
+        grip = Input.Touches.Count == 1 ? Input.Touches[0].Position : null;
     }
 
+    /// <summary>
+    /// One finger turns the picture round its middle, from where it took hold, once it has gone a little way sideways; two
+    /// turn it as far as the line between them turns.
+    /// </summary>
     protected override void OnDrag()
     {
         base.OnDrag();
-        var pointer = Input.PointerPosition;
-        if (target != ctrlCell || Math.Abs(pointer.X - checkOnclick.X) < scash)
+        var (touches, pointer) = (Input.Touches, Input.PointerPosition);
+        bool twoFingers = touches.Count >= 2;
+        if (target != ctrlCell || (!twoFingers && !turned && Math.Abs(pointer.X - checkOnclick.X) < scash))
             return;
-        var direction = pointer - targetTran.Position;
-        if (!turned)
+        var direction = twoFingers ? touches[1].Position - touches[0].Position : pointer - targetTran.Position;
+        if (!turned || twoFingers != turnedWithTwo)
         {
-            (turned, startAngle, startDir) = (true, targetTran.Rotation, direction);
+            startDir = !twoFingers && grip is { } heldAt ? heldAt - targetTran.Position : direction;
+            (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             targetTran.KillTweens();
             earTran.MoveToBack();
         }
