@@ -31,6 +31,9 @@ public sealed class Level_265 : PayoffLevel
     /// <summary>Behind the scene until the mask is on, in front of it after.</summary>
     public required Node airTran { get; init; }
 
+    /// <summary>The snoring, close up, reaching his ear once the light is shut out and only the noise keeps him awake.</summary>
+    public required Node noise { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -44,6 +47,8 @@ public sealed class Level_265 : PayoffLevel
         maskCell.Sprite = sprites[0];
         maskCell.Position = maskOri.Position;
         airTran.MoveToBack();
+        noise.KillTweens();
+        noise.Active = false;
         target = target2 = null;
     }
 
@@ -110,6 +115,9 @@ public sealed class Level_265 : PayoffLevel
             resultL.Active = resultR.Active = true;
             resultL.MoveToFront();
             resultR.MoveToFront();
+            noise.Active = true;
+            noise.MoveToFront();
+            noise.TweenBy((-8, 0), 0.35f).Eased(Ease.InOutSine).Yoyo();
         }
         else
         {
@@ -137,6 +145,7 @@ public sealed class Level_265 : PayoffLevel
             root.Add(new OperateCell { Name = name, Size = (70, 70) }.At(face + (side * 92, -20)));
         var (left, right) = (Ear("left-ear", -1), Ear("right-ear", 1));
         var mask = root.Add(new OperateCell("clothes/sleep-mask-raised").At((300, 320)));
+        var noise = root.Add(new Picture("animals/snore-waves-loud").At(face + (158, -18)).Scaled(0.6f).Mirrored());
         return new()
         {
             maskCell = mask,
@@ -152,7 +161,12 @@ public sealed class Level_265 : PayoffLevel
             oriScale = 1,
             maxScale = Zoom,
             airTran = snore,
-            Payoff = () => (boy.Sprite, snore.Active) = ("people/child-in-bed", false),
+            noise = noise,
+            Payoff = () =>
+            {
+                (boy.Sprite, snore.Active, noise.Active) = ("people/child-in-bed", false, false);
+                noise.KillTweens();
+            },
         };
     }
 }

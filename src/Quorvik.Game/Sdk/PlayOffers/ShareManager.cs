@@ -9,7 +9,7 @@ public sealed record ShareConfig(
 /// <summary>Takes a picture of the level, hands it to the host, and pays once a level when the player comes back.</summary>
 public sealed class ShareManager : Node
 {
-    static readonly ShareConfig defaultConfig = new(true, [13, 40], null, [6], reward: 1, LimitSec: 10, LimitFail: 5);
+    static readonly ShareConfig defaultConfig = new(true, [13, 40], null, [6], reward: 1, LimitSec: 30, LimitFail: 5);
     static readonly Vec2 MarkSize = (1080, 260);
 
     /// <summary>The level whose picture the host has taken, until the player's return is counted.</summary>
