@@ -120,12 +120,18 @@ public class Levels250CTests
     public void ALoneFingerOnOneEarIsWrongAndTwoTogetherWin()
     {
         using var player = Start("265");
+        int Noises() => player.All("snore-waves-loud").Count;
+        Assert.Equal(1, Noises());
         player.Drag("sleep-mask-raised", "boy-face").Wait(1.5f).DragBy("sleep-mask-raised", (0, -150)).WaitFor("right-ear");
+        // Once the mask is down, the snoring is seen at both his ears.
+        Assert.Equal(3, Noises());
         player.Click("right-ear").Crossed().Wait(1);
+        Assert.Equal(3, Noises());
 
-        // The first ear held is not taken for wrong while the other is still to come.
+        // The first ear held is not taken for wrong while the other is still to come, and the noise stops at that ear.
         player.RightClick("right-ear").Frames(5);
         Assert.False(player.SeesCross);
+        Assert.Equal(2, Noises());
         player.Click("left-ear").Won();
     }
 

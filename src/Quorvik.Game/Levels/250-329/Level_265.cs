@@ -31,8 +31,11 @@ public sealed class Level_265 : PayoffLevel
     /// <summary>Behind the scene until the mask is on, in front of it after.</summary>
     public required Node airTran { get; init; }
 
-    /// <summary>The snoring, close up, reaching his ear once the light is shut out and only the noise keeps him awake.</summary>
-    public required Node noise { get; init; }
+    /// <summary>
+    /// The snoring, close up, reaching his right ear and his left once the light is shut out and only the noise keeps him
+    /// awake. A finger on an ear stops it there.
+    /// </summary>
+    public required Node[] noises { get; init; }
 
     public override void Init()
     {
@@ -47,8 +50,7 @@ public sealed class Level_265 : PayoffLevel
         maskCell.Sprite = sprites[0];
         maskCell.Position = maskOri.Position;
         airTran.MoveToBack();
-        noise.KillTweens();
-        noise.Active = false;
+        Hush(noises);
         target = target2 = null;
     }
 
@@ -69,6 +71,21 @@ public sealed class Level_265 : PayoffLevel
         {
             Cross();
         }
+        else
+        {
+            NoiseAt(target).Active = false;
+        }
+    }
+
+    Node NoiseAt(Node? ear) => noises[ear == resultR ? 0 : 1];
+
+    static void Hush(Node[] noises)
+    {
+        foreach (var noise in noises)
+        {
+            noise.KillTweens();
+            noise.Active = false;
+        }
     }
 
     /// <summary>A finger on one ear is half the answer: it is wrong only once it lifts with the other ear still open.</summary>
@@ -84,7 +101,10 @@ public sealed class Level_265 : PayoffLevel
         else if (target == maskCell && winStep == 1)
             Pulled(Input.PointerPosition - mousePos);
         else if (winStep == 2 && IsEar(target))
+        {
             Cross();
+            NoiseAt(target).Active = true;
+        }
         target = target2 = null;
     }
 
@@ -115,9 +135,12 @@ public sealed class Level_265 : PayoffLevel
             resultL.Active = resultR.Active = true;
             resultL.MoveToFront();
             resultR.MoveToFront();
-            noise.Active = true;
-            noise.MoveToFront();
-            noise.TweenBy((-8, 0), 0.35f).Eased(Ease.InOutSine).Yoyo();
+            foreach (var (noise, side) in noises.Zip([1f, -1f]))
+            {
+                noise.Active = true;
+                noise.MoveToFront();
+                noise.TweenBy((-8 * side, 0), 0.35f).Eased(Ease.InOutSine).Yoyo();
+            }
         }
         else
         {
@@ -145,7 +168,9 @@ public sealed class Level_265 : PayoffLevel
             root.Add(new OperateCell { Name = name, Size = (70, 70) }.At(face + (side * 92, -20)));
         var (left, right) = (Ear("left-ear", -1), Ear("right-ear", 1));
         var mask = root.Add(new OperateCell("clothes/sleep-mask-raised").At((300, 320)));
-        var noise = root.Add(new Picture("animals/snore-waves-loud").At(face + (158, -18)).Scaled(0.6f).Mirrored());
+        // The picture's zigzag is on its right: it is turned round to reach the right ear.
+        Node Noise(float side) => root.Add(new Picture("animals/snore-waves-loud").At(face + (side * 158, -18)).Scaled(0.6f));
+        Node[] noises = [Noise(1).Mirrored(), Noise(-1)];
         return new()
         {
             maskCell = mask,
@@ -161,11 +186,11 @@ public sealed class Level_265 : PayoffLevel
             oriScale = 1,
             maxScale = Zoom,
             airTran = snore,
-            noise = noise,
+            noises = noises,
             Payoff = () =>
             {
-                (boy.Sprite, snore.Active, noise.Active) = ("people/child-in-bed", false, false);
-                noise.KillTweens();
+                (boy.Sprite, snore.Active) = ("people/child-in-bed", false);
+                Hush(noises);
             },
         };
     }
