@@ -16,6 +16,9 @@ public sealed class Level_173 : LevelBase
     public required Node[] ropeTrans { get; init; }
 
     public required Node winManAn { get; init; }
+
+    /// <summary>Where the tick shows: over the raft, clear of the pirate and of the cupcake that was never his.</summary>
+    public required Node tickAn { get; init; }
     public required Picture manImg { get; init; }
     public required Sprite[] sprites { get; init; }
     public required OperateCell[] cellTrans { get; init; }
@@ -71,7 +74,7 @@ public sealed class Level_173 : LevelBase
         Accept();
         manImg.Sprite = sprites[1];
         leaderCell.Position = winManAn.Position;
-        Solve(wait: 1);
+        Solve(tickAn, wait: 1);
     }
 
     [Template("173")]
@@ -96,6 +99,7 @@ public sealed class Level_173 : LevelBase
             tickAns = places,
             ropeTrans = [stage.Picture("tools/raft-lashing-rope", at: (-380, -300)), stage.Picture("tools/raft-lashing-rope", at: (-160, -300))],
             winManAn = stage.Marker((230, -90)),
+            tickAn = stage.Marker((-270, -40)),
             cellTrans = items,
         };
     }
