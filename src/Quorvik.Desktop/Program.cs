@@ -32,8 +32,10 @@ static class Program
         if (options.Verbose)
             Log.Written += (level, line) => Console.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
 
-        // The fonts and the save are slow the first time, and need neither each other nor the window.
+        // The fonts and the save are slow the first time, and need neither each other nor the window. Nothing waits for the
+        // painting: the first frame takes what of it is done.
         var fonts = Task.Run(() => new Label("Quorvik").PreferredWidth);
+        _ = WarmUp.Painting(LaunchManager.FirstPicture);
         var opening = Task.Run(() => options.Level is null ? SettingsStore.Open(options.DataDir, Console.Error, SaveShape.Judge) : new());
 
         using var window = new Window(Desk.ShapeFor(options.Screen));

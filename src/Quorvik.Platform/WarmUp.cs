@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvik.Platform;
 
 /// <summary>Does on another thread what is slow the first time, so that no level has to wait for it. The game may run meanwhile.</summary>
@@ -8,6 +10,25 @@ public static class WarmUp
         Stamps.ClaimMemory();
         DropThings();
         ListCode();
+    });
+
+    /// <summary>
+    /// Paints a text, a plain shape and a picture off the screen, on another thread, so that the code that paints is
+    /// compiled there while the game's own thread is still opening the window, and not during the first frame. The picture,
+    /// read there too, had best be one that the first frame shows.
+    /// </summary>
+    public static Task Painting(string picture) => Task.Run(() =>
+    {
+        Scene scene = new(Scene.ReferenceSize);
+        scene.Canvas.With(
+            new Label("Quorvik", 60).At((0, 300)),
+            new Picture(Sprite.Solid) { Size = (200, 100) },
+            new Picture(picture).At((0, -300)));
+        var box = new SKRectI(0, 0, (int)scene.ScreenSize.X / 2, (int)scene.ScreenSize.Y / 2);
+        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Renderer renderer = new(scene);
+        renderer.Update();
+        renderer.Draw(surface, box, everything: true);
     });
 
     /// <summary>Gets the solver compiled.</summary>

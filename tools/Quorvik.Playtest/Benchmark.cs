@@ -24,7 +24,8 @@ sealed class Benchmark : IDisposable
 
     public void Run(IReadOnlyList<string> names)
     {
-        // No more warm-up than a player gets: the one that the splash starts, and a first level.
+        // No more warm-up than a player gets: the one beside the opening of the window, the one that the splash starts, and a first level.
+        WarmUp.Painting(LaunchManager.FirstPicture).Wait();
         WarmUp.Start().Wait();
         Play(names[0]);
         var levels = names.Select(Play).ToList();

@@ -3,6 +3,9 @@ namespace Quorvik.Game;
 /// <summary>The splash: the studio's logo fades in and out, the game's fades in, and then the main scene loads, once.</summary>
 public sealed class LaunchManager(ActionNone loadMainScene) : Node
 {
+    /// <summary>The picture that the game's first frame shows.</summary>
+    public const string FirstPicture = "ui/studio-logo";
+
     const float showTime = 1, displayTime1 = 1, displayTime2 = 1, hideTime = 1;
 
     readonly Curve colorCurve = Curve.Rising, colorHideCurve = Curve.Falling;
@@ -23,7 +26,7 @@ public sealed class LaunchManager(ActionNone loadMainScene) : Node
     Routine FadeLogo1(ActionNone call)
     {
         var logo1 = Add(new Node { Alpha = 0 }).With(
-            new Picture("ui/studio-logo").At((0, 160)),
+            new Picture(FirstPicture).At((0, 160)),
             new Label("Odd Acorn", 96) { Bold = true }.At((0, -140)),
             new Label("little games, sideways thinking", 44) { Color = Palette.GreyShade }.At((0, -240)));
         yield return Wait.For(FadeIn(logo1, displayTime1));

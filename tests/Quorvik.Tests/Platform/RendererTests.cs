@@ -17,6 +17,13 @@ public class RendererTests : SceneFixture
         return renderer.Draw(surface, window.Info.Rect, everything);
     }
 
+    /// <summary>The warm-up runs beside the window's opening, where nothing waits for it or would see it fail.</summary>
+    [Fact]
+    public async Task The_painting_warm_up_paints_the_first_picture_on_another_thread_without_a_fault()
+    {
+        await WarmUp.Painting(LaunchManager.FirstPicture);
+    }
+
     [Fact]
     public void A_capture_shows_later_siblings_on_top_the_world_beneath_and_only_what_masks_and_rings_let_through()
     {
