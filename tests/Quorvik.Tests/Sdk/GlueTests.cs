@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using VessaSDK;
+using VessaSDK.Internal;
 
 namespace Quorvik.Tests.Sdk;
 
@@ -20,6 +21,28 @@ public sealed class GlueTests
         Assert.Equal([1, 2], listener.Heard);
         Device.Step();
         Assert.Equal([1, 2, 3, 4, 5], listener.Heard);
+    }
+
+    [Fact]
+    public async Task Without_the_native_agent_the_start_goes_on_and_the_log_has_where_the_call_failed()
+    {
+        List<(LogLevel, string)> lines = [];
+        void Listen(LogLevel level, string line) => lines.Add((level, line));
+        Log.Written += Listen;
+        try
+        {
+            await Task.Run(VessaSyncContextUtils.Install);
+            Assert.False(VessaSyncContextUtils.IsVessaThread());
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+        var (level, text) = Assert.Single(lines);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.StartsWith("No native agent: at VessaSDK.Internal.VessaSyncContextUtils.VessaAgent_VessaStarted()", text);
+        Assert.Contains("at VessaSDK.Internal.VessaSyncContextUtils.VessaStarted()", text);
+        Assert.DoesNotContain(":line", text);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace VessaSDK.Internal;
@@ -30,7 +31,8 @@ public static class VessaSyncContextUtils
         }
         catch (Exception e) when (e is TypeLoadException or BadImageFormatException)
         {
-            Log.Error($"No native agent: {e.StackTrace?.Trim()}");
+            // Without the files and lines, which are read from the debug symbols and took some 25 ms of every start.
+            Log.Error($"No native agent: {new StackTrace(e, fNeedFileInfo: false).ToString().Trim()}");
         }
     }
 
