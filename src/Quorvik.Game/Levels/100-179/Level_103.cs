@@ -4,11 +4,9 @@ namespace Quorvik.Game;
 /// 3 − 3 = 3 in matchsticks, put right by moving two sticks. The upper right stick of the first 3 moves to its upper
 /// left, making a 5; the second stick makes one of the other threes a 2, which gives 5 − 2 = 3 or 5 − 3 = 2.
 /// </summary>
-public sealed class Level_103 : DragLevel
+public sealed class Level_103 : MatchstickLevel
 {
     readonly Dictionary<Node, float> turns = [];
-    readonly Dictionary<OperateCell, OperateCell?> held = [];
-    int index;
 
     /// <summary>The groove both answers fill, and the grooves that only one of them fills.</summary>
     public required OperateCell resultB { get; init; }
@@ -20,15 +18,15 @@ public sealed class Level_103 : DragLevel
     public required OperateCell tickB { get; init; }
     public required OperateCell tickL { get; init; }
 
-    OperateCell[] Slots => [resultT, resultB, resultTR];
+    protected override OperateCell[] Slots => [resultT, resultB, resultTR];
+
+    protected override int Moves => 2;
+
+    protected override bool MissIsMove => true;
 
     public override void Init()
     {
         base.Init();
-        index = 0;
-        foreach (var slot in Slots)
-            held[slot] = null;
-        cellPos.Restore(cellTrans);
         foreach (var piece in cellTrans.OfType<OperateCell>())
         {
             turns.TryAdd(piece, piece.Rotation);
@@ -36,41 +34,10 @@ public sealed class Level_103 : DragLevel
         }
     }
 
-    protected override void OnRelease()
-    {
-        if (target is null || Slots.Contains(target))
-            return;
-        // A finger that lands while the stick glides must not pick the stick up again.
-        var piece = target;
-        (target, mask) = (null, true);
-        if (UiHitted(piece.Position, 1) is { } slot && Slots.Contains(slot))
-        {
-            (piece.Rotation, piece.TakesHits, held[slot]) = (slot.Rotation, false, piece);
-            Glide(piece, slot, 0.3f, CheckWin);
-        }
-        else
-        {
-            // A drop that misses, or a tap, is a move as well.
-            SendHome(piece, cellPos, 0.3f, CheckWin);
-        }
-    }
+    // A stick in a groove lies along it and stays there.
+    protected override void OnLaid(OperateCell stick, OperateCell slot) => (stick.Rotation, stick.TakesHits) = (slot.Rotation, false);
 
-    void CheckWin()
-    {
-        if (++index < 2)
-        {
-            mask = false;
-            return;
-        }
-        if (Holds(resultT, resultB, tickT, tickB) || Holds(resultTR, resultB, tickT, tickL))
-            SolveWithPayoff(wait: 1);
-        else
-            CrossAndRestart();
-    }
-
-    /// <summary>The two slots hold the two sticks, in either order.</summary>
-    bool Holds(OperateCell one, OperateCell other, OperateCell a, OperateCell b) =>
-        (held[one] == a && held[other] == b) || (held[one] == b && held[other] == a);
+    protected override bool IsAnswer() => Holds(resultT, resultB, tickT, tickB) || Holds(resultTR, resultB, tickT, tickL);
 
     [Template("103")]
     static Level_103 WrongSum(Stage stage)

@@ -1,11 +1,8 @@
 namespace Quorvik.Game;
 
 /// <summary>The fence of matchsticks has three gaps and no spare sticks, but the pen's sign, III, is three sticks.</summary>
-public sealed class Level_104 : DragLevel
+public sealed class Level_104 : MatchstickLevel
 {
-    readonly Dictionary<OperateCell, OperateCell?> held = [];
-    int index;
-
     /// <summary>The three gaps; a stick dropped on one glides onto the gap's own place.</summary>
     public required OperateCell resultL { get; init; }
     public required OperateCell resultR { get; init; }
@@ -16,52 +13,14 @@ public sealed class Level_104 : DragLevel
     public required OperateCell tickR { get; init; }
     public required OperateCell tickB { get; init; }
 
-    OperateCell[] Slots => [resultL, resultR, resultB];
+    protected override OperateCell[] Slots => [resultL, resultR, resultB];
 
-    public override void Init()
+    protected override int Moves => 3;
+
+    protected override bool IsAnswer()
     {
-        base.Init();
-        index = 0;
-        foreach (var slot in Slots)
-            held[slot] = null;
-        cellPos.Restore(cellTrans);
-    }
-
-    protected override void OnRelease()
-    {
-        if (target is null || Slots.Contains(target))
-            return;
-
-        // A finger that lands while the stick glides must not pick it up again.
-        var piece = target;
-        target = null;
-        if (UiHitted(piece.Position, 1) is { } slot && Slots.Contains(slot))
-        {
-            mask = true;
-            held[slot] = piece;
-            Glide(piece, slot, 0.3f, CheckWin);
-        }
-        else
-        {
-            // A stick taken out of a gap and sent home no longer fills it; one moved from gap to gap still names both.
-            foreach (var gap in Slots.Where(gap => held[gap] == piece && cellPos.Of(piece) is not null))
-                held[gap] = null;
-            SendHome(piece, cellPos, 0.3f);
-        }
-    }
-
-    void CheckWin()
-    {
-        if (++index < 3)
-        {
-            mask = false;
-            return;
-        }
-        OperateCell?[] filled = [.. Slots.Select(slot => held[slot])];
-        if (filled.Distinct().Count() == 3 && filled.All(stick => stick == tickL || stick == tickR || stick == tickB))
-            SolveWithPayoff(wait: 1);
-        else
-            CrossAndRestart();
+        OperateCell?[] filled = [.. Slots.Select(HeldBy)];
+        return filled.Distinct().Count() == 3 && filled.All(stick => stick == tickL || stick == tickR || stick == tickB);
     }
 
     [Template("104")]

@@ -1,0 +1,82 @@
+namespace Quorvik.Game;
+
+/// <summary>
+/// Matchsticks dragged into grooves. A stick dropped on a groove glides onto it; once the player has made the level's
+/// number of moves, the level judges what the grooves hold: the tick, or a cross and a fresh start.
+/// </summary>
+public abstract class MatchstickLevel : DragLevel
+{
+    readonly Dictionary<OperateCell, OperateCell?> held = [];
+    int moves;
+
+    /// <summary>The grooves a stick can be dropped on.</summary>
+    protected abstract OperateCell[] Slots { get; }
+
+    /// <summary>How many moves the player has before the grooves are judged.</summary>
+    protected abstract int Moves { get; }
+
+    /// <summary>Whether a drop that misses every groove, or a tap, uses up a move as well.</summary>
+    protected virtual bool MissIsMove => false;
+
+    /// <summary>Whether the grooves hold a right answer.</summary>
+    protected abstract bool IsAnswer();
+
+    /// <summary>The stick a groove was last given, if any.</summary>
+    protected OperateCell? HeldBy(OperateCell slot) => held[slot];
+
+    /// <summary>The two grooves hold the two sticks, in either order.</summary>
+    protected bool Holds(OperateCell one, OperateCell other, OperateCell a, OperateCell b) =>
+        (held[one] == a && held[other] == b) || (held[one] == b && held[other] == a);
+
+    /// <summary>Called as a stick starts its glide onto a groove.</summary>
+    protected virtual void OnLaid(OperateCell stick, OperateCell slot) { }
+
+    public override void Init()
+    {
+        base.Init();
+        moves = 0;
+        foreach (var slot in Slots)
+            held[slot] = null;
+        cellPos.Restore(cellTrans);
+    }
+
+    protected override void OnRelease()
+    {
+        if (target is null || Slots.Contains(target))
+            return;
+        // A finger that lands while the stick glides must not pick the stick up again.
+        var stick = target;
+        target = null;
+        if (UiHitted(stick.Position, 1) is { } slot && Slots.Contains(slot))
+        {
+            (mask, held[slot]) = (true, stick);
+            OnLaid(stick, slot);
+            Glide(stick, slot, 0.3f, CheckWin);
+        }
+        else if (MissIsMove)
+        {
+            mask = true;
+            SendHome(stick, cellPos, 0.3f, CheckWin);
+        }
+        else
+        {
+            // A stick taken out of a groove and sent home no longer fills it; one moved from groove to groove still names both.
+            foreach (var gap in Slots.Where(gap => held[gap] == stick && cellPos.Of(stick) is not null))
+                held[gap] = null;
+            SendHome(stick, cellPos, 0.3f);
+        }
+    }
+
+    void CheckWin()
+    {
+        if (++moves < Moves)
+        {
+            mask = false;
+            return;
+        }
+        if (IsAnswer())
+            SolveWithPayoff(wait: 1);
+        else
+            CrossAndRestart();
+    }
+}
