@@ -5,7 +5,8 @@ public sealed class Level_226 : LevelBase
 {
     readonly HomePlaces oriPos = new();
     Vec2 oriScale;
-    bool isScale, canWin, erasure;
+    bool isScale;
+    MatchInHand? match;
 
     /// <summary>The match lying in the open box.</summary>
     public required OperateCell getTickCell { get; init; }
@@ -39,13 +40,16 @@ public sealed class Level_226 : LevelBase
     public float maxScale { get; init; } = 2;
     public float showScale { get; init; } = 1;
 
-    bool HoldsMatch => target == getTickCell || target == resultTickCell;
+    MatchInHand Match => match ??= new(getTickCell, resultTickCell, erasureTickCell, fireTran);
+
+    bool HoldsMatch => Match.IsHeld(target);
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        (isScale, canWin, erasure) = (false, false, false);
+        isScale = false;
+        Match.Reset();
         if (oriScale == Vec2.Zero)
             oriScale = scaleCell.Scale;
         scaleCell.Scale = oriScale;
@@ -54,6 +58,9 @@ public sealed class Level_226 : LevelBase
         fireTran.Active = candleFire.Active = resultTickCell.Active = false;
         oriPos.Restore(cellTrans);
     }
+
+    // The cell under the match's head, beneath the match itself.
+    OperateCell? CellBeneath(Vec2 at) => UiHitted(at, 1);
 
     protected override void OnScale(float value)
     {
@@ -70,8 +77,7 @@ public sealed class Level_226 : LevelBase
     protected override void OnErasureWithSpLimit()
     {
         base.OnErasureWithSpLimit();
-        if (HoldsMatch && !canWin)
-            erasure = true;
+        Match.Rub(target);
     }
 
     protected override void OnDrag()
@@ -79,13 +85,7 @@ public sealed class Level_226 : LevelBase
         base.OnDrag();
         if (!HoldsMatch || win || mask)
             return;
-        resultTickCell.Active = true;
-        resultTickCell.Position = Input.PointerPosition;
-        getTickCell.Active = false;
-        if (!erasure || canWin || resultTickCell.LRCtrlAnchor is not { } head)
-            return;
-        if (UiHitted(head.Position, 1) == erasureTickCell)
-            canWin = fireTran.Active = true;
+        Match.Follow(Input.PointerPosition, CellBeneath);
     }
 
     protected override void OnRelease()
@@ -93,10 +93,10 @@ public sealed class Level_226 : LevelBase
         base.OnRelease();
         if (win || mask || target is null)
             return;
-        erasure = false;
+        Match.Released();
         if (HoldsMatch && resultTickCell.Active)
         {
-            if (canWin && resultTickCell.LRCtrlAnchor is { } head && UiHitted(head.Position, 1) == checkCell)
+            if (Match.Lit && Match.HeadOver(checkCell, CellBeneath))
             {
                 candleFire.Active = true;
                 resultTickCell.Active = false;

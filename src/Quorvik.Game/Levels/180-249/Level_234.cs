@@ -4,7 +4,8 @@ namespace Quorvik.Game;
 public sealed class Level_234 : LevelBase
 {
     readonly HomePlaces oriPos = new();
-    bool erasure, canPlug, getTick, isFire, canCover, flag;
+    bool getTick, isFire, canCover, flag;
+    MatchInHand? match;
 
     /// <summary>The match lying in the box, and the one in the hand, hidden at rest, whose anchor is its head.</summary>
     public required OperateCell getTickCell { get; init; }
@@ -41,13 +42,19 @@ public sealed class Level_234 : LevelBase
     /// <summary>Draggable pieces, piece k named k.</summary>
     public required Node[] cellTrans { get; init; }
 
-    bool HoldsMatch => target == getTickCell || target == resultTickCell;
+    MatchInHand Match => match ??= new(getTickCell, resultTickCell, erasureTickCell, tickFireTran);
+
+    bool HoldsMatch => Match.IsHeld(target);
+
+    // The cell under the match's head, beneath the match itself.
+    OperateCell? CellBeneath(Vec2 at) => UiHitted(at, 1);
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        (canPlug, getTick, canCover, isFire, erasure) = (false, false, false, false, false);
+        (getTick, canCover, isFire) = (false, false, false);
+        Match.Reset();
         getTickCell.Active = getTickCell.TakesHits = true;
         resultTickCell.Active = step1Tick.Active = step1Fire.Active = tickFireTran.Active = false;
         oriPos.Restore(cellTrans);
@@ -68,8 +75,7 @@ public sealed class Level_234 : LevelBase
     protected override void OnErasureWithSpLimit()
     {
         base.OnErasureWithSpLimit();
-        if (HoldsMatch && !canPlug)
-            erasure = true;
+        Match.Rub(target);
     }
 
     protected override void OnDrag()
@@ -77,11 +83,7 @@ public sealed class Level_234 : LevelBase
         base.OnDrag();
         if (!HoldsMatch || win || mask)
             return;
-        resultTickCell.Active = true;
-        resultTickCell.Position = Input.PointerPosition;
-        getTickCell.Active = false;
-        if (erasure && !canPlug && resultTickCell.LRCtrlAnchor is { } head && UiHitted(head.Position, 1) == erasureTickCell)
-            canPlug = tickFireTran.Active = true;
+        Match.Follow(Input.PointerPosition, CellBeneath);
     }
 
     protected override void OnRelease()
@@ -89,11 +91,12 @@ public sealed class Level_234 : LevelBase
         base.OnRelease();
         if (win || mask || target is null)
             return;
-        (flag, erasure) = (false, false);
+        flag = false;
+        Match.Released();
         if (HoldsMatch)
         {
             getTick = true;
-            if (canPlug && resultTickCell.LRCtrlAnchor is { } head && UiHitted(head.Position, 1) == plugCell)
+            if (Match.Lit && Match.HeadOver(plugCell, CellBeneath))
             {
                 (isFire, flag) = (true, true);
                 resultTickCell.Active = false;
