@@ -296,6 +296,21 @@ public abstract partial class LevelBase : Node
         }
     }
 
+    /// <summary>
+    /// A video that the level itself offers: it pays for the first hint step, never takes back steps that were bought,
+    /// and opens the hint.
+    /// </summary>
+    protected void OfferHintVideo()
+    {
+        var sdk = SDKManager._Instance;
+        sdk.OfferVideo(this, "free", sdk.IncentiveVideoIsReady("free"), () =>
+        {
+            var (game, level) = (GameManager._Instance, LanguageManager._Instance.CurrentLevelName);
+            game.UpdateLvTipStatus(level, Math.Max(1, game.GetLvTipsStatus(level)));
+            UIPanelManager._Insance.ShowPanel("HelpPanel");
+        });
+    }
+
     void ScaleToFit(LevelLanguageBase question)
     {
         if (topAn is null || bottomAn is null)

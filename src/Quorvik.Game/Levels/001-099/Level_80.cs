@@ -34,16 +34,8 @@ public sealed class Level_80() : HoldLevel(seconds: 1)
         }
         else if (target == adBtn)
         {
-            SDKManager._Instance.OfferVideo(this, "free", SDKManager._Instance.IncentiveVideoIsReady("free"), GrantHint);
+            OfferHintVideo();
         }
-    }
-
-    /// <summary>The video pays for the first step, and never takes back steps that were bought.</summary>
-    static void GrantHint()
-    {
-        var (game, level) = (GameManager._Instance, LanguageManager._Instance.CurrentLevelName);
-        game.UpdateLvTipStatus(level, Math.Max(1, game.GetLvTipsStatus(level)));
-        UIPanelManager._Insance.ShowPanel("HelpPanel");
     }
 
     [Template("80")]

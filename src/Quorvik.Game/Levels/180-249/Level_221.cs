@@ -31,7 +31,7 @@ public sealed class Level_221 : LevelBase
         if (cellTarget == beginBtn)
             Spin();
         else if (cellTarget == adBtn)
-            SDKManager._Instance.OfferVideo(this, "free", SDKManager._Instance.IncentiveVideoIsReady("free"), GrantHint);
+            OfferHintVideo();
     }
 
     protected override void OnDrag()
@@ -61,14 +61,6 @@ public sealed class Level_221 : LevelBase
         float landing = Rng.Range(0, 2) == 1 ? Rng.Range(angles[1], 360f) : Rng.Range(0f, angles[0]);
         ctrlCell.KillTweens();
         ctrlCell.TweenSpin(landing + multi * 360 - ctrlCell.Rotation, allTime).Eased(Ease.OutCubic).OnComplete(() => Cross());
-    }
-
-    /// <summary>The video pays for the first step, and never takes back steps that were bought.</summary>
-    static void GrantHint()
-    {
-        var (game, level) = (GameManager._Instance, LanguageManager._Instance.CurrentLevelName);
-        game.UpdateLvTipStatus(level, Math.Max(1, game.GetLvTipsStatus(level)));
-        UIPanelManager._Insance.ShowPanel("HelpPanel");
     }
 
     [Template("221")]
