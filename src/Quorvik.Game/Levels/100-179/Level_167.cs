@@ -11,7 +11,8 @@ public sealed class Level_167 : LevelBase
 
     readonly HomePlaces cupsPos = new();
     bool canOpe, canOpen, begin, canWin, flag;
-    int curSwap, tempSwap, state, winState, index, curSpeed, curRandom = -99;
+    readonly ShellShuffle shuffle = new(-99);
+    int curSwap, tempSwap, state, winState, index, curSpeed;
     float realSpeed, ratio;
     string winCupIndex = "";
 
@@ -93,7 +94,7 @@ public sealed class Level_167 : LevelBase
     {
         if (curIndex < 0)
         {
-            curIndex = GetRandom();
+            curIndex = shuffle.AnyButLast(cupsTran.Length);
             winCupIndex = $"{curIndex}";
             Log.Info($"WIn Cup:{winCupIndex}");
         }
@@ -108,32 +109,13 @@ public sealed class Level_167 : LevelBase
         closeAction?.Invoke();
     }
 
-    int GetRandom()
+    void SwapCup() => shuffle.Swap(this, cupsTran, (cup, to, side, then) => SwapCups(cup, to, realSpeed, side, then), () =>
     {
-        int cup;
-        do
-            cup = Rng.Range(0, cupsTran.Length);
-        while (cup == curRandom);
-        return cup;
-    }
-
-    void SwapCup()
-    {
-        int a = curRandom = GetRandom();
-        int b = curRandom = GetRandom();
-        var (cupA, cupB) = (cupsTran[a], cupsTran[b]);
-        var (toA, toB) = (cupB.Position, cupA.Position);
-        Run(SwapCups(cupA, toA, realSpeed, 1, null));
-
-        // Started second, this one resumes after its partner in each frame, so the next pair reads where both have landed.
-        Run(SwapCups(cupB, toB, realSpeed, -1, () =>
-        {
-            if (--curSwap > 0)
-                SwapCup();
-            else
-                (canOpe, canOpen, againText.Active) = (true, true, false);
-        }));
-    }
+        if (--curSwap > 0)
+            SwapCup();
+        else
+            (canOpe, canOpen, againText.Active) = (true, true, false);
+    });
 
     /// <summary>Carries a cup along an arc, above the line to its end for direction 1 and below it for -1.</summary>
     Routine SwapCups(Node cup, Vec2 end, float duration, int direction, ActionNone? then)

@@ -11,7 +11,8 @@ public sealed class Level_192 : LevelBase
     readonly string[] comValues = ["", ""];
     bool begin, canChoose, super, showing;
     float timmer, targetDis;
-    int curRandom, curSwap, eNum, state, lifeIndex, removeNum;
+    readonly ShellShuffle shuffle = new(0);
+    int curSwap, eNum, state, lifeIndex, removeNum;
     Vec2 lastPoint;
 
     /// <summary>Starts the showing; never picked or flung.</summary>
@@ -97,29 +98,15 @@ public sealed class Level_192 : LevelBase
     /// <summary>Two different cards trade places; after the last swap the player may pick.</summary>
     void SwapCup()
     {
-        int a = curRandom = GetRandom();
-        int b = curRandom = GetRandom();
-        var (cardA, cardB) = (cellTrans[a], cellTrans[b]);
-        cardA.MoveToFront();
-        cardB.MoveToFront();
-        var (toA, toB) = (cardB.Position, cardA.Position);
-        Run(SwapCups(cardA, toA, realSp, null));
-        Run(SwapCups(cardB, toB, realSp, () =>
+        var (cardA, cardB) = shuffle.Swap(this, cellTrans, (card, to, _, then) => SwapCups(card, to, realSp, then), () =>
         {
             if (--curSwap > 0)
                 SwapCup();
             else
                 begin = canChoose = true;
-        }));
-    }
-
-    int GetRandom()
-    {
-        int index;
-        do
-            index = Rng.Range(0, cellTrans.Length);
-        while (index == curRandom);
-        return index;
+        });
+        cardA.MoveToFront();
+        cardB.MoveToFront();
     }
 
     /// <summary>A card turns over about its upright middle: it narrows to its edge, shows its other side and widens again.</summary>
@@ -133,7 +120,7 @@ public sealed class Level_192 : LevelBase
         then?.Invoke();
     }
 
-    static Routine SwapCups(OperateCell card, Vec2 end, float duration, ActionNone? then)
+    static Routine SwapCups(Node card, Vec2 end, float duration, ActionNone? then)
     {
         yield return Wait.Seconds(0.5f);
         var start = card.Position;
