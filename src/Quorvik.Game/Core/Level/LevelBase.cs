@@ -170,6 +170,13 @@ public abstract partial class LevelBase : Node
             Cross(tapped);
     }
 
+    /// <summary>The question's marked word is the answer: it is ringed, and the tick stands on it.</summary>
+    protected void SolveOnWord(OperateCell word, Node ring, float wait)
+    {
+        ring.Active = true;
+        Solve(word, wait);
+    }
+
     /// <summary>Runs when the tick has appeared.</summary>
     protected void ShowAction(float wait = 0)
     {

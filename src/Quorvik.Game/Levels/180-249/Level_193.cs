@@ -44,8 +44,7 @@ public sealed class Level_193 : LevelBase
         oriPos.Restore(cellTrans);
         hideChildren.SetActive(false);
         keyCell.TakesHits = true;
-        circleImg.Size = (tText.PreferredWidth + 80, circleImg.Size.Y);
-        circleImg.Active = false;
+        RingedWord.Reset(circleImg, tText);
         clearNum();
     }
 
@@ -91,8 +90,7 @@ public sealed class Level_193 : LevelBase
         base.OnClick(cellTarget);
         if (win || mask || cellTarget != textCell)
             return;
-        circleImg.Active = true;
-        Solve(textCell, wait: 1);
+        SolveOnWord(textCell, circleImg, wait: 1);
     }
 
     void MyInputField_SubAction(string str) => Cross(then: clearNum);
@@ -102,10 +100,7 @@ public sealed class Level_193 : LevelBase
     [Template("193")]
     static Level_193 TreasureRightHere(Stage stage)
     {
-        var question = new Level_SingleCell_Language();
-        stage.Question = question;
-        var word = question.ctrlText;
-        var ring = word.Add(new Picture("ui/picked-ring-yellow") { Size = (200, 130) }.Hidden());
+        var (word, ring) = RingedWord.Ask(stage);
         stage.Picture("places/soft-sand-beach", at: (0, -40)).Size = (1040, 1040);
         var map = stage.Cell("stationery/treasure-map-with-x", at: (-230, 250)).Scaled(0.6f);
         var arrow = map.Add(new Picture("stationery/map-corner-arrow-up").At((-60, 30)));

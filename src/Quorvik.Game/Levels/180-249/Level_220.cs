@@ -37,8 +37,7 @@ public sealed class Level_220 : LevelBase
         maskImg.Color = mskTargetCol.WithAlpha(0);
         duckTran.KillTweens();
         duckTran.Active = false;
-        circleImg.Size = (tText.PreferredWidth + 80, circleImg.Size.Y);
-        circleImg.Active = false;
+        RingedWord.Reset(circleImg, tText);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -47,10 +46,7 @@ public sealed class Level_220 : LevelBase
         if (win || mask || cellTarget is null)
             return;
         if (cellTarget == textCell)
-        {
-            circleImg.Active = true;
-            Solve(textCell, wait: 1);
-        }
+            SolveOnWord(textCell, circleImg, wait: 1);
         else
             Cross(cellTarget);
     }
@@ -77,10 +73,7 @@ public sealed class Level_220 : LevelBase
     [Template("220")]
     static Level_220 DuckBeforeSunset(Stage stage)
     {
-        var question = new Level_SingleCell_Language();
-        stage.Question = question;
-        var word = question.ctrlText;
-        var ring = word.Add(new Picture("ui/picked-ring-yellow") { Size = (200, 130) }.Hidden());
+        var (word, ring) = RingedWord.Ask(stage);
         stage.Picture("places/open-park", at: (0, -60));
         var sun = stage.Cell("nature/sun", at: (-250, 330), movable: true);
         stage.Picture("nature/rolling-hill", at: (0, -300));

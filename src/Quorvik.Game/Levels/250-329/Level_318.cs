@@ -26,8 +26,7 @@ public sealed class Level_318 : LevelBase
         win = mask = false;
         picCell.TakesHits = true;
         picCell.Position = picOri.Position;
-        circleImg.Size = (tText.PreferredWidth + 80, circleImg.Size.Y);
-        circleImg.Active = false;
+        RingedWord.Reset(circleImg, tText);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -36,10 +35,7 @@ public sealed class Level_318 : LevelBase
         if (win || mask || cellTarget is null)
             return;
         if (cellTarget == textCell)
-        {
-            circleImg.Active = true;
-            Solve(textCell, wait: 0.5f);
-        }
+            SolveOnWord(textCell, circleImg, wait: 0.5f);
         else
             Cross(cellTarget);
     }
@@ -64,10 +60,7 @@ public sealed class Level_318 : LevelBase
     [Template("318")]
     static Level_318 KeyInTheQuestion(Stage stage)
     {
-        var question = new Level_SingleCell_Language();
-        stage.Question = question;
-        var word = question.ctrlText;
-        var ring = word.Add(new Picture("ui/picked-ring-yellow") { Size = (200, 130) }.Hidden());
+        var (word, ring) = RingedWord.Ask(stage);
         stage.Picture("places/jail-cell-wall", at: (0, 40)).Size = (1040, 1000);
         var outline = stage.Cell("stationery/treasure-map-outline-dashed", at: (-230, 250));
         stage.Cell("places/front-door-shut", at: (280, 0));
