@@ -1,24 +1,18 @@
 namespace Quorvik.Game;
 
 /// <summary>The puppy counts to three: the chick must be under the basket by then, as the glass vase hides nothing.</summary>
-public sealed class Level_255 : LevelBase
+public sealed class Level_255 : PinchAndDropLevel
 {
-    Vec2 oriScale;
     float timmer;
-    bool lose, isScale;
+    bool lose;
 
-    /// <summary>The handle of the picture that can be pinched; letting go of it is never wrong.</summary>
-    public required OperateCell ctrlCell { get; init; }
     public required OperateCell checkCell { get; init; }
     public required OperateCell manCell { get; init; }
-    public required Node targetTran { get; init; }
     public required Node winAn { get; init; }
     public required Node henOri { get; init; }
 
     /// <summary>Who comes looking when the time is up; one of the numbered pieces, so it goes home on a restart.</summary>
     public required Node masterTran { get; init; }
-    public required Node[] cellTran { get; init; }
-    public required Node[] oriTran { get; init; }
 
     /// <summary>The one who counts, with eyes shut and then open to come looking.</summary>
     public Sprite[] masterSprites { get; init; } = [];
@@ -26,23 +20,14 @@ public sealed class Level_255 : LevelBase
     /// <summary>Says the count out loud.</summary>
     public Label? countText { get; init; }
 
-    public float minScale { get; init; } = 1;
-    public float maxScale { get; init; } = 2;
-
     /// <summary>Seconds allowed.</summary>
     public float timeCold { get; init; } = 3;
 
     public override void Init()
     {
         base.Init();
-        StopRoutines();
-        lose = isScale = false;
-        if (oriScale == default)
-            oriScale = targetTran.Scale;
-        targetTran.Scale = oriScale;
+        lose = false;
         checkCell.Position = henOri.Position;
-        foreach (var (n, piece) in cellTran.Index())
-            piece.Position = oriTran[n].Position;
         timmer = 0;
         Count();
         Look(0);
@@ -70,36 +55,19 @@ public sealed class Level_255 : LevelBase
 
     void Count() => countText?.Text = $"{Math.Min((int)timmer + 1, (int)timeCold)}";
 
-    protected override void OnScale(float value)
-    {
-        base.OnScale(value);
-        if (target is null)
-            return;
-        isScale = true;
-        Pinching.Pinch(targetTran, value, minScale, maxScale);
-    }
+    protected override bool Shut => lose;
 
-    protected override void OnRelease()
+    protected override bool TakeAnswer(Node piece)
     {
-        base.OnRelease();
-        if (target is null || win || mask || lose || target == ctrlCell || isScale)
+        if (piece != manCell || UiHitted((manCell.LRCtrlAnchor ?? manCell).Position, 1) != checkCell)
+            return false;
+        Accept();
+        Glide(manCell, winAn.Position, 0.5f, () =>
         {
-            isScale = false;
-            return;
-        }
-        if (target == manCell && UiHitted((manCell.LRCtrlAnchor ?? manCell).Position, 1) == checkCell)
-        {
-            Accept();
-            Glide(manCell, winAn.Position, 0.5f, () =>
-            {
-                checkCell.MoveToFront();
-                Solve();
-            });
-            return;
-        }
-        if (Array.IndexOf(cellTran, target) is >= 0 and var n)
-            Glide(target, oriTran[n].Position, 0.5f);
-        Cross();
+            checkCell.MoveToFront();
+            Solve();
+        });
+        return true;
     }
 
     [Template("255")]

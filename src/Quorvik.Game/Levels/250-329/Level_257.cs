@@ -1,16 +1,10 @@
 namespace Quorvik.Game;
 
 /// <summary>No gadget warms the egg well enough to hatch: its mother sitting on it does.</summary>
-public sealed class Level_257 : LevelBase
+public sealed class Level_257 : PinchAndDropLevel
 {
-    Vec2 oriScale;
-    bool isScale;
-
-    /// <summary>The handle of the picture that can be pinched; letting go of it is never wrong.</summary>
-    public required OperateCell ctrlCell { get; init; }
     public required OperateCell henCell { get; init; }
     public required OperateCell eggCell { get; init; }
-    public required Node targetTran { get; init; }
 
     /// <summary>Her place on the egg, and where she walks after the hatching.</summary>
     public required Node winAn1 { get; init; }
@@ -25,54 +19,23 @@ public sealed class Level_257 : LevelBase
 
     /// <summary>The whole egg, and the chick that hatches.</summary>
     public required Node[] eggObjs { get; init; }
-    public required Node[] cellTran { get; init; }
-    public required Node[] oriTran { get; init; }
-
-    public float minScale { get; init; } = 1;
-    public float maxScale { get; init; } = 2;
 
     public override void Init()
     {
         base.Init();
-        StopRoutines();
-        isScale = false;
         henImg.Sprite = sprites[0];
-        if (oriScale == default)
-            oriScale = targetTran.Scale;
-        targetTran.Scale = oriScale;
         eggObjs[0].Active = true;
         eggObjs[1].Active = false;
-        oriTran[1].Position = henOri.Position;
-        foreach (var (n, piece) in cellTran.Index())
-            piece.Position = oriTran[n].Position;
+        henCell.Position = henOri.Position;
     }
 
-    protected override void OnScale(float value)
+    protected override bool TakeAnswer(Node piece)
     {
-        base.OnScale(value);
-        if (target is null)
-            return;
-        isScale = true;
-        Pinching.Pinch(targetTran, value, minScale, maxScale);
-    }
-
-    protected override void OnRelease()
-    {
-        base.OnRelease();
-        if (target is null || win || mask || target == ctrlCell || isScale)
-        {
-            isScale = false;
-            return;
-        }
-        if (target == henCell && UiHitted(henCell.Position, 1) == eggCell)
-        {
-            Accept();
-            Glide(henCell, winAn1.Position, 0.5f, () => Run(WaitWin()));
-            return;
-        }
-        if (Array.IndexOf(cellTran, target) is >= 0 and var n)
-            Glide(target, oriTran[n].Position, 0.5f);
-        Cross();
+        if (piece != henCell || UiHitted(henCell.Position, 1) != eggCell)
+            return false;
+        Accept();
+        Glide(henCell, winAn1.Position, 0.5f, () => Run(WaitWin()));
+        return true;
     }
 
     Routine WaitWin()
