@@ -81,17 +81,15 @@ public class Levels100GTests
     }
 
     [Fact]
-    public void TheMouseWaitsForATouchAndAMissedWalkPutsHimBackToWaitAgain()
+    public void AMissedWalkStartsAgainFromHomeUntouched()
     {
         using var player = new Player("178");
         var home = player.Where("mouse-tiptoeing");
-        Assert.Equal(home, player.Wait(3).Where("mouse-tiptoeing"));
+        Assert.True(player.Wait(3).Where("mouse-tiptoeing").X > home.X + 100, "the mouse did not set off by himself");
 
-        player.Click("dog").Wait(5);
-        Assert.NotEqual(home, player.Where("mouse-tiptoeing"));
-
-        player.WaitUntil(() => player.SeesCross, "the walk to end", 6).WaitUntil(() => !player.SeesCross, "a new try").Wait(2);
-        Assert.Equal(home, player.Where("mouse-tiptoeing"));
+        player.WaitUntil(() => player.SeesCross, "the walk to end", 9).WaitUntil(() => !player.SeesCross, "a new try");
+        Assert.Equal(home.X, player.Where("mouse-tiptoeing").X, 60f);
+        Assert.True(player.Wait(3).Where("mouse-tiptoeing").X > home.X + 100, "the mouse stood at home after the cross");
         Assert.False(player.SeesTick);
     }
 

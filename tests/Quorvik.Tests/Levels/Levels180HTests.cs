@@ -10,7 +10,6 @@ public class Levels180HTests
         for (int seed = 0; seed < 80; seed++)
         {
             using var player = new Player("203", seed);
-            player.Wait(0.5f).Click("level_begin");
             foreach (int side in new[] { 0, 1, 0, 0, 1 })
             {
                 var (left, right) = (((Label)player.Find("left-sum")).Text, ((Label)player.Find("right-sum")).Text);
@@ -48,7 +47,7 @@ public class Levels180HTests
     {
         using var player = new Player("192");
         var level = player.Visible().OfType<Level_192>().Single();
-        player.Wait(0.5f).Click("level_begin").Wait(11.5f);
+        player.Wait(11.5f);
 
         for (int miss = 0; miss < 3; miss++)
         {
@@ -57,7 +56,7 @@ public class Levels180HTests
             if (miss < 2)
                 player.Wait(3.2f);
         }
-        player.WaitUntil(() => player.Sees("level_begin"), "the game starting over").Click(level.cellTrans[3]);
+        player.WaitUntil(() => level.heartImgs.All(heart => heart.Sprite!.Name == "heart"), "the game starting over").Click(level.cellTrans[3]);
 
         for (int frame = 0; frame < 90; frame++)
         {

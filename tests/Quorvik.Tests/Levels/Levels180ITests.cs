@@ -112,7 +112,7 @@ public class Levels180ITests
     public void AFullBarStopsDrainingAndTheHeldBallCanStillBeTaken()
     {
         using var player = new Player("202");
-        player.OpeningKick().Kick(score: true).Wait(1.5f).Kick(score: true);
+        player.Kick(score: true).Kick(score: true).Wait(1.5f).Kick(score: true);
         var bar = player.Visible().OfType<ProgressBar>().Single();
         player.Click("level_press", 8).Wait(12);
         Assert.True(bar.ActiveInScene);

@@ -2,36 +2,7 @@ namespace Quorvik.Tests.Levels;
 
 public class Levels180MTests
 {
-    static Vec2 PlayCorner => PlayPanel._Instance.Limits.Min + new Vec2(30, 30);
-
-    static bool PopUpShowing() => UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
-
     static bool Won(Player player) => player.SeesTick || player.Sees("WinPanel");
-
-    static Rect[] Places(Player player) => [.. player.Visible().OfType<LevelBase>().Single().Descendants().Where(node => node.ActiveInScene).Select(node => node.Bounds)];
-
-    [Theory]
-    [InlineData("183")]
-    [InlineData("190")]
-    [InlineData("215")]
-    [InlineData("244")]
-    public void ATimedLevelWaitsForATouchInThePlayAreaAndStandsStillUnderAPopUp(string name)
-    {
-        using var player = new Player(name);
-        var atRest = Places(player);
-        Assert.Equal(atRest, Places(player.Wait(4)));
-
-        player.Click(PlayCorner).Wait(0.2f);
-        UIPanelManager._Insance.ShowPanel("ExitPanel");
-        var covered = Places(player.Wait(0.5f));
-        player.Wait(10);
-        Assert.True(PopUpShowing());
-        Assert.False(player.SeesCross, "the attempt ran out under the pop-up");
-        Assert.Equal(covered, Places(player));
-
-        player.Tap(Key.Escape).WaitUntil(() => player.SeesCross, "the attempt to run out once the pop-up closed", 12);
-        Assert.False(player.SeesTick);
-    }
 
     [Theory]
     [InlineData(true, "6", "5", "3", "1", "2", "0")]
@@ -127,10 +98,11 @@ public class Levels180MTests
     }
 
     [Theory]
-    // Short breaks add up: he freezes only after three half-seconds without the sun.
-    [InlineData(true, 0.2f, 0.5f)]
-    [InlineData(true, 0.6f, 0.1f)]
-    [InlineData(false, 0.6f, 1.0f)]
+    // Short breaks add up: he freezes only after three half-seconds without the sun. He sets off with the level, so the
+    // hand's way to the mug and on to the sun is some 0.8 s without it as well.
+    [InlineData(true, 0.2f, 0.2f)]
+    [InlineData(true, 0.4f, 0.05f)]
+    [InlineData(false, 0.3f, 0.6f)]
     public void LettingGoOfTheSunLetsTheIceGrow(bool wins, float firstBreak, float secondBreak)
     {
         using var player = new Player("215");

@@ -1,6 +1,6 @@
 namespace Quorvik.Playtest;
 
-static class Levels180HWalkthroughs
+public static class Levels180HWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
@@ -16,7 +16,8 @@ static class Levels180HWalkthroughs
         },
         ["203"] = player =>
         {
-            player.Click("level_begin").Click("right-half").Crossed().WaitFor("level_begin").Click("level_begin");
+            // The bigger sum of the first question stands on the left.
+            player.Click("right-half").Crossed().WaitUntil(() => !player.SeesCross, "the quiz to start over").Wait(0.3f);
             foreach (string side in new[] { "left-half", "right-half", "left-half", "left-half", "right-half" })
                 player.Wait(0.3f).Click(side);
         },
@@ -24,8 +25,9 @@ static class Levels180HWalkthroughs
         {
             // A fair game with a poor memory: a new card, then one remembered to be different. Three misses start it over.
             var seen = new Dictionary<Node, string>();
-            player.Click("level_begin").Wait(ShuffleSeconds);
-            for (int turn = 0; turn < 12 && !player.Sees("level_begin"); turn++)
+            bool lostAHeart = false;
+            player.Wait(ShuffleSeconds);
+            for (int turn = 0; turn < 12 && !(lostAHeart && AllHeartsFull(player)); turn++)
             {
                 var cards = player.All("card");
                 var first = cards.FirstOrDefault(card => !seen.ContainsKey(card)) ?? cards[0];
@@ -34,11 +36,12 @@ static class Levels180HWalkthroughs
                     ?? cards.First(card => card != first && !seen.ContainsKey(card));
                 seen[second] = FaceUp(player, second);
                 player.Wait(2.4f);
+                lostAHeart |= !AllHeartsFull(player);
             }
-            player.Expect(player.Sees("level_begin"), "three misses did not start the game over").NotWon();
+            player.Expect(lostAHeart && AllHeartsFull(player), "three misses did not start the game over").NotWon();
 
             // Loosen the cards with a fast rub beside them, then sweep along both rows.
-            player.Click("level_begin").Wait(ShuffleSeconds);
+            player.Wait(ShuffleSeconds);
             var places = player.All("card").Select(card => card.Position).ToList();
             var (left, right) = (places.Min(at => at.X) - 160, places.Max(at => at.X) + 160);
             var (top, bottom) = (places.Max(at => at.Y), places.Min(at => at.Y));
@@ -56,6 +59,8 @@ static class Levels180HWalkthroughs
     /// <summary>The cards show for two seconds, turn over for one, and trade places five times in a second and a half each.</summary>
     const float ShuffleSeconds = 11.5f;
 
+    static bool AllHeartsFull(Player player) => player.All("heart").OfType<Picture>().All(heart => heart.Sprite!.Name == "heart");
+
     /// <summary>Turns a card over and reads its face.</summary>
     static string FaceUp(Player player, Node card)
     {
@@ -67,7 +72,7 @@ static class Levels180HWalkthroughs
     const int ThrowLead = 12;
 
     /// <summary>Throws one needle, then another just as a stuck one comes round to the bottom.</summary>
-    static Player LoseOneRound(Player player, string disc, string needle)
+    public static Player LoseOneRound(Player player, string disc, string needle)
     {
         ThrowWhen(player, disc, needle, _ => true).Frames(20).Expect(!player.SeesCross, "the first needle touched nothing");
         for (int tries = 0; tries < 5 && !player.SeesCross; tries++)

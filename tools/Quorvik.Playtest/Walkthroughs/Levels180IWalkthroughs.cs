@@ -32,29 +32,32 @@ public static class Levels180IWalkthroughs
         },
         ["202"] = player =>
         {
-            player.OpeningKick().Kick(score: false).Crossed().Kick(score: true).Wait(2);
+            player.Kick(score: true).Kick(score: false).Crossed().Kick(score: true).Wait(2);
             player.Kick(score: true).Click("level_press", 3).WaitUntil(() => player.SeesCross, "the bar to empty", 12).NotWon();
             player.Kick(score: true).Click("ball-in-hands");
         },
     };
 
-    /// <summary>The keeper sets off at the first shot, from the middle, and is back there when a ball to the first spot arrives.</summary>
-    public static Player OpeningKick(this Player player) => player.Tap(Key.Space).Wait(3.5f);
-
     /// <summary>
     /// Watches the keeper, reckons where he will be when the ball arrives two seconds after the shot, and shoots (Space)
-    /// when the lit spot is well clear of him, or, to miss, right where he will stand.
+    /// when the lit spot is well clear of him, or, to miss, right where he will stand. The light moves on every second,
+    /// so it shoots only at a spot freshly lit, which is still lit as the key goes down.
     /// </summary>
     public static Player Kick(this Player player, bool score)
     {
         player.WaitUntil(() => player.Sees("level202_shoot"), "the shoot button");
         float goal = player.Where("football-goal").X;
+        // How long a spot lit already has been lit is not known: wait for the next one.
+        var litBefore = player.All("target-spot").OfType<Picture>().First(spot => spot.Color == Palette.Yellow);
+        int litFrames = Time.FramesPerSecond;
         for (int frame = 0; frame < 1200; frame++)
         {
             float before = player.Where("goalkeeper-ready").X;
             float now = player.Frames(1).Where("goalkeeper-ready").X;
             float speed = (now - before) * Time.FramesPerSecond;
-            if (speed == 0)
+            var lit = player.All("target-spot").OfType<Picture>().First(spot => spot.Color == Palette.Yellow);
+            (litBefore, litFrames) = (lit, lit == litBefore ? litFrames + 1 : 0);
+            if (speed == 0 || litFrames > Time.FramesPerSecond / 2)
                 continue;
             float ahead = now;
             for (int step = 0; step < 2 * Time.FramesPerSecond + 5; step++)
@@ -62,7 +65,6 @@ public static class Levels180IWalkthroughs
                 ahead += speed / Time.FramesPerSecond;
                 speed = ahead < goal - 300 ? Math.Abs(speed) : ahead > goal + 300 ? -Math.Abs(speed) : speed;
             }
-            var lit = player.All("target-spot").OfType<Picture>().First(spot => spot.Color == Palette.Yellow);
             float apart = Math.Abs(player.Where(lit).X - ahead);
             if (score ? apart > 220 : apart < 50)
                 return player.Tap(Key.Space).Wait(2.2f);

@@ -24,7 +24,8 @@ static class Levels180MWalkthroughs
         },
         ["244"] = player =>
         {
-            var flight = player.Where("suction-cup-arrow") + (-440, 0);
+            // Halfway between the bow and the balloons, wherever the arrow is now.
+            var flight = new Vec2(player.Where("child").X - 590, player.Where("suction-cup-arrow").Y);
             player.Drag("umbrella", flight).Crossed().WaitUntil(() => !player.SeesCross, "a new shot");
             player.Press("umbrella").MoveTo(flight).Wait(3).Release();
         },
@@ -46,6 +47,15 @@ static class Levels180MWalkthroughs
         {
             var spot = player.Where("chalk-cross-on-path");
             player.Drag("1", spot).Crossed();
+
+            // Dawdling lets the bandit past the spot, and the chase starts over: then dig and cover at once.
+            bool backAtTheStart = false;
+            for (int frame = 0; frame < 12 * Time.FramesPerSecond && !backAtTheStart; frame++)
+            {
+                float was = player.Where("cookie-bandit").X;
+                backAtTheStart = player.Frames(1).Where("cookie-bandit").X > was + 100;
+            }
+            player.Expect(backAtTheStart, "the chase did not start over");
             player.Drag("0", spot).Wait(0.7f).Drag("1", spot).NotWon();
         },
         ["185"] = player =>

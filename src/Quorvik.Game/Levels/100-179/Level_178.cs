@@ -27,15 +27,6 @@ public sealed class Level_178 : LevelBase
         pause = false;
         cellPos.Restore(cellTrans);
         carOri.Restore(manTran);
-        manAni.SetBool("walk", false);
-    }
-
-    /// <summary>The walker sets off at the player's first touch, so that the level stands still until then.</summary>
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (walk is not null)
-            return;
         manAni.SetBool("walk", true);
         walk = Run(carMove(WalkTime, CheckWin));
     }

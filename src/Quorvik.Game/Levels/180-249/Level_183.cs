@@ -4,7 +4,6 @@ namespace Quorvik.Game;
 public sealed class Level_183 : LevelBase
 {
     readonly HomePlaces cellPos = new();
-    RoutineHandle? run;
     Vec2 carOri, tPOff;
     bool canWin, pause, placed;
 
@@ -43,7 +42,6 @@ public sealed class Level_183 : LevelBase
     {
         base.Init();
         StopRoutines();
-        run = null;
         (pause, canWin, state) = (false, false, 0);
         if (!placed)
             (placed, carOri, tPOff) = (true, thiefTran.Position, thiefTran.Position - poiceTran.Position);
@@ -56,20 +54,10 @@ public sealed class Level_183 : LevelBase
         foreach (var animator in new[] { thiefAni, poiceAni })
         {
             animator.Enabled = true;
-            animator.SetBool("Idle", true);
+            animator.SetBool("Idle", false);
         }
         hookObj.Active = fallendObj.Active = false;
-    }
-
-    /// <summary>The chase starts at the first touch, so that the level waits until the player is ready.</summary>
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (run is not null || mask || !PlayAreaTouch.Landed)
-            return;
-        thiefAni.SetBool("Idle", false);
-        poiceAni.SetBool("Idle", false);
-        run = Run(carMove(time, CheckWin));
+        Run(carMove(time, CheckWin));
     }
 
     protected override void OnFrame()

@@ -16,9 +16,6 @@ public sealed class Level_188 : SubSceneLevel
     /// <summary>The sky on the screen, less a margin: the snowballs come from beyond it, and the penguin stays within.</summary>
     Rect? field;
 
-    /// <summary>Nothing flies before the player's first touch of an attempt.</summary>
-    bool started;
-
     bool canWin;
 
     /// <summary>The penguin's handle, which the player drags; the penguin follows it.</summary>
@@ -47,7 +44,7 @@ public sealed class Level_188 : SubSceneLevel
     {
         base.Init();
         StopRoutines();
-        (timmer, emyTimmer, canWin, started) = (0, 0, false, false);
+        (timmer, emyTimmer, canWin) = (0, 0, false);
         guideText.Text = "0";
         if (planeTran is not null)
             PutPlaneBack(planeTran);
@@ -96,8 +93,6 @@ public sealed class Level_188 : SubSceneLevel
         if (win || mask || planeTran is null)
             return;
         planeTran.Position = ScreenToWorld(targetCell.Position);
-        if (!started)
-            return;
         timmer += Time.Delta;
         guideText.Text = ((int)timmer).ToString();
         if (timmer >= limitTime)
@@ -115,12 +110,6 @@ public sealed class Level_188 : SubSceneLevel
             enemyPool!.PutAway(enemy);
             enemyList.Remove(enemy);
         }
-    }
-
-    protected override void OnPress()
-    {
-        base.OnPress();
-        started = true;
     }
 
     protected override void OnRelease()

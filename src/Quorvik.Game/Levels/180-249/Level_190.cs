@@ -7,7 +7,6 @@ public sealed class Level_190 : LevelBase
     const float LiftHeight = 36;
 
     float timmer;
-    bool started;
 
     public required OperateCell resultEgg { get; init; }
     public required OperateCell resultTop { get; init; }
@@ -23,14 +22,14 @@ public sealed class Level_190 : LevelBase
     /// <summary>The egg whole, then cracking twice as the time runs out.</summary>
     public required Sprite[] eggSprites { get; init; }
 
-    /// <summary>Seconds from the first touch until the egg gives way.</summary>
+    /// <summary>Seconds from the start of an attempt until the egg gives way.</summary>
     public float timeCold { get; init; } = 3;
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        (timmer, started) = (0, false);
+        timmer = 0;
         cellPos.Restore(resultEgg, resultTop);
         resultEgg.Active = resultTop.Active = true;
         resultEgg.Sprite = eggSprites[0];
@@ -42,7 +41,7 @@ public sealed class Level_190 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || mask || !started)
+        if (win || mask)
             return;
         timmer += Time.Delta;
         resultEgg.Sprite = eggSprites[Math.Min((int)(timmer / timeCold * eggSprites.Length), eggSprites.Length - 1)];
@@ -53,10 +52,8 @@ public sealed class Level_190 : LevelBase
         CrossAndRestart();
     }
 
-    /// <summary>The egg starts to crack at the first touch, so that the level waits until the player is ready.</summary>
     protected override void OnPress()
     {
-        started |= PlayAreaTouch.Landed;
         if (target is null)
             return;
         resultEgg.TakesHits = target == resultTop;

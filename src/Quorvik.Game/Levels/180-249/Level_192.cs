@@ -9,13 +9,13 @@ public sealed class Level_192 : LevelBase
     readonly HomePlaces cellPos = new();
     readonly List<OperateCell> tempCells = [], removeCells = [];
     readonly string[] comValues = ["", ""];
-    bool begin, canChoose, super, showing;
+    bool begin, canChoose, super;
     float timmer, targetDis;
     readonly ShellShuffle shuffle = new(0);
     int curSwap, eNum, state, lifeIndex, removeNum;
     Vec2 lastPoint;
 
-    /// <summary>Starts the showing; never picked or flung.</summary>
+    /// <summary>The table under the cards: never picked or flung.</summary>
     public required OperateCell ctrlCell { get; init; }
 
     /// <summary>One a miss.</summary>
@@ -44,7 +44,7 @@ public sealed class Level_192 : LevelBase
     {
         base.Init();
         StopRoutines();
-        (begin, canChoose, super, showing) = (false, false, false, false);
+        (begin, canChoose, super) = (false, false, false);
         (eNum, state, lifeIndex, removeNum, curSwap, timmer) = (eLimit, 0, 0, cellTrans.Length, swapNum, 0);
         targetDis = 2 * UIPanelManager._Insance._CanvasWidth;
         cellPos.Restore(cellTrans);
@@ -57,13 +57,12 @@ public sealed class Level_192 : LevelBase
         tempCells.Clear();
         removeCells.Clear();
         ResetLife();
-        ctrlCell.Active = true;
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!showing || begin)
+        if (begin)
             return;
         timmer += Time.Delta;
         if (timmer < timeCold)
@@ -132,14 +131,7 @@ public sealed class Level_192 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
-            return;
-        if (cellTarget == ctrlCell)
-        {
-            (showing, ctrlCell.Active) = (true, false);
-            return;
-        }
-        if (!canChoose)
+        if (win || mask || cellTarget is null || cellTarget == ctrlCell || !canChoose)
             return;
         if (!super && !tempCells.Contains(cellTarget))
             Pick(cellTarget);
@@ -234,6 +226,7 @@ public sealed class Level_192 : LevelBase
     static Level_192 Pairs(Stage stage)
     {
         stage.Add(new Picture(Ui.Patch) { Color = Color.Hex(0xdff2d8), Size = (1030, 660) }, at: (0, 120));
+        var table = stage.Area("table", at: (0, 120), size: (1030, 660));
         string[] faces = ["sun", "moon", "star", "fish"];
         var places = Stage.Grid(4, 2, step: (245, 300), centre: (0, 120));
         var order = new[] { 0, 1, 2, 3, 2, 0, 3, 1 };
@@ -242,7 +235,7 @@ public sealed class Level_192 : LevelBase
             heartImgs = [.. Stage.Grid(3, 1, step: (110, 0), centre: (0, 505)).Select(at => stage.Picture("ui/heart", at))],
             sprites = ["ui/heart", "toys/heart-lost"],
             cellTrans = [.. order.Zip(places, (face, at) => stage.Cell("toys/memory-card-back", at).Named("card").With(new Picture($"toys/memory-card-{faces[face]}")))],
-            ctrlCell = stage.Answer("level_begin", at: (0, -340), color: Palette.Yellow),
+            ctrlCell = table,
         };
     }
 }

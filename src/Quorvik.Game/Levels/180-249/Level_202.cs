@@ -10,9 +10,6 @@ public sealed class Level_202 : LevelBase
 
     int ballIndex, gameIndex, manDir;
     bool shooting, manMove = true, qteBegin, lose;
-
-    /// <summary>The keeper and the spots wait for the first shot, so that the level rests until then.</summary>
-    bool started;
     float timmer, manSpeed, sliderValue = 0.5f;
 
     public required Button shootBtn { get; init; }
@@ -60,7 +57,7 @@ public sealed class Level_202 : LevelBase
     {
         base.Init();
         StopRoutines();
-        (lose, qteBegin, shooting, manMove, started) = (false, false, false, true, false);
+        (lose, qteBegin, shooting, manMove) = (false, false, false, true);
         (gameIndex, manDir, timmer, sliderValue) = (0, 0, 0, 0.5f);
         foreach (var spot in ballImgs)
             spot.Color = hideCol;
@@ -87,7 +84,7 @@ public sealed class Level_202 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || !started)
+        if (win)
             return;
         if (!shooting && (timmer += Time.Delta) > timeCold)
         {
@@ -126,7 +123,7 @@ public sealed class Level_202 : LevelBase
     {
         if (shooting || mask || win)
             return;
-        (shooting, started) = (true, true);
+        shooting = true;
         Glide(playBall, ballImgs[ballIndex].Position, shootTime, Arrive);
     }
 

@@ -10,7 +10,6 @@ public sealed class Level_203 : LevelBase
 
     int gameIndex, curResut, tempChoose;
     float timmer;
-    bool running;
 
     public required OperateCell leftCell { get; init; }
 
@@ -21,9 +20,6 @@ public sealed class Level_203 : LevelBase
     public required Label rightText { get; init; }
 
     public required Label guideText { get; init; }
-
-    /// <summary>Starts the clock, so that the level waits for the player.</summary>
-    public required OperateCell startBtn { get; init; }
 
     /// <summary>A mark per question while it is open, and another once it has been answered.</summary>
     public required Node[] stateImgs { get; init; }
@@ -41,16 +37,15 @@ public sealed class Level_203 : LevelBase
         StopRoutines();
         for (int i = 0; i < stateImgs.Length; i++)
             (stateImgs[i].Active, stateWinImgs[i].Active) = (true, false);
-        (gameIndex, curResut, timmer, running) = (0, resultArray[0], limitTime, false);
-        leftText.Text = rightText.Text = "";
+        (gameIndex, curResut, timmer) = (0, resultArray[0], limitTime);
         guideText.Text = string.Format(timeGuide, (int)(limitTime - 1));
-        startBtn.Active = true;
+        InitText();
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (mask || !running)
+        if (mask)
             return;
         timmer -= Time.Delta;
         guideText.Text = string.Format(timeGuide, (int)timmer);
@@ -62,14 +57,6 @@ public sealed class Level_203 : LevelBase
     {
         base.OnClick(cellTarget);
         if (cellTarget is null || mask || win)
-            return;
-        if (cellTarget == startBtn)
-        {
-            (startBtn.Active, running) = (false, true);
-            InitText();
-            return;
-        }
-        if (!running)
             return;
         tempChoose = cellTarget == leftCell ? 0 : cellTarget == rightCell ? 1 : tempChoose;
         if (tempChoose != curResut)
@@ -85,15 +72,12 @@ public sealed class Level_203 : LevelBase
             InitText();
         }
         else
-        {
-            running = false;
             Solve(wait: 1);
-        }
     }
 
     void Lose()
     {
-        (mask, running) = (true, false);
+        mask = true;
         Cross();
         Run(WaitInit(1));
     }
@@ -129,7 +113,6 @@ public sealed class Level_203 : LevelBase
             leftText = stage.Add(new Label("", 76) { Name = "left-sum", Bold = true, Color = Palette.White }, at: (-245, 385)),
             rightText = stage.Add(new Label("", 76) { Name = "right-sum", Bold = true, Color = Palette.White }, at: (245, 385)),
             guideText = clock.Add(new Label("", 72) { Bold = true, Color = Palette.Yellow }.At((0, 4))),
-            startBtn = stage.Answer("level_begin", at: (0, 385), color: Palette.Yellow),
             stateImgs = [.. marks.Select(at => stage.Picture("toys/star-unlit", at))],
             stateWinImgs = [.. marks.Select(at => stage.Picture("ui/star", at).Hidden())],
         };

@@ -6,7 +6,7 @@ public sealed class Level_215 : LevelBase
     readonly HomePlaces cellPos = new();
     float timmer, speed, timeCold;
     int iceIndex;
-    bool run, ice, started;
+    bool run, ice;
 
     public required OperateCell resultSun { get; init; }
 
@@ -33,7 +33,7 @@ public sealed class Level_215 : LevelBase
     {
         base.Init();
         StopRoutines();
-        (timmer, iceIndex, started) = (0, 0, false);
+        (timmer, iceIndex) = (0, 0);
         cellPos.Restore(cellTrans);
         iceObjs.SetActive(false);
         speed = (targetPos.Position.X - oriPos.Position.X) / time;
@@ -43,13 +43,6 @@ public sealed class Level_215 : LevelBase
         faces[0].Active = true;
         faces[1].Active = false;
         resultSun.Sprite = sunSprites[0];
-    }
-
-    /// <summary>He sets off at the first touch, so that the level waits until the player is ready.</summary>
-    protected override void OnPress()
-    {
-        base.OnPress();
-        started |= PlayAreaTouch.Landed;
     }
 
     protected override void OnDrag()
@@ -73,7 +66,7 @@ public sealed class Level_215 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!run || !started)
+        if (!run)
             return;
         ctrlTran.Position += new Vec2(speed * Time.Delta, 0);
         ctrlTran.Rotation = 4 * MathF.Sin((ctrlTran.Position.X - oriPos.Position.X) / 30);

@@ -5,7 +5,7 @@ public sealed class Level_244 : LevelBase
 {
     readonly HomePlaces homes = new();
     float timmer, curSp;
-    bool hold, aiming;
+    bool hold;
 
     /// <summary>The umbrella: held by its handle, it opens as the shield.</summary>
     public required OperateCell ctrlCell { get; init; }
@@ -35,14 +35,14 @@ public sealed class Level_244 : LevelBase
     /// <summary>How far right of the finger the open umbrella is held, in pixels.</summary>
     public float targetXOff { get; init; } = 172;
 
-    /// <summary>Seconds between the first touch and the shot.</summary>
+    /// <summary>Seconds from the start of an attempt to the shot.</summary>
     public float timeCold { get; init; } = 0.8f;
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        (hold, aiming, timmer) = (false, false, 0);
+        (hold, timmer) = (false, 0);
         homes.Restore(ctrlCell);
         targetTran.Position = oriAn.Position;
         curSp = UIPanelManager._Insance._ScreenWidth * speed;
@@ -53,17 +53,10 @@ public sealed class Level_244 : LevelBase
             balloon.Sprite = balloonSprites[0];
     }
 
-    /// <summary>The archer takes aim at the first touch, so that the level waits until the player is ready.</summary>
-    protected override void OnPress()
-    {
-        base.OnPress();
-        aiming |= PlayAreaTouch.Landed;
-    }
-
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || mask || !aiming)
+        if (win || mask)
             return;
         if ((timmer += Time.Delta) >= timeCold)
         {

@@ -2,7 +2,7 @@ namespace Quorvik.Game;
 
 /// <summary>
 /// A disc turns and the player throws ten pointed things into its lower edge, one a tap, where they stick and turn
-/// with it. Two that touch lose the round. The disc waits for the first throw before it turns.
+/// with it. Two that touch lose the round.
 /// </summary>
 public abstract class NeedleLevel : LevelBase
 {
@@ -38,9 +38,6 @@ public abstract class NeedleLevel : LevelBase
     /// <summary>The needle waiting to be thrown; none while one is in the air.</summary>
     protected Node? curNeedle { get; private set; }
 
-    /// <summary>The disc has been set turning by the first throw.</summary>
-    protected bool turning { get; private set; }
-
     /// <summary>How much the disc is enlarged, for the impact point.</summary>
     protected virtual float needleScale => 1;
 
@@ -56,7 +53,7 @@ public abstract class NeedleLevel : LevelBase
             optionsPool.PutAway(needle);
         }
         needles.Clear();
-        lose = turning = false;
+        lose = false;
         currentNum = numLimit;
         UpdateGuide();
         targetRect.Rotation = 0;
@@ -67,11 +64,11 @@ public abstract class NeedleLevel : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (turning && !lose && !mask)
+        if (!lose && !mask)
             TurnDisc(Time.Delta);
     }
 
-    /// <summary>A frame of the disc's turn, once it has begun.</summary>
+    /// <summary>A frame of the disc's turn.</summary>
     protected abstract void TurnDisc(float seconds);
 
     protected virtual bool CanThrow => true;
@@ -103,7 +100,6 @@ public abstract class NeedleLevel : LevelBase
         {
             needle.SetParentKeepingTurn(targetRect);
             Stuck(needle);
-            turning = true;
             if (currentNum <= 0)
             {
                 mask = true;
