@@ -147,6 +147,22 @@ public sealed class ContentUpdateTests : Installation, IDisposable
         Assert.Equal(("mine", "new order", null), (File.ReadAllText(outside), Local("cn-sort.txt"), new FileInfo(link).LinkTarget));
     }
 
+    [Fact]
+    public void A_link_in_place_of_the_cache_folder_is_replaced_and_the_folder_it_points_at_is_left_alone()
+    {
+        Start();
+        string cache = Path.Combine(Folder, "cache"), outside = Directory.CreateDirectory(Path.Combine(Folder, "outside")).FullName;
+        Directory.Delete(cache, recursive: true);
+        Directory.CreateSymbolicLink(cache, outside);
+        File.WriteAllText(Path.Combine(outside, "cn-sort.txt"), "mine");
+        (served["Version.txt"], served["cn-sort.txt"]) = ("1.4.0.1", "new order");
+        served["FileHash.txt"] = $"cn-sort.txt|{Md5("new order")}\n";
+        Update();
+        Assert.Equal(["cn-sort.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal(("mine", null), (File.ReadAllText(Path.Combine(outside, "cn-sort.txt")), new DirectoryInfo(cache).LinkTarget));
+        Assert.Equal(("1.4.0.1", "new order"), (Local("Version.txt"), Local("cn-sort.txt")));
+    }
+
     public new void Dispose()
     {
         ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default;
