@@ -50,12 +50,12 @@ public class Levels250CTests
     {
         using var player = Start("269");
         var bar = (Slider)player.Find("puff-bar");
-        player.Click("left-step").Wait(9);
+        // The bar drains from the start; a left step first gives no puff.
+        player.Click("left-step").Wait(8.3f);
         Assert.False(player.SeesCross);
         Assert.InRange(bar.Value, 0.05f, 0.2f);
 
-        player.Wait(1.5f);
-        Assert.True(player.SeesCross);
+        player.WaitUntil(() => player.SeesCross, "the empty bar's cross", 1.5f);
         player.WaitUntil(() => !player.SeesCross, "the cross to fade").Frames(2);
         Assert.InRange(bar.Value, 0.95f, 1);
     }

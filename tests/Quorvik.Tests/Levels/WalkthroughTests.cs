@@ -17,7 +17,7 @@ public class WalkthroughTests
     {
         // A text field's caret blinks, and the falling cherry, the car on the weak bridge and the clocks that ring in 3 are the puzzle.
         string[] restless = ["23", "63", "104_string", "105", "116", "118", "120", "169", "179", "111", "219", "255", "324", "fleeOut_3"];
-        Assert.All(Templates.Levels.Select(template => template.Name).Except(restless), name =>
+        Assert.All(Templates.Levels.Select(template => template.Name).Except(restless).Except(RunFromTheStartTests.Names), name =>
         {
             using var player = new Player(name);
             Assert.Equal(PlacesAfter(6.5f), PlacesAfter(0.23f));
