@@ -153,7 +153,12 @@ public class Levels250CTests
     public void ACrashPutsTheRoadAndItsConesBack()
     {
         using var player = Start("256");
-        Vec2[] Cones() => [.. player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y)];
+        // The road runs from the start, so the cones are compared with the lowest one: their lanes, and how far apart they ride.
+        Vec2[] Cones()
+        {
+            var cones = player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y).ToList();
+            return [.. cones.Select(at => new Vec2(at.X, MathF.Round(at.Y - cones[0].Y, 1)))];
+        }
         var before = Cones();
 
         player.Press(player.Find("car-from-above-red")).MoveBy((0, 1)).Wait(4).Release();

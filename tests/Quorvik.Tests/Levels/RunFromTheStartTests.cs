@@ -14,7 +14,7 @@ public class RunFromTheStartTests
         "292", "282", "302", "307",
         "285", "game99_9", "290", "game99_10",
         "280", "game99_1", "305", "game99_3", "291", "game99_2", "297",
-        "294", "303", "game99_4", "304", "269", "health_7", "286", "game99_5",
+        "294", "303", "game99_4", "304", "269", "health_7", "286", "game99_5", "256",
     ];
 
     public static TheoryData<string> Games => [.. Names];
