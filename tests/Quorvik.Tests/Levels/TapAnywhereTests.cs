@@ -22,4 +22,15 @@ public class TapAnywhereTests
         player.Click(button).Wait(0.5f).Tap(Key.Escape).Wait(1.5f);
         Assert.Equal(ball, player.Where("football"));
     }
+
+    /// <summary>The fish takes a finger resting on the glass for a worm, but not one resting on the hint button.</summary>
+    [Fact]
+    public void A_finger_held_on_the_hint_button_is_no_worm_for_the_fish()
+    {
+        using var player = new Player("43");
+        var fish = player.Wait(0.8f).Where("darting-goldfish");
+        player.Press("hint").Wait(2.5f);
+        Assert.Equal(fish, player.Where("darting-goldfish"));
+        player.Release();
+    }
 }
