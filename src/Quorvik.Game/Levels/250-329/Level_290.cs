@@ -100,9 +100,9 @@ public sealed class Level_290 : EdgeDodgeLevel
         }
     }
 
-    /// <summary>Three stars that ring the handle, hidden until a hit.</summary>
-    static Node Stars(Node handle) => handle.Add(new Node().With(
-        [.. new Vec2[] { (-70, 60), (70, 60), (0, 100) }.Select(at => new Picture("people/dizzy-star").Scaled(0.6f).At(at))])).Hidden();
+    /// <summary>Three stars in a ring over the character's head, hidden until a hit.</summary>
+    static Node Stars(Node handle) => handle.Add(new Node().At((0, 130)).With(
+        [.. new Vec2[] { (0, 60), (-52, -30), (52, -30) }.Select(at => new Picture("people/dizzy-star").Scaled(0.6f).At(at))])).Hidden();
 
     [Template("290")]
     static Level_290 SugaryPitch(Stage stage)
