@@ -18,6 +18,9 @@ public sealed class Level_103 : DragLevel
     /// <summary>The stick both answers move, and the sticks that go with it in one answer or the other.</summary>
     public required OperateCell tickT { get; init; }
     public required OperateCell tickB { get; init; }
+
+    /// <summary>Where the tick shows: under the sum, clear of the digits the sticks made.</summary>
+    public required Node tickAn { get; init; }
     public required OperateCell tickL { get; init; }
 
     OperateCell[] Slots => [resultT, resultB, resultTR];
@@ -63,7 +66,7 @@ public sealed class Level_103 : DragLevel
             return;
         }
         if (Holds(resultT, resultB, tickT, tickB) || Holds(resultTR, resultB, tickT, tickL))
-            SolveWithPayoff(wait: 1);
+            SolveWithPayoff(tickAn, wait: 1);
         else
             CrossAndRestart();
     }
@@ -95,6 +98,7 @@ public sealed class Level_103 : DragLevel
             tickT = threes[0]['b'],
             tickB = threes[1]['c'],
             tickL = threes[2]['c'],
+            tickAn = stage.Marker((0, -330)),
             cellTrans = [.. threes.SelectMany(three => three.Values)],
         };
     }
