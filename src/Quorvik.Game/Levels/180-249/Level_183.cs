@@ -32,6 +32,9 @@ public sealed class Level_183 : LevelBase
 
     public required Node hookObj { get; init; }
     public required Node fallendObj { get; init; }
+
+    /// <summary>Where the tick shows: above the hole, clear of the bandit caught in it.</summary>
+    public required Node tickAn { get; init; }
     public required OperateCell[] cellTrans { get; init; }
     public required Animator thiefAni { get; init; }
     public required Animator poiceAni { get; init; }
@@ -135,7 +138,7 @@ public sealed class Level_183 : LevelBase
         Glide(thiefTran, fallEndAn.Position, 0.5f, () =>
         {
             thiefTran.Active = false;
-            Solve(fallendObj);
+            Solve(tickAn);
         });
     }
 
@@ -171,6 +174,7 @@ public sealed class Level_183 : LevelBase
             thiefCheckAn = stage.Marker((-100, 0)),
             hookObj = hole,
             fallendObj = fallen,
+            tickAn = stage.Marker((-380, -170)),
             cellTrans = [.. new[] { spade, leaves }.Select((cell, i) => cell.Named($"{i}"))],
             thiefAni = bandit.Animator,
             poiceAni = officer.Animator,
