@@ -196,7 +196,7 @@ public class Levels250DTests
     [Fact]
     public void AHitFishIsSeenStunnedForItsSecondAndThenFollowsTheFingerStillDown()
     {
-        using var player = Started("game99_10");
+        using var player = new Player("game99_10");
         var goldfish = Device.Scene.World.Find("goldfish")!;
         player.Press(player.Where("goldfish-handle"));
         player.WaitUntil(() => Bodies("enemy-starfish").Any(star => star.Scale.X > 0.99f), "a starfish", 3);
