@@ -33,8 +33,6 @@ public sealed class Level_276 : TimingLevel
 
     public float arrowSpeed { get; init; } = 1500;
 
-    static float Top => PlayPanel._Instance._BorderTEx.Position.Y;
-
     public override void Init()
     {
         base.Init();
@@ -57,9 +55,10 @@ public sealed class Level_276 : TimingLevel
             arrowRect.Position = arrowOri.Position;
             return;
         }
-        if (!canWin)
-            arrowRect.Position += (0, Time.Delta * arrowSpeed);
-        if (arrowRect.Position.Y > Top)
+        if (canWin)
+            return;
+        arrowRect.Position += (0, Time.Delta * arrowSpeed);
+        if (StopsAtFrameTop(arrowRect))
         {
             (canShoot, canMove) = (true, true);
             Cross();
