@@ -45,7 +45,7 @@ sealed class FrameCheck
         if (pressedAt is null || Playing() is null)
             return;
         bool Moved(Node node) => pressedAt.TryGetValue(node, out var at) && Vec2.Distance(at, node.Position) > 2;
-        released = [.. pressedAt.Keys.Where(node => node.ActiveInScene && Moved(node) && !(node.Parent is { } parent && Moved(parent)) && !IsView(node))];
+        released = [.. pressedAt.Keys.Where(node => node.ActiveInScene && Moved(node) && !(node.Parent is { } parent && Moved(parent)) && !IsView(node) && !InView(node))];
         (pressedAt, releasedFrames, releasedLast) = (null, 0, [.. released.Select(node => node.Position)]);
     }
 
@@ -81,7 +81,7 @@ sealed class FrameCheck
             level = now;
             startAt = content.Descendants().ToDictionary(node => node, node => node.Position);
             (pressedAt, released) = (null, []);
-            foreach (var cell in content.Descendants().OfType<OperateCell>().Where(cell => cell.CanMove && cell.ActiveInScene))
+            foreach (var cell in content.Descendants().OfType<OperateCell>().Where(cell => cell.CanMove && cell.ActiveInScene && !InView(cell)))
                 LookAtRestingPiece(cell);
         }
         return content;
@@ -120,6 +120,9 @@ sealed class FrameCheck
                 Visit(child);
         }
     }
+
+    /// <summary>Part of a view that is panned, and so may start out of sight.</summary>
+    bool InView(Node node) => node.Parent is { } parent && parent.Name != "content" && (IsView(parent) || InView(parent));
 
     /// <summary>A view that is panned: it draws more than the frame holds.</summary>
     bool IsView(Node node) => LevelBase.Drawn(node) is { } drawn && (drawn.Size.X > level!.SceneFrame.Size.X + 1 || drawn.Size.Y > level.SceneFrame.Size.Y + 1);

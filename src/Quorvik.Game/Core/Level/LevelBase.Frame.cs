@@ -7,10 +7,18 @@ public abstract partial class LevelBase
     public static readonly Vec2 StageHalf = (520, 560);
 
     /// <summary>
-    /// Where the level's pieces belong, in screen pixels: the stage as this level stands, cut to the play area between the
-    /// question and the bottom buttons. A piece that the player moves comes to rest with all of its picture in here.
+    /// Where the level's pieces belong, in screen pixels: the stage as this level stands, down to the bottom of the play area
+    /// where the pads stand, and cut to the play area between the question and the bottom buttons. A piece that the player
+    /// moves comes to rest with all of its picture in here.
     /// </summary>
-    public Rect SceneFrame => Rect.Around(ToWorld(-StageHalf), ToWorld(StageHalf)).Within(Parent?.Bounds ?? Bounds);
+    public Rect SceneFrame
+    {
+        get
+        {
+            var (area, stage) = (Parent?.Bounds ?? Bounds, Rect.Around(ToWorld(-StageHalf), ToWorld(StageHalf)));
+            return Rect.Around((stage.Min.X, area.Min.Y), stage.Max).Within(area);
+        }
+    }
 
     /// <summary>Whether leaving the scene is the answer, so that the pieces may go beyond its frame.</summary>
     public virtual bool PiecesMayLeaveScene => false;
