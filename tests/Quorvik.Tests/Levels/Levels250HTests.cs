@@ -111,7 +111,7 @@ public class Levels250HTests
         using var player = new Player("328");
         var girl = player.Wait(0.5f).Find("girl");
         player.Press(girl).MoveBy((150, 2000)).Frames(2);
-        Assert.Equal(PlayPanel._Instance._Top.Position.Y, girl.Position.Y, 1);
+        Assert.Equal(LevelManager._Instance.levelBase!.SceneFrame.Max.Y, LevelBase.Drawn(girl)!.Value.Max.Y, 1);
 
         player.Release().NotWon();
         Assert.True(player.Sees("girl"));
