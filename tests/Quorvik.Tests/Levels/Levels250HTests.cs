@@ -61,6 +61,32 @@ public class Levels250HTests
     }
 
     [Fact]
+    public void TheWordPushedAtThePadlockRattlesItAndGoesBack()
+    {
+        using var player = new Player("318");
+        var word = player.Wait(0.5f).Find("key");
+        var (home, padlock) = (word.Position, player.Find("padlock-closed"));
+        player.Press(word).MoveTo(padlock).Frames(3);
+        Assert.True(Vec2.Distance(word.Position, player.Where(padlock)) < 60, "the word follows the finger");
+
+        player.Release().Frames(6);
+        Assert.NotEqual(0, padlock.Rotation);
+        player.Wait(0.8f).NotWon();
+        Assert.Equal(home, word.Position);
+        Assert.False(player.SeesCross);
+    }
+
+    [Fact]
+    public void ThePinnedMapLeavesThePrisonerWonderingForAMoment()
+    {
+        using var player = new Player("318");
+        player.Wait(0.5f).Drag("treasure-map-with-x", "treasure-map-outline-dashed").Wait(0.8f);
+        Assert.True(player.Sees("thought-bubble-dots"));
+        player.Wait(2).NotWon();
+        Assert.False(player.Sees("thought-bubble-dots"));
+    }
+
+    [Fact]
     public void ThePinchShowsTheKeyFromFullSizeAndHidesItBelow()
     {
         using var player = new Player("320");
@@ -90,6 +116,20 @@ public class Levels250HTests
         player.Wait(0.5f);
         Assert.Equal(opened, player.All("wooden-crate-open").Count);
         Assert.False(player.SeesCross);
+    }
+
+    /// <summary>Quick taps on the hole, then a pause: what shows at its mouth.</summary>
+    [Theory]
+    [InlineData(1, 0f, "mouse-eyes-in-the-dark")]
+    [InlineData(2, 0f, "mouse-snout-peeking")]
+    [InlineData(2, 1f, null)]
+    [InlineData(3, 0f, null)]
+    public void EachQuickTapBringsTheMouseNearerTheMouthOfTheHole(int taps, float pause, string? peek)
+    {
+        using var player = new Player("329");
+        var level = player.Visible().OfType<Level_329>().Single();
+        player.Wait(0.5f).Click("mouse-hole-skirting", taps).Wait(pause);
+        Assert.Equal(peek, level.peekImg.Active ? level.peekImg.Sprite?.Name : null);
     }
 
     [Fact]
