@@ -30,6 +30,18 @@ public class Levels250HTests
         Assert.False(player.SeesCross);
     }
 
+    [Fact]
+    public void EveryShakeShortOfTheLastRattlesThePadlock()
+    {
+        using var player = new Player("317");
+        var padlock = player.Wait(0.5f).Find("padlock-closed");
+        float most = 0;
+        player.Stepped += () => most = Math.Max(most, Math.Abs(padlock.Rotation));
+        player.HoldKey(Key.Space, 0.6f).Wait(0.1f).NotWon();
+        Assert.True(most > 3, $"the padlock turned at most {most} degrees");
+        Assert.Equal(1, padlock.Scale.X);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
