@@ -95,6 +95,22 @@ public class Levels250GTests
         player.Click("code-lock").Wait(0.6f).Dial("471").Won();
     }
 
+    [Theory]
+    [InlineData("314", "mouse-hole-skirting")]
+    [InlineData("fleeOut_2", "mole-hole")]
+    public void EachKnockOnTheHoleJoltsItHarder(string level, string hole)
+    {
+        using var player = new Player(level);
+        var spot = player.Wait(0.5f).Find(hole);
+        float jolt = 0;
+        player.Stepped += () => jolt = Math.Max(jolt, Math.Abs(spot.Scale.X - 1));
+        player.Click(spot);
+        float first = jolt;
+        jolt = 0;
+        player.Click(spot);
+        Assert.True(first > 0.02f && jolt > first, $"jolts of {first} and {jolt}");
+    }
+
     [Fact]
     public void KnocksOnTheHoleTooFarApartBringNoMouseAndTheSwitchWinsAfterTheMouseCameOut()
     {
