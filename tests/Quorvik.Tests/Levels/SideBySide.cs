@@ -16,7 +16,8 @@ static class SideBySide
     static readonly int Workers = Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <summary>The player in its own folder, as it is built to run: compiled ahead.</summary>
-    static readonly string Tool = typeof(SideBySide).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Player").Value!;
+    static readonly string Tool = Path.GetFullPath(
+        typeof(SideBySide).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Player").Value!);
 
     static readonly BlockingCollection<Job> Jobs = [];
     static readonly ConcurrentDictionary<(string Verb, string Name), TaskCompletionSource<string>> Lines = new();
@@ -38,7 +39,7 @@ static class SideBySide
 
     static bool Hand(Table table)
     {
-        Assert.True(File.Exists(Tool), $"The headless player is not built at {Path.GetFullPath(Tool)}.");
+        Assert.True(File.Exists(Tool), $"The headless player is not built at {Tool}.");
         string[] names = [.. Templates.Levels.Select(template => template.Name)];
         foreach (string name in names)
             Lines[(table.Verb, name)] = new();
