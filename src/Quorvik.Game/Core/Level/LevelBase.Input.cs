@@ -65,9 +65,9 @@ public abstract partial class LevelBase
     {
         bool blocked = mask || ClickedWaveAnimation._Mask;
         PlayPanel._Instance.ControlMask(blocked);
-        // A level that has won with its input left on, for buttons of its own, hears no more than a masked one.
-        if (blocked || win)
+        if (blocked)
             return;
+        wonBefore = win;
         switch (Input.Touches)
         {
             case []: DoubleTouchLastDis = null; break;
@@ -97,10 +97,13 @@ public abstract partial class LevelBase
         UiHitted<Button>(point, 0) is { } button and not OperateCell && button.Closest<LevelBase>() is null;
 
     /// <summary>
-    /// Neither won nor masked. Once a hook has answered, no further hook hears the rest of its step: the level needs no
-    /// guard of its own against a release after the tap that won it.
+    /// Neither masked nor won by a hook of this step. Once a hook has answered, no further hook hears the rest of the step:
+    /// a level needs no guard of its own against the release after the tap that won it. A win that stood before the step
+    /// does not count, since a level may hold one that its release still has to settle (a piece left on the spot).
     /// </summary>
-    bool Listening => !win && !mask;
+    bool Listening => !mask && (wonBefore || !win);
+
+    bool wonBefore;
 
     /// <summary>A first or second finger has landed.</summary>
     protected virtual void OnPress()
