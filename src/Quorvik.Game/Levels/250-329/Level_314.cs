@@ -67,7 +67,7 @@ public sealed class Level_314 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == ctrlCell)
             LightsOut();
@@ -83,7 +83,7 @@ public sealed class Level_314 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (cellTrans.Contains(target))
         {

@@ -34,7 +34,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask || canWin || target != ctrlCell || twitchIn > 0)
+        if (canWin || target != ctrlCell || twitchIn > 0)
             return;
         twitchIn = 0.5f;
         ctrlCell.KillTweens();
@@ -50,7 +50,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (win || mask || (target != ctrlCell && target != keyCell))
+        if (target != ctrlCell && target != keyCell)
             return;
         canWin = !canWin;
         ctrlCell.KillTweens();
@@ -63,7 +63,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == keyCell)
             Solve(keyCell, wait: 0.5f);

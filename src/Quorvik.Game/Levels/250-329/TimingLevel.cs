@@ -21,8 +21,6 @@ public abstract class TimingLevel : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask)
-            return;
         if (!started)
         {
             if (cellTarget == startBtn)
