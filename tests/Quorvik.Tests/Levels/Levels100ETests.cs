@@ -113,6 +113,39 @@ public class Levels100ETests
 
         Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
     }
+    /// <summary>Each counted stroke puts one more sleepy letter over the lamb; a lifted finger, which starts the count over, clears them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EachStrokeOnTheLambShowsAndALiftClearsThem(int strokes)
+    {
+        using var player = new Player("162");
+        int Letters() => player.Visible().OfType<Label>().Count(label => label.Text == "z");
+        var lamb = player.Wait(0.5f).Where("lamb-lying-awake");
+        player.Press(lamb);
+        for (int stroke = 0; stroke < strokes; stroke++)
+            player.MoveTo(lamb + (stroke % 2 == 0 ? 110 : -110, 0));
+
+        Assert.Equal(strokes, Letters());
+        player.Release().Frames(2);
+        Assert.Equal(0, Letters());
+        Assert.False(player.Sees("dream-cloud-bubble"));
+    }
+
+    [Fact]
+    public void TheBookTappedBeforeTheDreamCrossesAndTheLambPerksUp()
+    {
+        using var player = new Player("162");
+        var lamb = player.Wait(0.5f).Find("lamb-lying-awake");
+        var rest = lamb.Position;
+        player.Click("storybook-closed").Frames(6);
+        Assert.True(player.SeesCross);
+        Assert.True(lamb.Position.Y > rest.Y + 10, "the lamb paid the book no heed");
+        player.NotWon().Wait(2);
+        Assert.Equal(rest, lamb.Position);
+    }
+
     [Fact]
     public void SausagesLetGoOnTheWolfsBodyMakeHimSniffButGoHome()
     {
