@@ -160,4 +160,16 @@ public class Levels100ETests
         player.Drag("sausage-string", "wolf's mouth").Wait(1.5f);
         Assert.True(player.Sees("wolf-face-drooling"), "the wolf let go of the sausages in his mouth");
     }
+
+    [Fact]
+    public void TheWolfStillSnapsAfterTheSausagesOnceTheirCrossHasFaded()
+    {
+        using var player = new Player("154_low");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).WaitUntil(() => player.SeesCross, "the cross", 2);
+        player.WaitUntil(() => !player.SeesCross, "the cross to fade", 3);
+
+        // Long enough, once the cross is out of the way, to be seen where it happens: at his mouth.
+        for (int frame = 0; frame < 45; frame++)
+            Assert.True(player.Frames(1).Sees("wolf-face-drooling"), $"the wolf's reaction was over {frame} frames after the cross had gone");
+    }
 }
