@@ -91,6 +91,29 @@ public class Levels100ETests
         player.Hold("pipe right end", 2.2f).Won();
     }
 
+    /// <summary>Each quick stroke that counts makes the hen squirm; a lifted finger loses the count, and she settles.</summary>
+    [Theory]
+    [InlineData("161", "hen-standing")]
+    [InlineData("114", "hen-on-straw-nest")]
+    public void EachQuickStrokeOnTheHenShows(string level, string hen)
+    {
+        using var player = new Player(level);
+        var stroked = player.Wait(0.5f).Find(hen);
+        var centre = player.Where(stroked);
+        float most = 0;
+        player.Press(centre);
+        for (int stroke = 0; stroke < 3; stroke++)
+        {
+            player.MoveTo(centre + (stroke % 2 == 0 ? 110 : -110, 0));
+            most = Math.Max(most, Math.Abs(stroked.Rotation));
+        }
+        player.Release();
+
+        Assert.True(most > 2, "the hen took no notice of the strokes");
+        Assert.Equal(0, stroked.Rotation);
+        Assert.False(player.Sees("chick-fluffy") || player.Sees("chick-peeping"));
+    }
+
     [Fact]
     public void FiveQuickStrokesInOneTouchBringTheChick()
     {
