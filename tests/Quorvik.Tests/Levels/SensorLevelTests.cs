@@ -26,6 +26,28 @@ public class SensorLevelTests
         Assert.Equal(0, thing.Rotation);
     }
 
+    /// <summary>Each change of side before the last sways the cub in his cradle, wider each time, before anything is decided.</summary>
+    [Fact]
+    public void EachRockBeforeTheLastShows()
+    {
+        const string rocked = "cub";
+        using var player = new Player("90");
+        var thing = player.Wait(0.5f).Find(rocked);
+        float most = 0;
+        foreach (var key in (Key[])[Key.Up, Key.Down])
+        {
+            player.KeyDown(key);
+            for (int frame = 0; frame < 20; frame++)
+                most = Math.Max(most, Math.Abs(player.Frames(1).Find(rocked).Rotation));
+            player.KeyUp(key);
+        }
+        player.Wait(1);
+
+        Assert.True(most > 3, $"the {rocked} took no notice of the rocking");
+        Assert.Equal(0, thing.Rotation);
+        Assert.False(player.SeesTick);
+    }
+
     [Theory]
     [InlineData("88", "nest", "chicks-tumbled")]
     [InlineData("89_pop_cola", "sugar-shaker-lid", "sugar-avalanche")]
