@@ -9,6 +9,7 @@ public class SensorLevelTests
     [InlineData("82", "globe-desert")]
     [InlineData("99", "hippo-toothache")]
     [InlineData("95", "milk")]
+    [InlineData("88", "pear-tree-with-nest")]
     public void EachShakeBeforeTheLastShows(string level, string shaken)
     {
         using var player = new Player(level);
