@@ -3,7 +3,7 @@ namespace Quorvik.Game;
 /// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
 public sealed class Level_266 : PayoffLevel
 {
-    bool turned, turnedWithTwo;
+    bool turned, turnedWithTwo, rocking;
     float startAngle;
     Vec2 startDir;
 
@@ -27,7 +27,7 @@ public sealed class Level_266 : PayoffLevel
         targetTran.KillTweens();
         targetTran.Rotation = oriRo;
         earTran.MoveToFront();
-        turned = false;
+        turned = rocking = false;
     }
 
     protected override void OnPress()
@@ -35,6 +35,12 @@ public sealed class Level_266 : PayoffLevel
         base.OnPress();
         turned = false;
         grip = Input.Touches.Count == 1 ? Input.Touches[0].Position : null;
+        // Taken hold of as it hangs, it rocks a little on its cord: it can be turned.
+        if (target == ctrlCell && grip is not null && !rocking && Math.Abs(Angles.Between(targetTran.Rotation, oriRo)) < 0.01f)
+        {
+            rocking = true;
+            targetTran.PunchRotation(7, 0.5f, vibrato: 3).OnComplete(() => (rocking, targetTran.Rotation) = (false, oriRo));
+        }
     }
 
     /// <summary>
@@ -52,8 +58,10 @@ public sealed class Level_266 : PayoffLevel
         if (!turned || twoFingers != turnedWithTwo)
         {
             startDir = !twoFingers && grip is { } heldAt ? heldAt - targetTran.Position : direction;
-            (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             targetTran.KillTweens();
+            if (rocking)
+                (rocking, targetTran.Rotation) = (false, oriRo);
+            (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             earTran.MoveToBack();
         }
         targetTran.Rotation = startAngle + Vec2.SignedAngle(startDir, direction);
