@@ -177,6 +177,15 @@ public abstract partial class LevelBase : Node
         Solve(word, wait);
     }
 
+    /// <summary>The same for a tap: on the word it wins, on any other cell it is a cross.</summary>
+    protected void JudgeWordTap(OperateCell? tapped, OperateCell word, Node ring, float wait)
+    {
+        if (tapped == word)
+            SolveOnWord(word, ring, wait);
+        else if (tapped is not null)
+            Cross(tapped);
+    }
+
     /// <summary>Runs when the tick has appeared.</summary>
     protected void ShowAction(float wait = 0)
     {

@@ -32,12 +32,8 @@ public sealed class Level_318 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
-            return;
-        if (cellTarget == textCell)
-            SolveOnWord(textCell, circleImg, wait: 0.5f);
-        else
-            Cross(cellTarget);
+        if (!win && !mask)
+            JudgeWordTap(cellTarget, textCell, circleImg, wait: 0.5f);
     }
 
     protected override void OnRelease()
