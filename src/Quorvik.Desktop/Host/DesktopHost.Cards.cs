@@ -59,7 +59,7 @@ public sealed partial class DesktopHost
     {
         byte[] png = File.ReadAllBytes(Path.Combine(CaptureFolder, Path.GetFileName(fileName)));
         var sprite = Sprite.Decode(png) ?? throw new InvalidDataException($"{fileName} is not a picture.");
-        string folder = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "Shared")).FullName;
+        string folder = Path.GetFullPath(SafeFile.OwnFolder(Device.DataFolder, Path.Combine(Device.DataFolder, "Shared")));
         string moment = Device.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string path = Utils.SaveFileWithData(png, Path.Combine(folder, $"Quorvik-{moment}.png"));
 

@@ -17,33 +17,14 @@ public static class Utils
 
     public static string SaveText(string information, string Path) => SaveFileWithData(new UTF8Encoding(false).GetBytes(information), Path);
 
-    /// <summary>
-    /// Writes the file beside its place and moves it over the old one, so that a reader never meets half a file and a link that
-    /// stands in its place is replaced rather than written through.
-    /// </summary>
+    /// <summary>Writes the file beside its place and moves it over the old one (<see cref="SafeFile.Replace"/>).</summary>
     public static string SaveFileWithData(byte[] data, string filePath)
     {
-        string part = PartBeside(filePath);
-        try
-        {
-            using (var file = new FileStream(part, FileMode.CreateNew, FileAccess.Write))
-                file.Write(data);
-            File.Move(part, filePath, overwrite: true);
-        }
-        catch
-        {
-            DeletedFileWithPath(part);
-            throw;
-        }
+        SafeFile.Replace(filePath, data);
         return filePath;
     }
 
-    /// <summary>A fresh name in the same folder as <paramref name="filePath"/>, for a file that will be moved over it.</summary>
-    public static string PartBeside(string filePath)
-    {
-        string full = Path.GetFullPath(filePath);
-        return Path.Combine(Path.GetDirectoryName(full)!, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.part");
-    }
+    public static string PartBeside(string filePath) => SafeFile.PartBeside(filePath);
 
     public static string? LoadFile(string path, string name)
     {
@@ -60,17 +41,7 @@ public static class Utils
 
     public static void CopyFile(string srcPath, string tarPath) => File.Copy(srcPath, tarPath, overwrite: true);
 
-    public static void DeletedFileWithPath(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (IsFileFailure(e) || e is ArgumentException)
-        {
-            // A file that cannot be deleted just stays.
-        }
-    }
+    public static void DeletedFileWithPath(string path) => SafeFile.TryDelete(path);
 
     /// <summary>Does some work on files; a failure is logged and answers false.</summary>
     public static bool OnDisk(ActionNone work)

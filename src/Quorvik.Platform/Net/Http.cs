@@ -30,7 +30,15 @@ public static class Http
     /// </summary>
     public static HttpFetch Get(string url, HttpLimits limits, string? toFile = null) => new(IsWebAddress(url)
         ? Task.Run(() => Download(new Uri(url), limits, toFile))
-        : Task.FromResult(HttpFetch.Outcome.Failure($"Not a web address: {url}")));
+        : Task.FromResult(HttpFetch.Outcome.Failure(
+            $"Not a web address: {(Uri.TryCreate(url, UriKind.Absolute, out var uri) ? Shown(uri) : "no scheme or host")}")));
+
+    /// <summary>
+    /// An address as a log may show it: without the user name and password that it may carry, and without its query, where
+    /// storage services put the tokens of their download addresses.
+    /// </summary>
+    public static string Shown(Uri address) =>
+        address.IsAbsoluteUri ? address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped) : "";
 
     static async Task<HttpFetch.Outcome> Download(Uri first, HttpLimits limits, string? toFile)
     {
@@ -47,7 +55,7 @@ public static class Http
         }
         // Only a file this download made is taken away again: one that stood there before is not ours.
         if (outcome.Error is not null && made.Value)
-            TryDelete(toFile!);
+            SafeFile.TryDelete(toFile!);
         return outcome;
     }
 
@@ -62,7 +70,7 @@ public static class Http
             {
                 var next = location.IsAbsoluteUri ? location : new Uri(address, location);
                 if (hop == MaxRedirects || !IsWebAddress(next.AbsoluteUri) || (limits.StayOnSite && !SameSite(first, next)))
-                    return HttpFetch.Outcome.Failure($"Redirect refused: {next}", status);
+                    return HttpFetch.Outcome.Failure($"Redirect refused: {Shown(next)}", status);
                 address = next;
                 continue;
             }
@@ -105,17 +113,5 @@ public static class Http
             await to.WriteAsync(buffer.AsMemory(0, read), token);
         }
         return true;
-    }
-
-    static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // What cannot be deleted is left as a stray part file; it is never taken for the real one.
-        }
     }
 }

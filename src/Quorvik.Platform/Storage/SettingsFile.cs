@@ -1,10 +1,13 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvik.Platform;
 
 /// <summary>
 /// The settings on disk: one JSON object and a spare copy of it. Each is only ever replaced by renaming a finished file over it,
-/// so a kill at any moment leaves both whole.
+/// so a kill at any moment leaves both whole. Values of kinds the store does not hold (a later version's, say) are kept as their
+/// JSON text and written back as they came.
 /// </summary>
 sealed class SettingsFile : IDisposable
 {
@@ -29,7 +32,7 @@ sealed class SettingsFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             // The system drops this lock with the process, so a crash leaves nothing stale behind.
-            folderLock = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = SafeFile.OpenOwn(Path.Combine(folder, "lock"), FileShare.None);
             mayWrite = true;
         }
         catch (IOException e) when (IsHeldElsewhere(e))
@@ -100,11 +103,20 @@ sealed class SettingsFile : IDisposable
     {
         if (!mayWrite)
             return false;
+        // A line to a value where that fits under the size that is read back, and packed tight where it does not: packed, a save
+        // is never larger than the file that its values were read from.
+        var bytes = Serialize(values, indented: true);
+        if (bytes.Length > MaxBytes)
+            bytes = Serialize(values, indented: false);
+        if (bytes.Length > MaxBytes)
+        {
+            Warn($"Warning: progress has grown too large to be a save ({bytes.Length >> 20} MB), so it is not written; the last save stays.");
+            return false;
+        }
         try
         {
-            var bytes = Serialize(values);
-            Replace(MainPath, bytes);
-            Replace(SparePath, bytes);
+            SafeFile.Replace(MainPath, bytes);
+            SafeFile.Replace(SparePath, bytes);
             return true;
         }
         catch (Exception e) when (IsDiskTrouble(e))
@@ -143,7 +155,7 @@ sealed class SettingsFile : IDisposable
             {
                 using var json = JsonDocument.Parse(stream);
                 foreach (var entry in json.RootElement.EnumerateObject())
-                    values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                    values[entry.Name] = ValueOf(entry.Value);
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsDiskTrouble(e))
             {
@@ -153,33 +165,62 @@ sealed class SettingsFile : IDisposable
         return judge?.Invoke(values) is { } wrong ? (null, $"is not a whole save ({wrong})") : (values, "");
     }
 
-    static byte[] Serialize(Dictionary<string, object> values)
+    static object ValueOf(JsonElement value)
     {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+            return number;
+        try
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-            json.WriteEndObject();
+            if (value.ValueKind == JsonValueKind.String)
+                return value.GetString()!;
         }
-        return bytes.ToArray();
+        catch (InvalidOperationException)
+        {
+            // Half of a surrogate pair: no text of the game's own, so it is kept as it came.
+        }
+        return new KeptJson(value.GetRawText());
     }
 
-    static void Replace(string path, byte[] bytes)
+    static byte[] Serialize(Dictionary<string, object> values, bool indented)
     {
-        var unfinished = path + ".tmp";
-        using (var stream = File.Create(unfinished))
+        var text = new StringBuilder("{");
+        string between = indented ? "\n  " : "";
+        foreach (var (key, value) in values)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            Quote(text.Append(between), key).Append(indented ? ": " : ":");
+            _ = value switch
+            {
+                int number => text.Append(number.ToString(CultureInfo.InvariantCulture)),
+                KeptJson kept => text.Append(kept.Text),
+                _ => Quote(text, (string)value),
+            };
+            between = indented ? ",\n  " : ",";
         }
-        File.Move(unfinished, path, overwrite: true);
+        return Encoding.UTF8.GetBytes(text.Append(indented && values.Count > 0 ? "\n}" : "}").ToString());
+    }
+
+    /// <summary>
+    /// A JSON string that escapes only what must be, so that it takes no more room than in any file it could have been read from.
+    /// Half of a surrogate pair, which has no UTF-8, is escaped too.
+    /// </summary>
+    static StringBuilder Quote(StringBuilder text, string value)
+    {
+        text.Append('"');
+        for (int i = 0; i < value.Length; i++)
+        {
+            char c = value[i];
+            if (char.IsHighSurrogate(c) && i + 1 < value.Length && char.IsLowSurrogate(value[i + 1]))
+                text.Append(c).Append(value[++i]);
+            else if (c is '"' or '\\')
+                text.Append('\\').Append(c);
+            else if (c is '\n' or '\r' or '\t' or '\b' or '\f')
+                text.Append(c switch { '\n' => @"\n", '\r' => @"\r", '\t' => @"\t", '\b' => @"\b", _ => @"\f" });
+            else if (c < ' ' || char.IsSurrogate(c))
+                text.Append(CultureInfo.InvariantCulture, $@"\u{(int)c:x4}");
+            else
+                text.Append(c);
+        }
+        return text.Append('"');
     }
 
     /// <summary>Moves a damaged file to a name not yet taken, and says what became of it.</summary>
@@ -202,10 +243,13 @@ sealed class SettingsFile : IDisposable
         return $"{path} {fault}";
     }
 
-    void WarnUnwritable(Exception cause)
+    void WarnUnwritable(Exception cause) => Warn($"Warning: progress cannot be saved in {folder}: {cause.Message}");
+
+    /// <summary>Says the first trouble with writing; the later ones would only repeat it at every save.</summary>
+    void Warn(string trouble)
     {
         if (!warned)
-            errors.WriteLine($"Warning: progress cannot be saved in {folder}: {cause.Message}");
+            errors.WriteLine(trouble);
         warned = true;
     }
 
@@ -215,3 +259,6 @@ sealed class SettingsFile : IDisposable
     static bool IsHeldElsewhere(IOException e) =>
         e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }
+
+/// <summary>A value of a kind the store does not hold, as the JSON text it was read as.</summary>
+sealed record KeptJson(string Text);

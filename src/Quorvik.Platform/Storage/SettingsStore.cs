@@ -2,7 +2,8 @@ namespace Quorvik.Platform;
 
 /// <summary>
 /// Integers and texts by key, kept in memory until <see cref="Save"/>. A key holds one or the other: asking for the wrong kind gives
-/// the fallback. Any thread may call, so a signal handler can save.
+/// the fallback. A value of another kind in the file (true, 1.5, an object) reads as neither, and is written back as it came until
+/// the key is set. Any thread may call, so a signal handler can save.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {

@@ -47,6 +47,18 @@ public class ProgressTests
         Assert.Equal([1, 0, 2], new[] { "12", "13", "159_sp" }.Select(Progress.GetLvTipsStatus));
     }
 
+    [Fact]
+    public void LevelOneIsOpenWhateverTheReachedListHoldsAndNumbersBelowItAreDroppedWithOneLine()
+    {
+        var game = new TestGame().Solved(0).With("SkipLevels", "-3,0,-2147483648").With("XmasSkipLevels", "4");
+        using var player = game.Start().Push("play").IsAt("LevelPanel");
+        Assert.Equal([1], Progress._SkipLevels);
+        Assert.Equal([4, 1], Progress.Progress(LevelType.xmas).Reached);
+        Assert.Equal((2, 0), (Progress.levelInfo!.LevelStatus[0], game.Store.GetInt("TallestCompletedLevel")));
+        Assert.Equal("SkipLevels: -3, 0, -2147483648 dropped, as no level has such a number.", Assert.Single(player.Logged, line => line.Contains("dropped")));
+        player.Push("level 01").IsPlaying("p1");
+    }
+
     [Theory]
     [InlineData(int.MaxValue, 1, int.MaxValue)]
     [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue)]

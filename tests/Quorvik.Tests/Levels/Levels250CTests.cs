@@ -50,12 +50,12 @@ public class Levels250CTests
     {
         using var player = Start("269");
         var bar = (Slider)player.Find("puff-bar");
-        player.Click("left-step").Wait(9);
+        // The bar drains from the start; a left step first gives no puff.
+        player.Click("left-step").Wait(8.3f);
         Assert.False(player.SeesCross);
         Assert.InRange(bar.Value, 0.05f, 0.2f);
 
-        player.Wait(1.5f);
-        Assert.True(player.SeesCross);
+        player.WaitUntil(() => player.SeesCross, "the empty bar's cross", 1.5f);
         player.WaitUntil(() => !player.SeesCross, "the cross to fade").Frames(2);
         Assert.InRange(bar.Value, 0.95f, 1);
     }
@@ -153,7 +153,12 @@ public class Levels250CTests
     public void ACrashPutsTheRoadAndItsConesBack()
     {
         using var player = Start("256");
-        Vec2[] Cones() => [.. player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y)];
+        // The road runs from the start, so the cones are compared with the lowest one: their lanes, and how far apart they ride.
+        Vec2[] Cones()
+        {
+            var cones = player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y).ToList();
+            return [.. cones.Select(at => new Vec2(at.X, MathF.Round(at.Y - cones[0].Y, 1)))];
+        }
         var before = Cones();
 
         player.Press(player.Find("car-from-above-red")).MoveBy((0, 1)).Wait(4).Release();

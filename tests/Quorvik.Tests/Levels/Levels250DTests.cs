@@ -17,9 +17,6 @@ public class Levels250DTests
         { "305", "cloud-handle" },
     };
 
-    /// <summary>Things start to come at the first touch.</summary>
-    static Player Started(string level) => new Player(level).Click((540, 1250));
-
     static bool Shows(Player player, string text) => player.Visible().OfType<Label>().Any(label => label.Text == text);
 
     static int Ticks => ResultController._Instance.trueList.Count;
@@ -62,7 +59,7 @@ public class Levels250DTests
     [MemberData(nameof(Catchers))]
     public void TwoWinningCatchesInOneStepWinOnce(string level, string _, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         for (int catches = 0; catches < 2; catches++)
             DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         Assert.True(Shows(player, "2"));
@@ -77,7 +74,7 @@ public class Levels250DTests
     [MemberData(nameof(Catchers))]
     public void AWinningCatchAndABadOneInOneStepGiveOneResult(string level, string _, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         for (int catches = 0; catches < 2; catches++)
             DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         var good = WaitForGood(player, 1)[0];
@@ -103,7 +100,7 @@ public class Levels250DTests
     [InlineData("305", "cloud", "boom-balloon")]
     public void AThingThatTouchesTheCharacterOnceTheLevelIsWonDoesNothing(string level, string character, string thing)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         // Everything passes through the character until three have gone by; then it can be touched again.
         var body = player.Find(character).Collider!;
         body.Enabled = false;
@@ -140,7 +137,7 @@ public class Levels250DTests
     [MemberData(nameof(Catchers))]
     public void AFailedCatchStartsOverWithTheCatcherHomeAndNothingInPlay(string level, string handle, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         var home = player.Where(handle);
         DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         player.Press(home).MoveBy((-250, 0)).Release();
@@ -166,7 +163,7 @@ public class Levels250DTests
     [InlineData("290", "ladybird-handle", "enemy-football")]
     public void AnEnemyJustPoppedUpOnTheEdgeIsNotCountedAndAimsWhereTheCharacterWas(string level, string handle, string enemy)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         player.WaitUntil(() => Bodies(enemy).Count > 0, "an enemy", 3);
         var body = Bodies(enemy)[0];
         var (from, aim) = (body.Position, Device.Scene.Camera.ScreenToWorld(player.Where(handle)));
@@ -179,7 +176,7 @@ public class Levels250DTests
     [Fact]
     public void SugarMakesTheLadybirdBiggerUntilAHitStartsItOver()
     {
-        using var player = Started("290");
+        using var player = new Player("290");
         var ladybird = Device.Scene.World.Find("ladybird")!;
         for (int eaten = 1; eaten <= 2; eaten++)
         {
@@ -190,8 +187,8 @@ public class Levels250DTests
         }
         player.WaitUntil(() => Bodies("enemy-football").Any(ball => ball.Scale.X > 0.99f), "a football", 3);
         Bodies("enemy-football").First(ball => ball.Scale.X > 0.99f).Position = ladybird.Position;
-        player.Crossed().Wait(1);
-        Assert.Equal(1, ladybird.Scale.X);
+        // The restart, a second after the hit, shrinks her at once and puts every football away; new ones come from then on.
+        player.Crossed().WaitUntil(() => ladybird.Scale.X == 1, "the restart", 2);
         Assert.Empty(Bodies("enemy-football"));
         Assert.True(Shows(player, "0"));
     }

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Quorvik.Tests.Platform;
 
 public sealed class SettingsStoreTests : IDisposable
@@ -6,6 +9,8 @@ public sealed class SettingsStoreTests : IDisposable
     readonly StringWriter errors = new();
 
     string MainFile => Path.Combine(folder, "settings.json");
+
+    string SpareFile => Path.Combine(folder, "settings.last-good.json");
 
     string[] ErrorLines => errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
@@ -66,8 +71,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("{ \"Level\": 4")]
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
-    [InlineData("{ \"Level\": [] }")]
-    [InlineData("{ \"Level\": 99999999999 }")]
+    [InlineData("[ 42 ]")]
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_takes_over(string damage)
     {
         SaveLevel(41);
@@ -87,6 +91,9 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("{ \"CurrentLevel\": 15, \"UnlockLevels\": 15 }")]
     [InlineData("{ \"CurrentLevel\": 15, \"XmasSkipLevels\": 3, \"Tips\": 2 }")]
     [InlineData("{ \"CurrentLevel\": 15, \"Tips\": \"lots\" }")]
+    [InlineData("{ \"CurrentLevel\": 15.5 }")]
+    [InlineData("{ \"CurrentLevel\": 15, \"Tips\": 99999999999 }")]
+    [InlineData("{ \"CurrentLevel\": 15, \"SkipLevels\": null }")]
     public void A_file_that_is_not_a_whole_save_is_set_aside_and_the_spare_takes_over(string stranger)
     {
         using (var store = SettingsStore.Open(folder, errors, SaveShape.Judge))
@@ -138,21 +145,104 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_warns_once_keeps_the_old_file_and_is_made_up_later()
+    public void A_save_that_fails_warns_once_keeps_the_old_file_leaves_nothing_behind_and_is_made_up_later()
     {
         SaveLevel(1);
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
         using (var store = Open())
         {
+            File.Delete(MainFile);
+            var obstacle = Directory.CreateDirectory(MainFile); // no file can be renamed over a folder
             store.SetInt("Level", 2);
             store.Save();
             store.Save();
-            Assert.Contains("\"Level\": 1", File.ReadAllText(MainFile));
+            Assert.Contains("\"Level\": 1", File.ReadAllText(SpareFile));
+            Assert.Equal(["lock", "settings.json", "settings.last-good.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
             obstacle.Delete();
             store.Save();
         }
         Assert.Equal(2, StoredLevel());
         Assert.Single(ErrorLines);
+    }
+
+    /// <summary>Someone else's folder may hold links to the player's other files, at any name the store uses.</summary>
+    [Theory]
+    [InlineData("settings.json.tmp", true)]
+    [InlineData("settings.last-good.json.tmp", true)]
+    [InlineData("lock", false)]
+    [InlineData("lock", true)]
+    [InlineData("settings.json", true)]
+    [InlineData("settings.last-good.json", true)]
+    public void No_write_follows_a_link_planted_in_the_folder(string name, bool targetExists)
+    {
+        SaveLevel(1);
+        var elsewhere = Directory.CreateTempSubdirectory("quorvik-elsewhere-");
+        string target = Path.Combine(elsewhere.FullName, "letter.txt"), planted = Path.Combine(folder, name);
+        if (targetExists)
+            File.WriteAllText(target, "the player's own");
+        File.Delete(planted);
+        File.CreateSymbolicLink(planted, target);
+
+        SaveLevel(2);
+        Assert.Equal(2, StoredLevel());
+        Assert.Equal(targetExists ? "the player's own" : null, File.Exists(target) ? File.ReadAllText(target) : null);
+        if (!name.EndsWith(".tmp", StringComparison.Ordinal))
+            Assert.Null(new FileInfo(planted).LinkTarget);
+        elsewhere.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("entries")]
+    public void A_save_read_back_is_written_in_a_form_that_is_read_again(string bulk)
+    {
+        // Each is under the size that is read, and would be over it with every letter escaped or a line to each entry.
+        string stored = bulk == "text"
+            ? $"{{\"Level\":42,\"Words\":\"{string.Concat(Enumerable.Repeat("é🔑\\n", 600_000))}\"}}"
+            : $"{{\"Level\":42,{string.Join(',', Enumerable.Range(0, 700_000).Select(n => $"\"{Convert.ToString(n, 16)}\":1"))}}}";
+        Assert.InRange(Encoding.UTF8.GetByteCount(stored), 4 << 20, 8 << 20);
+        File.WriteAllText(MainFile, stored);
+        using (var store = Open())
+        {
+            store.SetInt("Level", 43);
+            store.Save();
+        }
+        Assert.InRange(new FileInfo(MainFile).Length, 1, 8 << 20);
+        using (var again = Open())
+            Assert.Equal((43, bulk == "text" ? string.Concat(Enumerable.Repeat("é🔑\n", 600_000)) : ""), (again.GetInt("Level"), again.GetString("Words")));
+        Assert.Empty(ErrorLines);
+    }
+
+    [Fact]
+    public void Progress_too_large_to_be_read_again_is_not_written_and_the_last_save_stays()
+    {
+        SaveLevel(42);
+        using (var store = Open())
+        {
+            store.SetString("Junk", new string('j', 9 << 20));
+            store.SetInt("Level", 43);
+            store.Save();
+            store.Save();
+        }
+        Assert.Equal(42, StoredLevel());
+        Assert.Contains("too large to be a save", Assert.Single(ErrorLines));
+    }
+
+    [Fact]
+    public void Values_of_kinds_the_store_does_not_hold_are_kept_as_they_came_through_later_saves()
+    {
+        string[] strangers = ["true", "null", "1.5", "99999999999", "{ \"deep\": [1, 2.5, \"é\", {}] }", "[]", "\"\\ud800 half a pair\""];
+        File.WriteAllText(MainFile, $"{{ \"CurrentLevel\": 15, {string.Join(", ", strangers.Select((value, n) => $"\"later{n}\": {value}"))} }}");
+        for (var level = 16; level <= 17; level++)
+        {
+            using var store = SettingsStore.Open(folder, errors, SaveShape.Judge);
+            Assert.Equal((level - 1, 7, "none"), (store.GetInt("CurrentLevel"), store.GetInt("later2", 7), store.GetString("later0", "none")));
+            store.SetInt("CurrentLevel", level);
+            store.Save();
+        }
+        using var saved = JsonDocument.Parse(File.ReadAllText(MainFile));
+        Assert.Equal(strangers, strangers.Select((_, n) => saved.RootElement.GetProperty($"later{n}").GetRawText()));
+        Assert.Equal(17, saved.RootElement.GetProperty("CurrentLevel").GetInt32());
+        Assert.Empty(ErrorLines);
     }
 
     [Fact]

@@ -147,6 +147,32 @@ public sealed class ContentUpdateTests : Installation, IDisposable
         Assert.Equal(("mine", "new order", null), (File.ReadAllText(outside), Local("cn-sort.txt"), new FileInfo(link).LinkTarget));
     }
 
+    [Fact]
+    public void A_link_in_place_of_the_cache_folder_is_replaced_and_the_folder_it_points_at_is_left_alone()
+    {
+        Start();
+        string cache = Path.Combine(Folder, "cache"), outside = Directory.CreateDirectory(Path.Combine(Folder, "outside")).FullName;
+        Directory.Delete(cache, recursive: true);
+        Directory.CreateSymbolicLink(cache, outside);
+        File.WriteAllText(Path.Combine(outside, "cn-sort.txt"), "mine");
+        (served["Version.txt"], served["cn-sort.txt"]) = ("1.4.0.1", "new order");
+        served["FileHash.txt"] = $"cn-sort.txt|{Md5("new order")}\n";
+        Update();
+        Assert.Equal(["cn-sort.txt"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal(("mine", null), (File.ReadAllText(Path.Combine(outside, "cn-sort.txt")), new DirectoryInfo(cache).LinkTarget));
+        Assert.Equal(("1.4.0.1", "new order"), (Local("Version.txt"), Local("cn-sort.txt")));
+    }
+
+    [Fact]
+    public void The_password_in_the_address_is_never_written_to_the_log()
+    {
+        (served["Version.txt"], Redirects["loop.txt"]) = ("1.4.0.1", "/o/config%2Floop.txt?alt=media");
+        served["FileHash.txt"] = $"loop.txt|{Md5("good")}\n";
+        var logged = Update("player:hunter2@").Logged;
+        Assert.DoesNotContain(logged, line => line.Contains("hunter2", StringComparison.Ordinal));
+        Assert.Contains(logged, line => line.StartsWith("loop.txt: Redirect refused: http://127.0.0.1:", StringComparison.Ordinal));
+    }
+
     public new void Dispose()
     {
         ResUpdateManager.Limits = ResUpdateManager.UpdateLimits.Default;
@@ -156,11 +182,11 @@ public sealed class ContentUpdateTests : Installation, IDisposable
     /// <summary>Names answered with a redirect to this address; {0} is the server's port.</summary>
     Dictionary<string, string> Redirects { get; } = [];
 
-    void Update()
+    Player Update(string userInfo = "")
     {
         using TcpListener server = new(IPAddress.Loopback, 0);
         server.Start();
-        Settings.UpdateAddress = $"http://{server.LocalEndpoint}{Prefix}{{0}}{Suffix}";
+        Settings.UpdateAddress = $"http://{userInfo}{server.LocalEndpoint}{Prefix}{{0}}{Suffix}";
         var player = Start();
         Assert.True(SpinWait.SpinUntil(() =>
         {
@@ -169,6 +195,7 @@ public sealed class ContentUpdateTests : Installation, IDisposable
             player.Frames(1);
             return ResUpdateManager._Instance.IsDone;
         }, TimeSpan.FromSeconds(30)));
+        return player;
     }
 
     void Answer(TcpListener server)

@@ -90,15 +90,19 @@ public sealed class ShopTests : Installation
         Assert.Equal(UISpriteManager._Instance.freeBtnDisActCol, ((Button)player.Find("pay")).Color);
     }
 
-    [Fact]
-    public void An_offer_date_that_does_not_parse_counts_as_unset()
+    [Theory]
+    [InlineData("31.31.someday")]
+    [InlineData("9999/12/31 23:59:59")]
+    [InlineData("0001/01/01 00:00:00")]
+    public void An_offer_date_that_does_not_parse_or_that_no_clock_shows_counts_as_unset(string stored)
     {
         var player = Start(progress =>
         {
             PastLevelFive(progress);
-            progress.SetString("GiftCheckInKey", "31.31.someday");
+            progress.SetString("GiftCheckInKey", stored);
         });
-        Assert.True(player.Open("ShopPanel").Back().Sees("GiftShopPanel"));
+        Assert.True(player.Open("GiftShopPanel").SeesText("00:00:00"));
+        Assert.True(player.Back().Open("ShopPanel").Back().Sees("GiftShopPanel"));
         Assert.True(Sdk.GiftOfferRunning);
     }
 }

@@ -197,9 +197,10 @@ public sealed partial class GameManager : Node
     {
         _Instance = this;
         LoadData();
-        if (_SkipLevels.Count == 0)
+        // Level 1 is open in every series, also after a damaged list.
+        if (!_SkipLevels.Contains(1))
             SkipLevel(1, init: true);
-        foreach (var pack in series.Where(pack => pack.Reached.Count == 0))
+        foreach (var pack in series.Where(pack => !pack.Reached.Contains(1)))
             pack.Reached.Add(1);
     }
 

@@ -76,6 +76,15 @@ public sealed class SeriesProgress
         Save();
     }
 
-    /// <summary>Entries that do not parse are dropped, so a damaged list never stops the start.</summary>
-    List<int> ReadList(string key) => [.. Device.Settings.GetString(prefix + key).Split(',').Select(Utils.ParseInt).OfType<int>().Distinct()];
+    /// <summary>
+    /// Entries that do not parse are dropped, so a damaged list never stops the start; so are numbers below 1, which no series has,
+    /// with a line that says so. A number past the end is kept: a later version may have more levels.
+    /// </summary>
+    List<int> ReadList(string key)
+    {
+        int?[] entries = [.. Device.Settings.GetString(prefix + key).Split(',').Select(Utils.ParseInt)];
+        if (entries.Where(entry => entry < 1).ToList() is [_, ..] outside)
+            Log.Error($"{prefix + key}: {string.Join(", ", outside)} dropped, as no level has such a number.");
+        return [.. entries.OfType<int>().Where(level => level >= 1).Distinct()];
+    }
 }

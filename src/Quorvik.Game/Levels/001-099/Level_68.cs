@@ -38,7 +38,7 @@ public sealed class Level_68() : HoldLevel(seconds: 3)
     protected override void OnFrame()
     {
         base.OnFrame();
-        ink.Active = !mask && Input.PointerHeld && HoldProgress > 0;
+        ink.Active = !mask && PointerHeld && HoldProgress > 0;
         ink.Alpha = Math.Min(1, 0.25f + HoldProgress);
     }
 

@@ -18,9 +18,10 @@ public static class PathUtils
     /// <summary>Worked out once for each boot of the device.</summary>
     static Folders Current => folders?.Boot == Device.Scene ? folders : folders = new();
 
+    /// <summary>Makes the folder; inside the data folder, a link in the place of any part of it is replaced by a real folder.</summary>
     public static string CheckDir(string path)
     {
-        Utils.OnDisk(() => Directory.CreateDirectory(path));
+        Utils.OnDisk(() => SafeFile.OwnFolder(Device.DataFolder, path));
         return path;
     }
 
