@@ -92,4 +92,18 @@ public sealed class Levels100DTests
         player.Click("dig").Wait(0.6f);
         Assert.False(player.SeesCross);
     }
+
+    [Fact]
+    public void TheGuardWhoCatchesTheDiggingIsAtTheWindowBeforeTheCrossShows()
+    {
+        using var player = new Player("152");
+        float home = player.Find("guard-on-patrol").Position.X;
+        float? caughtAt = null;
+        player.Stepped += () => caughtAt ??= player.SeesCross ? player.Find("guard-caught-you").Position.X : null;
+        for (int press = 0; press < 40 && caughtAt is null; press++)
+            player.Click("dig").Wait(0.3f);
+
+        Assert.NotNull(caughtAt);
+        Assert.True(caughtAt > home + 500, $"the cross came with the guard at {caughtAt - home} of his walk");
+    }
 }

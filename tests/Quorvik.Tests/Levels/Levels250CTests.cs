@@ -24,6 +24,34 @@ public class Levels250CTests
         Assert.Equal(open ? 1 : 2, new[] { "shutter-left", "shutter-right" }.Count(player.Sees));
     }
 
+    [Theory]
+    [InlineData("267", 1)]
+    [InlineData("267", -1)]
+    [InlineData("health_8", 1)]
+    [InlineData("health_8", -1)]
+    public void ASwipeSlidesALeafOverTheOtherTheWayTheFingerWent(string level, int side)
+    {
+        using var player = Start(level);
+        player.DragBy("window", (side * 220, 0)).Wait(0.5f);
+
+        float middle = player.Where("window").X;
+        var leaves = player.Visible().Where(node => node.Name.StartsWith("shutter-", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, leaves.Count);
+        Assert.All(leaves, leaf => Assert.True(side * (leaf.Bounds.Centre.X - middle) > 0, $"{leaf.Name} is on the other side"));
+    }
+
+    [Fact]
+    public void ANumberCarriedOutOfTheQuestionIsDrawnOverTheSceneUntilLetGo()
+    {
+        using var player = Start("259");
+        int Above(string name) => player.Visible().ToList().FindIndex(node => node.Name == name);
+        player.Press("three-touch").MoveTo("meadow");
+        Assert.True(Above("three-touch") < Above("meadow"));
+
+        player.Release().Wait(0.8f);
+        Assert.True(Above("three-touch") > Above("meadow"));
+    }
+
     [Fact]
     public void WaterPouredBehindAShutShutterWinsOnceTheShutterOpens()
     {

@@ -192,4 +192,22 @@ public class Levels250DTests
         Assert.Empty(Bodies("enemy-football"));
         Assert.True(Shows(player, "0"));
     }
+
+    [Fact]
+    public void AHitFishIsSeenStunnedForItsSecondAndThenFollowsTheFingerStillDown()
+    {
+        using var player = new Player("game99_10");
+        var goldfish = Device.Scene.World.Find("goldfish")!;
+        player.Press(player.Where("goldfish-handle"));
+        player.WaitUntil(() => Bodies("enemy-starfish").Any(star => star.Scale.X > 0.99f), "a starfish", 3);
+        Bodies("enemy-starfish").First(star => star.Scale.X > 0.99f).Position = goldfish.Position;
+        player.WaitUntil(() => player.SeesCross, "the hit", 1);
+        Assert.True(player.Sees("dizzy-star"));
+
+        player.WaitUntil(() => !player.SeesCross, "the restart").Wait(1.1f);
+        Assert.False(player.Sees("dizzy-star"));
+        var before = player.Where("goldfish-handle");
+        player.MoveBy((120, 0), 2000).Frames(2);
+        Assert.Equal(before.X + 120, player.Where("goldfish-handle").X, 1f);
+    }
 }

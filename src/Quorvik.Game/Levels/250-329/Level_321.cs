@@ -66,6 +66,7 @@ public sealed class Level_321 : HurtBarLevel
             Name: "sparring-robot", Standing: "toys/sparring-robot-ready", Beaten: "toys/sparring-robot-switched-off",
             At: (0, 20), Size: (400, 540), BarAt: (0, 380), NumberFrom: (0, 170), NumberTo: (0, 320),
             Items: [("toys/squeaky-hammer", (-380, -330)), ("toys/soft-beach-ball", (380, -360)), ("home/plump-cushion", (-390, 120))])),
+        tickAn = stage.Marker((340, 130)),
     };
 
     [Template("fleeOut_7", Pack = LevelType.fleeOut, Number = 7)]
@@ -77,6 +78,7 @@ public sealed class Level_321 : HurtBarLevel
             At: (60, -60), Size: (260, 360), BarAt: (40, 330), NumberFrom: (100, 80), NumberTo: (100, 240),
             Items: [("toys/star-rattle", (-360, 60)), ("toys/tune-bell", (-360, -230)), ("toys/tune-drum", (-130, -330))],
             Icon: "ui/music", Fill: Palette.Violet)),
+        tickAn = stage.Marker((-150, 150)),
         dirtShare = 0,
     };
 }

@@ -39,6 +39,7 @@ public sealed class Level_325 : HurtBarLevel
                 ("toys/boxing-glove-red", (-400, 190)), ("toys/boxing-glove-blue", (400, 190)), ("home/plump-cushion", (-370, -360)),
                 ("toys/soft-beach-ball", (370, -360)), ("home/hair-dryer", (-390, -80)),
             ])),
+        tickAn = stage.Marker((300, 20)),
         winAn = stage.Marker((-170, -40)),
     };
 
@@ -55,6 +56,7 @@ public sealed class Level_325 : HurtBarLevel
                 ("toys/squeaky-hammer", (380, -280)), ("food/dog-biscuit-bone", (-380, -100)),
             ],
             Icon: "ui/star", Fill: Palette.Orange)),
+        tickAn = stage.Marker((40, -340)),
         dirtShare = 0,
         winAn = stage.Marker((-110, -150)),
     };

@@ -11,6 +11,9 @@ public abstract class HurtBarLevel : LevelBase
     /// <summary>The figure, its faces, its bar and the items to throw at it.</summary>
     public required HurtBarFight fight { get; init; }
 
+    /// <summary>Where the tick shows: clear of the beaten figure, so that its new face is seen.</summary>
+    public Node? tickAn { get; init; }
+
     public float hpMin { get; init; } = 0.4f;
 
     /// <summary>How hard the dust flashes over the scene at a blow; 0 for a gentle contest with no scuffle.</summary>
@@ -74,7 +77,7 @@ public abstract class HurtBarLevel : LevelBase
         fight.faces[1].Active = true;
         fight.HurtCurve.SpawnDamText(fight.manCell, fight.damageTP_0[0].Position, fight.damageTP_0[1].Position, 3, 9999, dirtShare, 0.8f, 0.8f, 0.8f);
         hpValue = fight.hpSlider.Value = 0;
-        Solve(fight.manCell, wait);
+        Solve(tickAn ?? fight.manCell, wait);
     }
 
     /// <summary>
