@@ -138,4 +138,25 @@ public class Levels180KTests
         public object? Call(string method, params object[] arguments) =>
             (method, arguments) is ("hasRewardAd" or "isIncludeAd", _) or ("isEnabled", ["incentive_ad_2"]);
     }
+
+    /// <summary>How far a node turns while the player does something, either way round.</summary>
+    static float MostTurn(Player player, Node node, Action act)
+    {
+        float most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(node.Rotation, 0)));
+        player.Stepped += Look;
+        act();
+        player.Stepped -= Look;
+        return most;
+    }
+
+    [Fact]
+    public void TheJugTakenUpWithOneFingerRocksShortOfPouring()
+    {
+        using var player = new Player("205");
+        var jug = player.Wait(0.5f).Find("0");
+        float rock = MostTurn(player, jug, () => player.Press(jug).Wait(0.6f));
+        Assert.InRange(rock, 3, 10);
+        Assert.Equal(0, jug.Rotation, 0.5f);
+    }
 }

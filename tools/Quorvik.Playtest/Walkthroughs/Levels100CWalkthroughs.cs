@@ -7,7 +7,7 @@ public static class Levels100CWalkthroughs
     {
         ["126_pop"] = player => player.Click("diary writing").Crossed().Wheel("diary writing", 4).Click("diary writing"),
         ["130"] = player => player.Click("pumpkin-little-entry").Wheel("pumpkin-little-entry", -2).NotWon().Wheel("pumpkin-little-entry", 9),
-        ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, -420)).Click("pencil-green-lying"),
+        ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, 420)).Click("pencil-green-lying"),
         ["128"] = player => player.Click("potted-fern-tall").Crossed().DragBy("potted-fern-tall", (-10, 380)).Click("mouse-hole-peeking"),
         ["136"] = player => player.Click("1").Click("4").Click("level_ok").Crossed().Click("0").Click("5").Click("level_ok"),
         ["141"] = player => player.Count(5).Crossed().DragBy("cloud-wide-fluffy", (0, -420)).Count(8),

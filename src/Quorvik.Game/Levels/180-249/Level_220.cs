@@ -43,8 +43,12 @@ public sealed class Level_220 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (!win && !mask)
-            JudgeWordTap(cellTarget, textCell, circleImg, wait: 1);
+        if (cellTarget is null)
+            return;
+        if (cellTarget == textCell)
+            SolveOnWord(textCell, circleImg, wait: 1);
+        else
+            Cross(cellTarget);
     }
 
     protected override void OnRelease()

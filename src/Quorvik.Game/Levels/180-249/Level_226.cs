@@ -61,7 +61,7 @@ public sealed class Level_226 : MatchLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         Match.Released();
         if (HoldsMatch && resultTickCell.Active)

@@ -29,7 +29,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == room.lockCell && !isInput)
             ZoomIn();
@@ -53,7 +53,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || target != room.manCell)
+        if (target != room.manCell)
             return;
         isScale = true;
         float scale = Pinching.Scaled(room.manCell, value, minScale, maxScale);
@@ -64,7 +64,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == room.manCell && canWin && UiHitted(room.manCell.Position, 1) == winCell)
         {

@@ -24,7 +24,7 @@ public sealed class Level_313 : CodeLockLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == room.lockCell && !isInput)
             ZoomIn();
@@ -61,7 +61,7 @@ public sealed class Level_313 : CodeLockLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target != room.manCell)
+        if (target != room.manCell)
             return;
         Cross(room.manCell);
         Glide(room.manCell, room.manOriPos, 0.5f);

@@ -34,11 +34,12 @@ public sealed class Level_322 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask || canWin || target != ctrlCell || twitchIn > 0)
+        if (canWin || target != ctrlCell || twitchIn > 0)
             return;
-        twitchIn = 0.5f;
+        // The twitch lasts as long as the wait for the next one, so that a slow stroke keeps him stirring.
+        twitchIn = 0.6f;
         ctrlCell.KillTweens();
-        ctrlCell.Turned(0).PunchRotation(6, 0.35f);
+        ctrlCell.Turned(0).PunchRotation(8, twitchIn, vibrato: 6);
     }
 
     protected override void OnFrame()
@@ -50,7 +51,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (win || mask || (target != ctrlCell && target != keyCell))
+        if (target != ctrlCell && target != keyCell)
             return;
         canWin = !canWin;
         ctrlCell.KillTweens();
@@ -63,7 +64,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == keyCell)
             Solve(keyCell, wait: 0.5f);

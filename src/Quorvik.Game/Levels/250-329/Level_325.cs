@@ -11,7 +11,7 @@ public sealed class Level_325 : HurtBarLevel
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target != fight.manCell)
+        if (target != fight.manCell)
             return;
         Hit();
         target = null;
@@ -37,7 +37,7 @@ public sealed class Level_325 : HurtBarLevel
             Items:
             [
                 ("toys/boxing-glove-red", (-400, 190)), ("toys/boxing-glove-blue", (400, 190)), ("home/plump-cushion", (-370, -360)),
-                ("toys/soft-beach-ball", (370, -360)), ("home/hair-dryer", (-390, -80)),
+                ("toys/soft-beach-ball", (370, -360)), ("home/hair-dryer", (-380, -80)),
             ])),
         tickAn = stage.Marker((300, 20)),
         winAn = stage.Marker((-170, -40)),

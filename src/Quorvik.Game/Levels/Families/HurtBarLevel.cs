@@ -37,7 +37,7 @@ public abstract class HurtBarLevel : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= fight.cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= fight.cellTrans.Length)
             return;
         var item = target;
         target = null;
