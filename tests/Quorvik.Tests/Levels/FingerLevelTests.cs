@@ -20,6 +20,19 @@ public class FingerLevelTests
     }
 
     [Fact]
+    public void TheTeddySwellsWhileHeldUntilCopyComesAndSettlesIfLetGoSooner()
+    {
+        using var player = new Player("80");
+        var teddy = player.Find("patched-teddy");
+        player.Press(teddy).Wait(0.5f);
+        Assert.InRange(teddy.Scale.X, 1.02f, 1.08f);
+        Assert.False(player.Sees("copy_copy"), "Copy came before the second was up");
+
+        player.Release();
+        Assert.Equal(1, teddy.Scale.X);
+    }
+
+    [Fact]
     public void TheCherryWaitsWhileAPopUpIsOpen()
     {
         using var player = new Player("63");

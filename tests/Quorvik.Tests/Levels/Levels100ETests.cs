@@ -22,6 +22,22 @@ public class Levels100ETests
     }
 
     [Fact]
+    public void EachTapOnTheDogBeforeTheLastMakesHimSquirm()
+    {
+        using var player = new Player("153");
+        var dog = player.Find("dog-dozing-sitting");
+        float most = 0;
+        player.Press(dog);
+        player.Phone.MouseUp(MouseButton.Left);
+        for (int frame = 0; frame < 12; frame++)
+            most = Math.Max(most, Math.Abs(player.Frames(1).Find("dog-dozing-sitting").Rotation));
+        player.Wait(1).NotWon();
+
+        Assert.True(most > 2, "the dog took no notice of the tap");
+        Assert.Equal(0, dog.Rotation);
+    }
+
+    [Fact]
     public void AQuickRunCountsAfterASlowOne()
     {
         using var player = new Player("153");
@@ -91,6 +107,29 @@ public class Levels100ETests
         player.Hold("pipe right end", 2.2f).Won();
     }
 
+    /// <summary>Each quick stroke that counts makes the hen squirm; a lifted finger loses the count, and she settles.</summary>
+    [Theory]
+    [InlineData("161", "hen-standing")]
+    [InlineData("114", "hen-on-straw-nest")]
+    public void EachQuickStrokeOnTheHenShows(string level, string hen)
+    {
+        using var player = new Player(level);
+        var stroked = player.Wait(0.5f).Find(hen);
+        var centre = player.Where(stroked);
+        float most = 0;
+        player.Press(centre);
+        for (int stroke = 0; stroke < 3; stroke++)
+        {
+            player.MoveTo(centre + (stroke % 2 == 0 ? 110 : -110, 0));
+            most = Math.Max(most, Math.Abs(stroked.Rotation));
+        }
+        player.Release();
+
+        Assert.True(most > 2, "the hen took no notice of the strokes");
+        Assert.Equal(0, stroked.Rotation);
+        Assert.False(player.Sees("chick-fluffy") || player.Sees("chick-peeping"));
+    }
+
     [Fact]
     public void FiveQuickStrokesInOneTouchBringTheChick()
     {
@@ -113,6 +152,39 @@ public class Levels100ETests
 
         Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
     }
+    /// <summary>Each counted stroke puts one more sleepy letter over the lamb; a lifted finger, which starts the count over, clears them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EachStrokeOnTheLambShowsAndALiftClearsThem(int strokes)
+    {
+        using var player = new Player("162");
+        int Letters() => player.Visible().OfType<Label>().Count(label => label.Text == "z");
+        var lamb = player.Wait(0.5f).Where("lamb-lying-awake");
+        player.Press(lamb);
+        for (int stroke = 0; stroke < strokes; stroke++)
+            player.MoveTo(lamb + (stroke % 2 == 0 ? 110 : -110, 0));
+
+        Assert.Equal(strokes, Letters());
+        player.Release().Frames(2);
+        Assert.Equal(0, Letters());
+        Assert.False(player.Sees("dream-cloud-bubble"));
+    }
+
+    [Fact]
+    public void TheBookTappedBeforeTheDreamCrossesAndTheLambPerksUp()
+    {
+        using var player = new Player("162");
+        var lamb = player.Wait(0.5f).Find("lamb-lying-awake");
+        var rest = lamb.Position;
+        player.Click("storybook-closed").Frames(6);
+        Assert.True(player.SeesCross);
+        Assert.True(lamb.Position.Y > rest.Y + 10, "the lamb paid the book no heed");
+        player.NotWon().Wait(2);
+        Assert.Equal(rest, lamb.Position);
+    }
+
     [Fact]
     public void SausagesLetGoOnTheWolfsBodyMakeHimSniffButGoHome()
     {
@@ -126,5 +198,17 @@ public class Levels100ETests
 
         player.Drag("sausage-string", "wolf's mouth").Wait(1.5f);
         Assert.True(player.Sees("wolf-face-drooling"), "the wolf let go of the sausages in his mouth");
+    }
+
+    [Fact]
+    public void TheWolfStillSnapsAfterTheSausagesOnceTheirCrossHasFaded()
+    {
+        using var player = new Player("154_low");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).WaitUntil(() => player.SeesCross, "the cross", 2);
+        player.WaitUntil(() => !player.SeesCross, "the cross to fade", 3);
+
+        // Long enough, once the cross is out of the way, to be seen where it happens: at his mouth.
+        for (int frame = 0; frame < 45; frame++)
+            Assert.True(player.Frames(1).Sees("wolf-face-drooling"), $"the wolf's reaction was over {frame} frames after the cross had gone");
     }
 }

@@ -119,6 +119,24 @@ public class Levels250CTests
         player.Click(plant).Crossed();
     }
 
+    /// <summary>A finger that lands on what can be turned gives it a hint of turning, and it settles back as it was.</summary>
+    [Theory]
+    [InlineData("266", "painting", "painting-large")]
+    [InlineData("health_6", "dial-grip", "day-night-dial")]
+    public void ATouchOnWhatTurnsShowsThatItTurns(string level, string grip, string picture)
+    {
+        using var player = Start(level);
+        var turning = player.Find(picture);
+        float most = 0;
+        player.Press(grip);
+        for (int frame = 0; frame < 10; frame++)
+            most = Math.Max(most, Angles.Between(180, player.Frames(1).Find(picture).Rotation));
+        player.Wait(0.3f);
+        Assert.True(most > 3, "nothing showed that it can be turned");
+        Assert.Equal(180, turning.Rotation, 0.5f);
+        player.Release();
+    }
+
     [Fact]
     public void ThePaintingTurnedOnlyPartWayHangsUpsideDownAgain()
     {
