@@ -108,6 +108,8 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         offPos ??= Input.PointerPosition - moveRect.Position;
         var at = Input.PointerPosition - offPos.Value;
         moveRect.Position = (Math.Clamp(at.X, Lan.Position.X, Ran.Position.X), Math.Clamp(at.Y, Ban.Position.Y, Tan.Position.Y));
+        // The stars of a stunned character, over its head, stay within the scene too.
+        KeepWithin(moveRect, SceneFrame);
         ctrlTar!.Position = ScreenToWorld(moveRect.Position);
     }
 
