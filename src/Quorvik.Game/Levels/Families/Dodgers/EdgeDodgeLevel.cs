@@ -98,6 +98,12 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         offPos = null;
     }
 
+    /// <summary>Pixels that a ring of stars over the head reaches beyond its box as it turns.</summary>
+    const float StarsTurning = 30;
+
+    /// <summary>Where the handle's picture stays: the scene, less what its stars reach as they turn.</summary>
+    protected Rect HandleFrame => new(SceneFrame.Min + (StarsTurning, StarsTurning), SceneFrame.Size - (2 * StarsTurning, 2 * StarsTurning));
+
     void Drag()
     {
         if (!PointerHeld)
@@ -109,7 +115,7 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         var at = Input.PointerPosition - offPos.Value;
         moveRect.Position = (Math.Clamp(at.X, Lan.Position.X, Ran.Position.X), Math.Clamp(at.Y, Ban.Position.Y, Tan.Position.Y));
         // The stars of a stunned character, over its head, stay within the scene too.
-        KeepWithin(moveRect, SceneFrame);
+        KeepWithin(moveRect, HandleFrame);
         ctrlTar!.Position = ScreenToWorld(moveRect.Position);
     }
 
