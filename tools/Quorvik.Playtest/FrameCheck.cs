@@ -3,8 +3,9 @@ namespace Quorvik.Playtest;
 /// <summary>
 /// Watches the level in play: what the player has moved must come to rest with all of its picture in the scene's frame and
 /// clear of the buttons of the play screen's bars, and what travels by itself must be drawn within the frame. A level whose
-/// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, and all
-/// that happens once the tick shows. Pictures of a sub-scene, in world units, are not looked at.
+/// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, a jolt
+/// of the whole content, what a finger holds, what a view within the frame cuts to its box, and all that happens once the
+/// tick shows. Pictures of a sub-scene, in world units, are not looked at.
 /// </summary>
 sealed class FrameCheck
 {
@@ -25,6 +26,16 @@ sealed class FrameCheck
 
     /// <summary>Pixels from its start within which a thing only shakes or sways.</summary>
     const float Sway = 40;
+
+    /// <summary>
+    /// The templates whose things travel out of the scene by themselves because going is the answer or its payoff, each with
+    /// the reason. What the player moves must still come to rest within the scene in them.
+    /// </summary>
+    static readonly Dictionary<string, string> LeaveAsPayoff = new()
+    {
+        ["329"] = "the cat chases the mouse out of the room, and their going is what uncovers the key",
+        ["fleeOut_2"] = "the owl, fooled into day by the lamp, flies off over the wall once it is dark: her leaving is the answer",
+    };
 
     LevelBase? level;
     Node? content;
@@ -132,6 +143,8 @@ sealed class FrameCheck
 
     void LookAtWhatMoves(Node content)
     {
+        if (LeaveAsPayoff.ContainsKey(level!.Name))
+            return;
         var frame = Grown(level!.SceneFrame);
         foreach (var node in content.Children)
             Visit(node);
