@@ -2,6 +2,19 @@ namespace Quorvik.Tests.Levels;
 
 public class FingerLevelTests
 {
+    /// <summary>Frost rubbed thin by strokes of one touch freezes back when the finger lifts, as the count starts again.</summary>
+    [Fact]
+    public void FrostRubbedInATouchThatEndsShortFreezesBack()
+    {
+        using var player = new Player("86_b");
+        var frost = player.Find("window-frost");
+        player.Rub("window-frost", 4);
+        Assert.True(((Graphic)frost).Color.A < 0.9f, "the strokes did not thin the frost");
+        player.Wait(1);
+        Assert.Equal(1, ((Graphic)frost).Color.A, 0.01f);
+        player.Rub("window-frost", 4).Rub("window-frost", 4).NotWon();
+    }
+
     /// <summary>The first of the two fingers is seen to take hold: the bear leans to the covered ear, a plank shows faintly in its gap, the pot lifts; and all settle when it lifts.</summary>
     [Theory]
     [InlineData("25", "left ear")]
