@@ -20,6 +20,7 @@ public class FingerLevelTests
     [InlineData("25", "left ear")]
     [InlineData("37", "gap")]
     [InlineData("40", "poster-paint-blue")]
+    [InlineData("64", "puppy")]
     public void TheFirstOfTwoFingersShows(string level, string pressed)
     {
         using var player = new Player(level);
@@ -27,6 +28,7 @@ public class FingerLevelTests
         {
             "25" => player.Find("bear").Rotation,
             "37" => player.All("bridge-plank-violet").Sum(plank => plank.Alpha),
+            "64" => player.Find(pressed).Scale.Y,
             _ => player.Find(pressed).Scale.X,
         };
         player.Wait(0.2f);
