@@ -21,14 +21,14 @@ public sealed class Level_88 : HoldAndShakeLevel
     static Level_88 PearTree(Stage stage)
     {
         stage.Picture("places/open-park");
-        var tree = stage.Picture("nature/pear-tree-with-nest", at: (10, 15));
+        var tree = stage.Picture("nature/pear-tree-with-nest", at: (10, 11));
         return new()
         {
             targetImg = tree,
             shaken = [tree],
             sprites = ["nature/pear-tree-with-nest", "nature/pear-tree-nest-gone", "nature/pear-tree-picked"],
             dirtObj = stage.Picture("animals/chicks-tumbled", at: (320, -370)),
-            result = stage.Area("nest", at: (310, -15), size: (240, 200)),
+            result = stage.Area("nest", at: (310, -19), size: (240, 200)),
         };
     }
 }
