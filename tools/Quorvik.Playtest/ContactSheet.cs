@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Quorvik.Playtest;
 
-/// <summary>Each level at its start and at its tick, with its hint and win text beneath.</summary>
+/// <summary>
+/// Each level at its start, once its tick has grown, and at the last frame before a card comes over it, with its hint
+/// and win text beneath: the last two show whether the tick stands clear of the answer and the payoff has played.
+/// </summary>
 static class ContactSheet
 {
-    const int Columns = 3, ShotWidth = 324, ShotHeight = 576, Gap = 20, CaptionHeight = 150;
-    const int CellWidth = 2 * ShotWidth + Gap, CellHeight = ShotHeight + CaptionHeight;
+    const int Columns = 2, Shots = 3, ShotWidth = 324, ShotHeight = 576, Gap = 20, CaptionHeight = 150;
+    const int CellWidth = Shots * (ShotWidth + 4) + Gap, CellHeight = ShotHeight + CaptionHeight;
+
+    /// <summary>What comes over the play screen once a level is won.</summary>
+    static readonly string[] Cards = ["WinPanel", "PckPanel", "RankPopPanel", "TaskPopPanel"];
 
     public static void Write(string path, IReadOnlyList<string> names)
     {
@@ -24,6 +30,8 @@ static class ContactSheet
     {
         string caption = $"<b>{name}</b>";
         int framesSinceTick = 0;
+        bool covered = false;
+        SKImage? lastUncovered = null;
         try
         {
             Walkthrough.Play(name, watch: player =>
@@ -31,30 +39,45 @@ static class ContactSheet
                 var texts = Texts.CurrentLevel;
                 caption += $"  {texts.guide}\v<color=#4aa655>{texts.winGuide}</color>".Replace('\n', ' ').Replace('\v', '\n');
                 player.Frames(20);
-                DrawScreen(x);
+                DrawScreen(Snap(), 0);
                 player.Stepped += () =>
                 {
-                    // Late enough for the tick to have grown; a level that shows none gets its last frame.
-                    framesSinceTick += player.SeesTick ? 1 : 0;
-                    if (framesSinceTick == 30 || (framesSinceTick < 30 && player.Sees("WinPanel")))
+                    if (covered)
+                        return;
+                    if (Cards.Any(player.Sees))
                     {
-                        framesSinceTick = 31;
-                        DrawScreen(x + ShotWidth + 4);
+                        covered = true;
+                        if (framesSinceTick < 30)
+                            DrawScreen(lastUncovered ?? Snap(), 1);
+                        DrawScreen(lastUncovered ?? Snap(), 2);
+                        return;
                     }
+                    framesSinceTick += player.SeesTick ? 1 : 0;
+                    if (framesSinceTick == 0)
+                        return;
+                    lastUncovered?.Dispose();
+                    lastUncovered = Snap();
+                    // Late enough for the tick to have grown.
+                    if (framesSinceTick == 30)
+                        DrawScreen(lastUncovered, 1);
                 };
             });
         }
         catch (PlaytestException failure)
         {
             caption = $"<color=#cf3f3c>FAIL {failure.Message.Split('\n')[0]}</color> {caption}";
-            DrawScreen(x + ShotWidth + 4);
+            DrawScreen(Snap(), 2);
         }
+        lastUncovered?.Dispose();
         DrawCaption(canvas, caption, x, y + ShotHeight);
 
-        void DrawScreen(int left)
+        static SKImage Snap() => new Renderer(Device.Scene, Device.Overlay).Snapshot(ShotWidth);
+
+        void DrawScreen(SKImage shot, int column)
         {
-            using var shot = new Renderer(Device.Scene, Device.Overlay).Snapshot(ShotWidth);
-            canvas.DrawImage(shot, left, y, SKSamplingOptions.Default);
+            canvas.DrawImage(shot, x + column * (ShotWidth + 4), y, SKSamplingOptions.Default);
+            if (shot != lastUncovered)
+                shot.Dispose();
         }
     }
 

@@ -9,7 +9,7 @@ static class Program
           solve [NAME...] [--seeds N]  play the walkthroughs, all by default
           still [NAME...]              cover each level with a pop-up for ten seconds: what of it moved, and is it still won
           shot NAME OUT.png            a template or a panel, as the player sees it
-          sheet OUT.png [NAME...]      each level at its start and at its tick
+          sheet OUT.png [NAME...]      each level at its start, at its tick and just before its win card
           monkey --seed S --steps N    random input through all levels and panels
           bench [NAME...]              time the frames and loads of the walkthroughs, and watch the memory
         """;

@@ -69,4 +69,21 @@ public sealed class LevelInputTests : IDisposable
         player.Back().Wait(1);
         Assert.Equal(2, Level.Count("init"));
     }
+
+    /// <summary>
+    /// A finger that lands on the play screen's own buttons stays theirs when it slides over the level, and one that lands
+    /// on a card is still not the level's when the card closes under it: neither starts a level that waits for a touch.
+    /// </summary>
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("skip")]
+    public void AFingerOnThePlayScreensButtonsOrOnACardIsNeverTheLevels(string button)
+    {
+        Level.Heard.Clear();
+        player.Press(button).MoveTo((540, 1000)).Wait(0.5f).Release();
+        player.Push(button).Press((540, 1000)).Tap(Key.Escape).Wait(0.5f).MoveTo((300, 900)).Release().Wait(0.5f);
+        Assert.Equal((0, 0), (Level.HeldFrames, Level.Heard.Count));
+        player.Hold((540, 1000), 0.2f);
+        Assert.True(Level.HeldFrames > 0, "the level's own finger went unheard");
+    }
 }

@@ -17,6 +17,16 @@ public sealed class ProbeLevel : LevelBase
 
     public int Count(string hook) => Heard.Count(heard => heard == hook);
 
+    /// <summary>Frames in which the level held a finger of its own, as a level that waits for a touch reads it.</summary>
+    public int HeldFrames { get; private set; }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (PointerHeld)
+            HeldFrames++;
+    }
+
     public override void Show()
     {
         TestGame.SupplyTexts(Name);

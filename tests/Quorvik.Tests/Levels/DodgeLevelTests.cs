@@ -69,7 +69,12 @@ public class DodgeLevelTests
     public void ACrashPutsTheRoadAndItsConesBack()
     {
         using var player = Start("256");
-        Vec2[] Cones() => [.. player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y)];
+        // The road runs from the start, so the cones are compared with the lowest one: their lanes, and how far apart they ride.
+        Vec2[] Cones()
+        {
+            var cones = player.All("block").Select(cone => cone.Position).OrderBy(at => at.Y).ToList();
+            return [.. cones.Select(at => new Vec2(at.X, MathF.Round(at.Y - cones[0].Y, 1)))];
+        }
         var before = Cones();
 
         player.Press(player.Find("car-from-above-red")).MoveBy((0, 1)).Wait(4).Release();
@@ -86,7 +91,7 @@ public class DodgeLevelTests
     [InlineData("290", "ladybird-handle", "enemy-football")]
     public void AnEnemyJustPoppedUpOnTheEdgeIsNotCountedAndAimsWhereTheCharacterWas(string level, string handle, string enemy)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         player.WaitUntil(() => Bodies(enemy).Count > 0, "an enemy", 3);
         var body = Bodies(enemy)[0];
         var (from, aim) = (body.Position, Device.Scene.Camera.ScreenToWorld(player.Where(handle)));
@@ -99,7 +104,7 @@ public class DodgeLevelTests
     [Fact]
     public void SugarMakesTheLadybirdBiggerUntilAHitStartsItOver()
     {
-        using var player = Started("290");
+        using var player = new Player("290");
         var ladybird = Device.Scene.World.Find("ladybird")!;
         for (int eaten = 1; eaten <= 2; eaten++)
         {
@@ -110,9 +115,27 @@ public class DodgeLevelTests
         }
         player.WaitUntil(() => Bodies("enemy-football").Any(ball => ball.Scale.X > 0.99f), "a football", 3);
         Bodies("enemy-football").First(ball => ball.Scale.X > 0.99f).Position = ladybird.Position;
-        player.Crossed().Wait(1);
-        Assert.Equal(1, ladybird.Scale.X);
+        // The restart, a second after the hit, shrinks her at once and puts every football away; new ones come from then on.
+        player.Crossed().WaitUntil(() => ladybird.Scale.X == 1, "the restart", 2);
         Assert.Empty(Bodies("enemy-football"));
         Assert.True(Shows(player, "0"));
+    }
+
+    [Fact]
+    public void AHitFishIsSeenStunnedForItsSecondAndThenFollowsTheFingerStillDown()
+    {
+        using var player = new Player("game99_10");
+        var goldfish = Device.Scene.World.Find("goldfish")!;
+        player.Press(player.Where("goldfish-handle"));
+        player.WaitUntil(() => Bodies("enemy-starfish").Any(star => star.Scale.X > 0.99f), "a starfish", 3);
+        Bodies("enemy-starfish").First(star => star.Scale.X > 0.99f).Position = goldfish.Position;
+        player.WaitUntil(() => player.SeesCross, "the hit", 1);
+        Assert.True(player.Sees("dizzy-star"));
+
+        player.WaitUntil(() => !player.SeesCross, "the restart").Wait(1.1f);
+        Assert.False(player.Sees("dizzy-star"));
+        var before = player.Where("goldfish-handle");
+        player.MoveBy((120, 0), 2000).Frames(2);
+        Assert.Equal(before.X + 120, player.Where("goldfish-handle").X, 1f);
     }
 }

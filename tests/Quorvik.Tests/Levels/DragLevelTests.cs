@@ -638,6 +638,22 @@ public class DragLevelTests
         Assert.Equal(open ? 1 : 2, new[] { "shutter-left", "shutter-right" }.Count(player.Sees));
     }
 
+    [Theory]
+    [InlineData("267", 1)]
+    [InlineData("267", -1)]
+    [InlineData("health_8", 1)]
+    [InlineData("health_8", -1)]
+    public void ASwipeSlidesALeafOverTheOtherTheWayTheFingerWent(string level, int side)
+    {
+        using var player = Start(level);
+        player.DragBy("window", (side * 220, 0)).Wait(0.5f);
+
+        float middle = player.Where("window").X;
+        var leaves = player.Visible().Where(node => node.Name.StartsWith("shutter-", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, leaves.Count);
+        Assert.All(leaves, leaf => Assert.True(side * (leaf.Bounds.Centre.X - middle) > 0, $"{leaf.Name} is on the other side"));
+    }
+
     [Fact]
     public void WaterPouredBehindAShutShutterWinsOnceTheShutterOpens()
     {
@@ -664,12 +680,12 @@ public class DragLevelTests
     {
         using var player = Start("269");
         var bar = (Slider)player.Find("puff-bar");
-        player.Click("left-step").Wait(9);
+        // The bar drains from the start; a left step first gives no puff.
+        player.Click("left-step").Wait(8.3f);
         Assert.False(player.SeesCross);
         Assert.InRange(bar.Value, 0.05f, 0.2f);
 
-        player.Wait(1.5f);
-        Assert.True(player.SeesCross);
+        player.WaitUntil(() => player.SeesCross, "the empty bar's cross", 1.5f);
         player.WaitUntil(() => !player.SeesCross, "the cross to fade").Frames(2);
         Assert.InRange(bar.Value, 0.95f, 1);
     }

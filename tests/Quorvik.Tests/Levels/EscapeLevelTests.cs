@@ -25,6 +25,20 @@ public class EscapeLevelTests
     }
 
     [Fact]
+    public void TheGuardWhoCatchesTheDiggingIsAtTheWindowBeforeTheCrossShows()
+    {
+        using var player = new Player("152");
+        float home = player.Find("guard-on-patrol").Position.X;
+        float? caughtAt = null;
+        player.Stepped += () => caughtAt ??= player.SeesCross ? player.Find("guard-caught-you").Position.X : null;
+        for (int press = 0; press < 40 && caughtAt is null; press++)
+            player.Click("dig").Wait(0.3f);
+
+        Assert.NotNull(caughtAt);
+        Assert.True(caughtAt > home + 500, $"the cross came with the guard at {caughtAt - home} of his walk");
+    }
+
+    [Fact]
     public void TheDiggersListenerGoesWithHisLevel()
     {
         using var player = new Player("319");

@@ -60,7 +60,7 @@ public class FallingItemsLevelTests
     [MemberData(nameof(Catchers))]
     public void TwoWinningCatchesInOneStepWinOnce(string level, string _, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         for (int catches = 0; catches < 2; catches++)
             DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         Assert.True(Shows(player, "2"));
@@ -75,7 +75,7 @@ public class FallingItemsLevelTests
     [MemberData(nameof(Catchers))]
     public void AWinningCatchAndABadOneInOneStepGiveOneResult(string level, string _, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         for (int catches = 0; catches < 2; catches++)
             DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         var good = WaitForGood(player, 1)[0];
@@ -101,7 +101,7 @@ public class FallingItemsLevelTests
     [InlineData("305", "cloud", "boom-balloon")]
     public void AThingThatTouchesTheCharacterOnceTheLevelIsWonDoesNothing(string level, string character, string thing)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         // Everything passes through the character until three have gone by; then it can be touched again.
         var body = player.Find(character).Collider!;
         body.Enabled = false;
@@ -138,7 +138,7 @@ public class FallingItemsLevelTests
     [MemberData(nameof(Catchers))]
     public void AFailedCatchStartsOverWithTheCatcherHomeAndNothingInPlay(string level, string handle, string catcher)
     {
-        using var player = Started(level);
+        using var player = new Player(level);
         var home = player.Where(handle);
         DropInto(player, catcher, WaitForGood(player, 1).Take(1));
         player.Press(home).MoveBy((-250, 0)).Release();

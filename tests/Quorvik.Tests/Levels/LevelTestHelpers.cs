@@ -14,8 +14,5 @@ static class LevelTestHelpers
         return player;
     }
 
-    /// <summary>Things start to come at the first touch.</summary>
-    internal static Player Started(string level) => new Player(level).Click((540, 1250));
-
     internal static bool Shows(Player player, string text) => player.Visible().OfType<Label>().Any(label => label.Text == text);
 }

@@ -6,17 +6,13 @@ public class TimingLevelTests
     /// <summary>Frames from deciding to tap to the tap landing.</summary>
     const int TapLead = 5;
 
-    static T Begin<T>(Player player) where T : TimingLevel
-    {
-        var level = player.Visible().OfType<T>().Single();
-        player.Wait(0.5f).Click("level_begin").Frames(2);
-        return level;
-    }
+    static T Begin<T>(Player player) where T : TimingLevel => player.Visible().OfType<T>().Single();
 
-    /// <summary>Taps where the start button was once the moving value, a frame's step ahead, satisfies the wish.</summary>
+    /// <summary>Taps low in the play area once the moving value, a frame's step ahead, satisfies the wish.</summary>
     static Player TapWhen(Player player, TimingLevel level, Func<float> moving, Func<float, bool> wish)
     {
-        var spot = level.startBtn.Bounds.Centre;
+        var area = PlayPanel._Instance.Limits;
+        var spot = new Vec2(area.Centre.X, area.Min.Y + area.Size.Y * 0.08f);
         player.MoveTo(spot);
         float last = moving();
         player.Frames(1);

@@ -19,7 +19,7 @@ public class WalkthroughTests
         // The timed games run from their start, and those lost by waiting start over by themselves.
         string[] timed = ["178", "183", "188", "190", "192", "195", "196", "202", "203", "215", "244"];
         string[] restless = ["23", "63", "104_string", "105", "116", "118", "120", "169", "179", "111", "219", "255", "324", "fleeOut_3", .. timed];
-        Assert.All(Templates.Levels.Select(template => template.Name).Except(restless), name =>
+        Assert.All(Templates.Levels.Select(template => template.Name).Except(restless).Except(RunFromTheStartTests.Names), name =>
         {
             using var player = new Player(name);
             Assert.Equal(PlacesAfter(6.5f), PlacesAfter(0.23f));

@@ -26,7 +26,6 @@ public class WhackLevelTests
         using var player = new Player("294");
         bool crossed = false;
         player.Stepped += () => crossed |= player.SeesCross;
-        player.Click("level_begin");
         for (int shooed = 1; shooed <= 2; shooed++)
         {
             player.WaitUntil(() => Tappable(player).Count == 1, "a gnat").Wait(0.2f);

@@ -126,6 +126,18 @@ public class WordLevelTests
     }
 
     [Fact]
+    public void ANumberCarriedOutOfTheQuestionIsDrawnOverTheSceneUntilLetGo()
+    {
+        using var player = Start("259");
+        int Above(string name) => player.Visible().ToList().FindIndex(node => node.Name == name);
+        player.Press("three-touch").MoveTo("meadow");
+        Assert.True(Above("three-touch") < Above("meadow"));
+
+        player.Release().Wait(0.8f);
+        Assert.True(Above("three-touch") > Above("meadow"));
+    }
+
+    [Fact]
     public void AWordAlreadyTickedIsWrongTheSecondTime()
     {
         using var player = Start("268");

@@ -14,7 +14,6 @@ static class CrawlerWalkthroughs
         ["282"] = player =>
         {
             // Left where it stands, the glass is in her way.
-            player.Click("kitchen-tiles").Wait(0.1f);
             player.WaitUntil(() => player.SeesCross, "the spider bumping into the glass", 10).NotWon();
             player.WaitUntil(() => !player.SeesCross, "a new try");
             TapWhen(player, () => player.Find("spider-standing").Position.X - player.Find("tumbler-upturned-resting").Position.X < 130, "kitchen-tiles");
@@ -53,10 +52,11 @@ static class CrawlerWalkthroughs
         },
     };
 
-    /// <summary>Taps the play area once the condition holds.</summary>
-    static void TapWhen(Player player, Func<bool> ready, string? where = null)
+    /// <summary>Taps the play area once the condition holds, with the pointer already there, so that the tap lands at once.</summary>
+    static void TapWhen(Player player, Func<bool> ready, string where = "lawn-tall")
     {
+        player.MoveTo(where);
         player.WaitUntil(ready, "the right moment", 30);
-        player.Click(where ?? "lawn-tall");
+        player.Click(where);
     }
 }

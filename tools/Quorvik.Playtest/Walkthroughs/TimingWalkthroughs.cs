@@ -5,29 +5,29 @@ static class TimingWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
-        ["293"] = player => Stop(Stop(Begin(player), good: false).NotWon().Wait(1.5f), good: true),
-        ["300"] = player => Stop(Stop(Begin(player), good: false).Crossed(), good: true),
+        ["293"] = player => Stop(Stop(Ready(player), good: false).NotWon().Wait(1.5f), good: true),
+        ["300"] = player => Stop(Stop(Ready(player), good: false).Crossed(), good: true),
         ["298"] = player =>
         {
-            Stop(Begin(player), good: true).Wait(0.5f).Expect(player.SeesText("1"), "a good stop did not count");
+            Stop(Ready(player), good: true).Wait(0.5f).Expect(player.SeesText("1"), "a good stop did not count");
             Stop(player, good: false).NotWon().Expect(player.SeesText("0"), "a bad stop kept the count");
             Stop(Stop(player, good: true), good: true);
         },
-        ["301"] = player => Stop(Stop(Begin(player), good: false).Crossed(), good: true),
-        ["279"] = player => Stop(Stop(Begin(player), good: false).Crossed(), good: true),
-        ["277"] = player => Shoot(Shoot(Begin(player), "choc-chip-cookie-whole", MouthOf("goat-peckish", 50), good: false).Crossed(),
+        ["301"] = player => Stop(Stop(Ready(player), good: false).Crossed(), good: true),
+        ["279"] = player => Stop(Stop(Ready(player), good: false).Crossed(), good: true),
+        ["277"] = player => Shoot(Shoot(Ready(player), "choc-chip-cookie-whole", MouthOf("goat-peckish", 50), good: false).Crossed(),
             "choc-chip-cookie-whole", MouthOf("goat-peckish", 50), good: true),
-        ["287"] = player => Shoot(Shoot(Begin(player), "fetch-ball", MouthOf("dog", 20), good: false).Crossed().Wait(0.5f),
+        ["287"] = player => Shoot(Shoot(Ready(player), "fetch-ball", MouthOf("dog", 20), good: false).Crossed().Wait(0.5f),
             "fetch-ball", MouthOf("dog", 20), good: true),
-        ["276"] = player => Shoot(Shoot(Begin(player), "suction-cup-arrow", Across("target-on-stand"), good: false).Crossed(),
+        ["276"] = player => Shoot(Shoot(Ready(player), "suction-cup-arrow", Across("target-on-stand"), good: false).Crossed(),
             "suction-cup-arrow", Across("target-on-stand"), good: true),
-        ["278"] = player => Shoot(Shoot(Begin(player), "rocket-toy", Across("moon-behind-cloud"), good: false).Crossed(),
+        ["278"] = player => Shoot(Shoot(Ready(player), "rocket-toy", Across("moon-behind-cloud"), good: false).Crossed(),
             "rocket-toy", Across("moon-behind-cloud"), good: true),
         ["299"] = player =>
         {
             var chick = Across("penguin-chick-tearful");
             // Between the two chicks the fish falls on the snow.
-            Shoot(Begin(player), "fish-fresh-blue", p => (false, p.All("penguin-chick-tearful").Average(node => node.Bounds.Centre.X)), good: true)
+            Shoot(Ready(player), "fish-fresh-blue", p => (false, p.All("penguin-chick-tearful").Average(node => node.Bounds.Centre.X)), good: true)
                 .Crossed();
             while (player.Sees("penguin-chick-tearful"))
                 Shoot(player, "fish-fresh-blue", chick, good: true).Wait(1.2f);
@@ -35,13 +35,13 @@ static class TimingWalkthroughs
         ["game99_6"] = player =>
         {
             var pot = Across("seed-in-pot");
-            Shoot(Begin(player), "water-drop", p => (false, p.All("seed-in-pot").Average(node => node.Bounds.Centre.X)), good: true).Crossed();
+            Shoot(Ready(player), "water-drop", p => (false, p.All("seed-in-pot").Average(node => node.Bounds.Centre.X)), good: true).Crossed();
             while (player.Sees("seed-in-pot"))
                 Shoot(player, "water-drop", pot, good: true).Wait(1.2f);
         },
-        ["game99_7"] = player => Shoot(Shoot(Begin(player), "dart-flying-up", Across("little-balloon"), good: false).Crossed(),
+        ["game99_7"] = player => Shoot(Shoot(Ready(player), "dart-flying-up", Across("little-balloon"), good: false).Crossed(),
             "dart-flying-up", Across("little-balloon"), good: true),
-        ["game99_8"] = player => Stop(Stop(Begin(player), good: false).Crossed(), good: true),
+        ["game99_8"] = player => Stop(Stop(Ready(player), good: false).Crossed(), good: true),
     };
 
     /// <summary>Frames from deciding to tap to the tap landing: the press, held four frames, and its lift.</summary>
@@ -49,10 +49,12 @@ static class TimingWalkthroughs
 
     static Vec2 tapSpot;
 
-    static Player Begin(Player player)
+    /// <summary>The game runs from the start; a tap anywhere on the level is the move, so tap low in the play area, clear of the scene.</summary>
+    static Player Ready(Player player)
     {
-        tapSpot = player.Where("level_begin");
-        return player.Click("level_begin").Frames(2);
+        var area = PlayPanel._Instance.Limits;
+        tapSpot = (area.Centre.X, area.Min.Y + area.Size.Y * 0.08f);
+        return player;
     }
 
     /// <summary>Taps once the pointer will be on the green when the tap lands, or well away from it.</summary>

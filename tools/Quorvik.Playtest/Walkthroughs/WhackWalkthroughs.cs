@@ -9,28 +9,24 @@ static class WhackWalkthroughs
             .Drag("mole-laughing", "squeaky-hammer"),
         ["game99_4"] = player =>
         {
-            player.Click("level_begin");
             SwatUntil(player, "sunbather", () => player.SeesCross);
             player.Crossed();
-            player.WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "crab", 30);
         },
         ["294"] = player =>
         {
-            player.Click("level_begin").Wait(3).Crossed().WaitFor("level_begin").Click("level_begin");
+            player.Wait(3).Crossed();
             SwatUntilTick(player, "gnat-buzzing");
         },
         ["303"] = player =>
         {
-            player.Click("level_begin");
             SwatUntil(player, "gardener", () => player.SeesCross);
             player.Crossed();
-            player.WaitFor("level_begin").Click("level_begin");
             SwatUntilTick(player, "mole", 30);
         },
         ["304"] = player =>
         {
-            player.Click("level_begin").Wait(2.5f).Crossed().WaitFor("level_begin").Click("level_begin");
+            player.Wait(2.5f).Crossed();
             for (int step = 0; step < 400 && !player.SeesTick; step++)
             {
                 // Step the way the top book leans, which brings it back over his head.

@@ -63,6 +63,7 @@ public abstract partial class LevelBase
     /// <summary>An override calls this first.</summary>
     protected override void OnFrame()
     {
+        TrackFingers();
         bool blocked = mask || ClickedWaveAnimation._Mask;
         PlayPanel._Instance.ControlMask(blocked);
         if (blocked)
@@ -71,16 +72,14 @@ public abstract partial class LevelBase
         {
             case []: DoubleTouchLastDis = null; break;
             case [var only]:
-                if (only.Phase == TouchPhase.Began)
-                    panelFinger = OnPlayScreenButton(only.Position) ? only.FingerId : null;
-                if (panelFinger != only.FingerId)
+                if (ownFingers.Contains(only.FingerId))
                     OneFinger(only);
                 break;
             case [var first, var second]: TwoFingers(first, second); break;
             case [var first, var second, var third, ..]: ThreeFingers(first, second, third); break;
         }
-        if (Input.Touches.Count > 0)
-            DetectRub(Input.Touches[Math.Min(1, Input.Touches.Count - 1)]);
+        if (Input.Touches is [_, ..] touches && touches[Math.Min(1, touches.Count - 1)] is var rubbing && ownFingers.Contains(rubbing.FingerId))
+            DetectRub(rubbing);
         if (limitCells is not null)
             LimitCells(limitCells);
         if (openShark)
@@ -89,8 +88,27 @@ public abstract partial class LevelBase
             DetectTilt(Input.Acceleration.Y);
     }
 
-    /// <summary>A finger that came down on one of the play screen's own buttons (hint, skip, menu): its touch is theirs, not the level's.</summary>
-    int? panelFinger;
+    /// <summary>
+    /// The fingers that are the level's: each came down on the level while it was in play. One that came down on the play
+    /// screen's own buttons (hint, skip, menu), or under a pop-up or a card, is theirs, and stays so until it lifts.
+    /// </summary>
+    readonly HashSet<int> ownFingers = [];
+
+    /// <summary>The first finger is held down and is the level's own (see <see cref="ownFingers"/>).</summary>
+    protected bool PointerHeld => Input.Touches is [{ IsLifting: false } first, ..] && ownFingers.Contains(first.FingerId);
+
+    /// <summary>A finger is the level's from the frame in which the level sees it land, until the level no longer sees it.</summary>
+    void TrackFingers()
+    {
+        ownFingers.RemoveWhere(finger => !Input.Touches.Exists(touch => touch.FingerId == finger));
+        foreach (var touch in Input.Touches.Where(touch => touch.Phase == TouchPhase.Began))
+        {
+            if (OnPlayScreenButton(touch.Position))
+                ownFingers.Remove(touch.FingerId);
+            else
+                ownFingers.Add(touch.FingerId);
+        }
+    }
 
     bool OnPlayScreenButton(Vec2 point) =>
         UiHitted<Button>(point, 0) is { } button and not OperateCell && button.Closest<LevelBase>() is null;

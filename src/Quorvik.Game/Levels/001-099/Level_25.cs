@@ -6,6 +6,9 @@ public sealed class Level_25 : PairPressLevel
     public required Picture img { get; init; }
     public required Sprite[] sprites { get; init; }
 
+    /// <summary>Where the tick shows: on the meadow, clear of the bear falling asleep.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -17,7 +20,7 @@ public sealed class Level_25 : PairPressLevel
         if (!Holds(result, result2))
             return;
         img.Sprite = sprites[1];
-        SolveWithPayoff();
+        SolveWithPayoff(tickAn);
     }
 
     [Template("25", Needs = Needs.MultiTouch)]
@@ -31,6 +34,7 @@ public sealed class Level_25 : PairPressLevel
         {
             img = stage.Add(new Picture(), at: (-190, -140)),
             sprites = ["animals/bear-in-bed-awake", "animals/bear-in-bed-asleep"],
+            tickAn = stage.Marker((260, -300)),
             Payoff = () => stage.Text(Texts.Of("level25_snore"), at: (-340, 330), fontSize: 96),
             result = stage.Area("left ear", at: (-370, 128), size: (180, 180)),
             result2 = stage.Area("right ear", at: (-10, 128), size: (180, 180)),

@@ -8,6 +8,9 @@ public sealed class Level_42 : NoTapLevel
     public required Node anchorOri { get; init; }
     public required Node anchorResult { get; init; }
 
+    /// <summary>Where the tick shows: where the hook hung before, clear of it on his arm.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -20,7 +23,7 @@ public sealed class Level_42 : NoTapLevel
     protected override void OnRelease()
     {
         if (target == result && UiHitted(result.Position, 1) == grilCell)
-            Settle(result, anchorResult, result);
+            Settle(result, anchorResult, tickAn);
         else
             Glide(result, anchorOri, 0.3f);
     }
@@ -37,10 +40,11 @@ public sealed class Level_42 : NoTapLevel
             grilCell = pirate,
             cellTrans = stage.Cells(pictures, Stage.Grid(3, 1, (320, 0), (0, -445)), movable: true),
 
-            // Placed by a point below the hook, which keeps the tick off it.
+            // Placed by a point below the hook, so that it hangs from his hand.
             result = stage.Add(new OperateCell { Name = "hook", CanMove = true, Size = (160, 300), Pivot = (0.5f, 0.05f) })
                 .With(new Picture("tools/question-hook").At((0, 19))),
             anchorOri = stage.Marker((-290, 190)),
+            tickAn = stage.Marker((-290, 230)),
             anchorResult = pirate.Add(new Node().At((186, -28))),
             Payoff = () => pirate.Sprite = "people/pirate-pleased",
         };

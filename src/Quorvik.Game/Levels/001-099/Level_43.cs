@@ -33,7 +33,7 @@ public sealed class Level_43 : PayoffLevel
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (Input.PointerHeld && (timmer += Time.Delta) >= timeCold && stop)
+        if (PointerHeld && (timmer += Time.Delta) >= timeCold && stop)
         {
             stop = false;
             Run(Approach(Input.PointerPosition + Vec2.Down * (UIPanelManager._Insance._ScreenWidth > 720 ? 200 : 250)));

@@ -10,6 +10,9 @@ public sealed class Level_52_Drag_single : LevelBase
 
     public required OperateCell result { get; init; }
     public Picture? cellImg { get; init; }
+
+    /// <summary>Where the tick shows: clear of what the rubbing has cleaned.</summary>
+    public required Node tickAn { get; init; }
     public int limitNum { get; init; } = 5;
     public int thisLevel { get; init; } = -1;
 
@@ -51,7 +54,7 @@ public sealed class Level_52_Drag_single : LevelBase
         index--;
         cellImg?.Color = col.WithAlpha((float)index / limitNum);
         if (index <= 0)
-            Solve();
+            Solve(tickAn);
     }
 
     [Template("52_Drag_single")]
@@ -64,7 +67,7 @@ public sealed class Level_52_Drag_single : LevelBase
         stage.Cell("animals/brown-bear-standing", at: (340, -190));
         stage.Cell("animals/brown-bear-standing", at: (-340, -190));
         var bear = stage.Cell("animals/polar-bear-standing", at: (0, -230));
-        return new() { result = bear, cellImg = bear.Add(new Picture("animals/polar-bear-muddy")) };
+        return new() { result = bear, cellImg = bear.Add(new Picture("animals/polar-bear-muddy")), tickAn = stage.Marker((0, 140)) };
     }
 
     [Template("86_b", Pack = LevelType.xmas, Number = 9)]
@@ -75,6 +78,6 @@ public sealed class Level_52_Drag_single : LevelBase
         var frost = stage.Cell("xmas/window-frost", at: (140, 215));
         stage.Cell("xmas/boots-under-curtain", at: (-350, 70));
         stage.Cell("xmas/hat-behind-parcels", at: (290, -330));
-        return new() { result = frost, cellImg = frost, limitNum = 6, thisLevel = OneTouchLevel, ErasureWithSp = false };
+        return new() { result = frost, cellImg = frost, tickAn = stage.Marker((60, -170)), limitNum = 6, thisLevel = OneTouchLevel, ErasureWithSp = false };
     }
 }

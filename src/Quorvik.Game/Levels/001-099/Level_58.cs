@@ -7,6 +7,9 @@ public sealed class Level_58 : RockLevel
 
     public required Picture targetImg { get; init; }
     public required Sprite[] sprites { get; init; }
+
+    /// <summary>Where the tick shows: on the sand, clear of the captain asleep in his hammock.</summary>
+    public required Node tickAn { get; init; }
     public required OperateCell[] cellTrans { get; init; }
 
     public override void Init()
@@ -25,7 +28,7 @@ public sealed class Level_58 : RockLevel
     protected override void OnRocked()
     {
         targetImg.Sprite = sprites[1];
-        Solve(wait: 1);
+        Solve(tickAn, wait: 1);
     }
 
     protected override void OnRelease()
@@ -45,6 +48,7 @@ public sealed class Level_58 : RockLevel
         {
             targetImg = stage.Picture("people/captain-in-hammock-awake", at: (0, 95)),
             sprites = ["people/captain-in-hammock-awake", "people/captain-in-hammock-asleep"],
+            tickAn = stage.Marker((-160, -220)),
             cellTrans =
             [
                 stage.Cell("toys/toy-umbrella", at: (-270, -400), movable: true).Named("umbrella"),

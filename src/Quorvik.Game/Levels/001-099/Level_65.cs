@@ -7,6 +7,9 @@ public sealed class Level_65 : ShakeLevel
     public required Sprite[] sprites { get; init; }
     public required Node dramObj { get; init; }
 
+    /// <summary>Where the tick shows: beside the lion, clear of his fluffed-up mane.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -16,7 +19,7 @@ public sealed class Level_65 : ShakeLevel
     protected override void OnShaken()
     {
         (img.Sprite, dramObj.Active) = (sprites[1], false);
-        Solve(wait: 1);
+        Solve(tickAn, wait: 1);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -35,6 +38,7 @@ public sealed class Level_65 : ShakeLevel
         return new()
         {
             sharkLimit = 6,
+            tickAn = stage.Marker((-150, 330)),
             dramObj = stage.Picture("nature/drips-and-puddle", at: (170, -150)),
             img = stage.Cell("animals/lion-soaked", at: (170, 60)),
             sprites = ["animals/lion-soaked", "animals/lion-fluffy"],

@@ -21,6 +21,9 @@ public sealed class Level_68() : HoldLevel(seconds: 3)
     /// <summary>Shows through the wet paper, the stronger the longer it is pressed.</summary>
     public required Picture ink { get; init; }
 
+    /// <summary>Where the tick shows: beside the sailor, clear of his new tattoo.</summary>
+    public required Node tickAn { get; init; }
+
     protected override bool HoldCounts => index == 2 && target == result;
 
     public override void Init()
@@ -38,14 +41,14 @@ public sealed class Level_68() : HoldLevel(seconds: 3)
     protected override void OnFrame()
     {
         base.OnFrame();
-        ink.Active = !mask && Input.PointerHeld && HoldProgress > 0;
+        ink.Active = !mask && PointerHeld && HoldProgress > 0;
         ink.Alpha = Math.Min(1, 0.25f + HoldProgress);
     }
 
     protected override void OnHeld()
     {
         img.Sprite = sprites[3];
-        SolveWithPayoff(wait: 1);
+        SolveWithPayoff(tickAn, wait: 1);
     }
 
     protected override void OnRelease()
@@ -89,6 +92,7 @@ public sealed class Level_68() : HoldLevel(seconds: 3)
             img = walrus,
             sprites = ["animals/walrus-bare", "animals/walrus-papered", "animals/walrus-soaked", "animals/walrus-tattooed"],
             waterObj = water,
+            tickAn = stage.Marker((340, 160)),
             ink = stage.Picture("toys/tattoo-ink", at: (-2, -143)).Turned(6).Hidden(),
             cellTrans =
             [

@@ -16,6 +16,12 @@ public sealed class Level_73 : LevelBase
     public required Node[] cellTrans { get; init; }
     public int HitIndex { get; init; }
 
+    /// <summary>Where the tick shows: over the meadow, clear of the dog leaping into the tub and the girl running after him.</summary>
+    public Node? tickAn { get; init; }
+
+    /// <summary>Where the girl stops, beside the tub, so that she does not stand in front of the dog in it.</summary>
+    public Node? girlStop { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -43,13 +49,15 @@ public sealed class Level_73 : LevelBase
     {
         Accept();
         grilAni.SetBool("run", true);
-        Glide(grilTran, manAnchor, 5, () => grilAni.SetBool("run", false));
+
+        // Both get there before the win screen comes over them.
+        Glide(grilTran, girlStop ?? manAnchor, 1.5f, () => grilAni.SetBool("run", false));
         Glide(bag, anchor, 0.3f, () =>
         {
-            Glide(manImg, manAnchor, 2);
+            Glide(manImg, manAnchor, 1.2f);
             bag.Active = false;
             manImg.Sprite = sprites[1];
-            Solve(result, wait: 1);
+            Solve(tickAn ?? result, wait: 1);
         });
     }
 
@@ -71,6 +79,8 @@ public sealed class Level_73 : LevelBase
             bag = things[2],
             result = tub,
             HitIndex = 1,
+            tickAn = stage.Marker((-100, 260)),
+            girlStop = stage.Marker((60, 20)),
             anchor = stage.Marker((290, -20)),
             manAnchor = stage.Marker((300, 70)),
             grilTran = girl,

@@ -16,6 +16,9 @@ public sealed class Level_103 : MatchstickLevel
     /// <summary>The stick both answers move, and the sticks that go with it in one answer or the other.</summary>
     public required OperateCell tickT { get; init; }
     public required OperateCell tickB { get; init; }
+
+    /// <summary>Where the tick shows: under the sum, clear of the digits the sticks made.</summary>
+    public required Node tickAn { get; init; }
     public required OperateCell tickL { get; init; }
 
     protected override OperateCell[] Slots => [resultT, resultB, resultTR];
@@ -38,6 +41,8 @@ public sealed class Level_103 : MatchstickLevel
     protected override void OnLaid(OperateCell stick, OperateCell slot) => (stick.Rotation, stick.TakesHits) = (slot.Rotation, false);
 
     protected override bool IsAnswer() => Holds(resultT, resultB, tickT, tickB) || Holds(resultTR, resultB, tickT, tickL);
+
+    protected override Node TickAt => tickAn;
 
     [Template("103")]
     static Level_103 WrongSum(Stage stage)
@@ -62,6 +67,7 @@ public sealed class Level_103 : MatchstickLevel
             tickT = threes[0]['b'],
             tickB = threes[1]['c'],
             tickL = threes[2]['c'],
+            tickAn = stage.Marker((0, -330)),
             cellTrans = [.. threes.SelectMany(three => three.Values)],
         };
     }

@@ -108,9 +108,9 @@ public sealed class Level_138 : LevelBase
     {
         stage.Picture("places/open-park", at: (0, 0));
         var body = stage.Picture("animals/owl-mother-body-dozing", at: (-200, 60));
-        var head = stage.Picture("animals/owl-mother-head-dozing", at: (-200, 200)).Turned(90);
-        head.Pivot = (0.5f, 0.08f);
-        var bubble = stage.Picture("animals/owl-snore-bubble", at: (-400, 310));
+        // Like any owl she turns her head about its middle, on her shoulders, never off them.
+        var head = stage.Picture("animals/owl-mother-head-dozing", at: (-200, 300)).Turned(90);
+        var bubble = stage.Picture("animals/owl-snore-bubble", at: (-50, 360));
         var owlet = stage.Cell("animals/owlet-beak-open", at: (240, 20));
         var dial = stage.Area("dial", at: (290, -330), size: (300, 300)).With(new Picture("toys/wind-up-dial-base"));
         var knob = dial.Add(new Picture("toys/wind-up-dial-knob"));
@@ -119,7 +119,7 @@ public sealed class Level_138 : LevelBase
         [
             stage.Cell("shop/star", at: (-250, -420), movable: true),
             stage.Cell("toys/fetch-ball", at: (-80, -420), movable: true),
-            stage.Cell("home/clock-face", at: (-330, -240), movable: true).Scaled(0.5f),
+            stage.Cell("home/alarm-clock-bells", at: (-330, -240), movable: true).Scaled(0.6f),
         ];
         return new()
         {

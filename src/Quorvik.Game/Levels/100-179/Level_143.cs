@@ -12,8 +12,11 @@ public sealed class Level_143 : LevelBase
     public required Node headAnchor { get; init; }
     public required Node footAnchor { get; init; }
 
-    /// <summary>The robot's body, which takes presses meant for the outlines and shows the tick.</summary>
+    /// <summary>The robot's body, which takes presses meant for the outlines.</summary>
     public required OperateCell result1Cell { get; init; }
+
+    /// <summary>Where the tick shows: on the rug beside the robot, clear of it made whole.</summary>
+    public required Node tickAn { get; init; }
 
     public required OperateCell[] cellTrans { get; init; }
 
@@ -50,7 +53,7 @@ public sealed class Level_143 : LevelBase
         tempTarget?.Unfocus();
         (footCell.WorldRotation, headCell.WorldRotation) = (footAnchor.WorldRotation, headAnchor.WorldRotation);
         Glide(headCell, headAnchor, 0.5f);
-        Glide(footCell, footAnchor, 0.5f, () => Solve(result1Cell, wait: 1));
+        Glide(footCell, footAnchor, 0.5f, () => Solve(tickAn, wait: 1));
     }
 
     bool IsOutline(OperateCell? cell) => cell is not null && (cell == checkHeadCell || cell == checkFootCell);
@@ -81,6 +84,7 @@ public sealed class Level_143 : LevelBase
             headAnchor = headPlace,
             footAnchor = footPlace,
             result1Cell = body,
+            tickAn = stage.Marker((330, 200)),
             cellTrans = pieces,
         };
 

@@ -102,8 +102,8 @@ public sealed partial class Level_152 : LevelBase
             policeMan.Active = false;
             policeMan2.Position = policeMan.Position;
             policeMan2.Active = true;
-            Glide(policeMan2, endAn.Position, 0.5f);
-            Cross(then: () => Run(WaitInit(1)));
+            // He is seen at the window before the cross, so that the player knows who caught the digging.
+            Glide(policeMan2, endAn.Position, 0.5f, () => Cross(then: () => Run(WaitInit(1))));
         }
         if ((timmer += Time.Delta) >= manTimeCold)
             Rest();

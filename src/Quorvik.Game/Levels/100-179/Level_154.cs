@@ -41,7 +41,7 @@ public sealed class Level_154 : LevelBase
                 Accept();
                 Glide(scene.clothCell, scene.showAn, 0.5f);
                 scene.clothCell.TweenScale(0.6f, 0.5f);
-                Marks.ShowTrue(scene.wolfCell, () => ShowAction(1));
+                Marks.ShowTrue(scene.tickAn, () => ShowAction(1));
             }
         }
         state = target == scene.mealCell && UiHitted(scene.mealCell.Position, 1) == scene.wolfMouseCell ? 1 : 0;

@@ -43,7 +43,7 @@ public sealed class Level_154_low : LevelBase
             Accept();
             Glide(scene.clothCell, scene.showAn, 0.5f);
             scene.clothCell.TweenScale(0.6f, 0.5f);
-            Marks.ShowTrue(scene.wolfCell, () => ShowAction(1));
+            Marks.ShowTrue(scene.tickAn, () => ShowAction(1));
         }
         else if (state == 0 && MealAtMouth)
         {

@@ -16,6 +16,9 @@ public sealed class Level_159 : LevelBase
     /// <summary>What the scene shows once the key has turned.</summary>
     public Action? Payoff { get; init; }
 
+    /// <summary>Where the tick shows: beside the chest, clear of the padlock springing open.</summary>
+    public Node? tickAn { get; init; }
+
     /// <summary>The gravity along the screen's height, in g, from which the phone counts as upside down.</summary>
     public float upsideDown { get; init; } = 0.6f;
 
@@ -53,7 +56,7 @@ public sealed class Level_159 : LevelBase
             Glide(keyCell, unlockAn, 0.3f, () =>
             {
                 Payoff?.Invoke();
-                Marks.ShowTrue(lockCell, () => ShowAction());
+                Marks.ShowTrue(tickAn ?? lockCell, () => ShowAction());
             });
         }
         else
@@ -80,6 +83,7 @@ public sealed class Level_159 : LevelBase
             keyCell = stage.Cell("home/brass-key", movable: true),
             cellTrans = [vase, padlock],
             Payoff = () => padlock.Sprite = "home/padlock-open",
+            tickAn = stage.Marker((270, -260)),
         };
     }
 }

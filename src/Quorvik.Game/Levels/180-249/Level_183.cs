@@ -31,6 +31,9 @@ public sealed class Level_183 : LevelBase
 
     public required Node hookObj { get; init; }
     public required Node fallendObj { get; init; }
+
+    /// <summary>Where the tick shows: above the hole, clear of the bandit caught in it.</summary>
+    public required Node tickAn { get; init; }
     public required OperateCell[] cellTrans { get; init; }
     public required Animator thiefAni { get; init; }
     public required Animator poiceAni { get; init; }
@@ -123,7 +126,7 @@ public sealed class Level_183 : LevelBase
         Glide(thiefTran, fallEndAn.Position, 0.5f, () =>
         {
             thiefTran.Active = false;
-            Solve(fallendObj);
+            Solve(tickAn);
         });
     }
 
@@ -159,6 +162,7 @@ public sealed class Level_183 : LevelBase
             thiefCheckAn = stage.Marker((-100, 0)),
             hookObj = hole,
             fallendObj = fallen,
+            tickAn = stage.Marker((-380, -170)),
             cellTrans = [.. new[] { spade, leaves }.Select((cell, i) => cell.Named($"{i}"))],
             thiefAni = bandit.Animator,
             poiceAni = officer.Animator,

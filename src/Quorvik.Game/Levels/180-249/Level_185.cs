@@ -15,6 +15,9 @@ public sealed class Level_185 : LevelBase
     public required OperateCell cowCell { get; init; }
     public required Node cowEndAn { get; init; }
     public required Node winAn { get; init; }
+
+    /// <summary>Where the tick shows: on the grass, clear of the cow filling the pail and of her calf.</summary>
+    public required Node tickAn { get; init; }
     public required Node oxAn { get; init; }
 
     /// <summary>The calf's puzzled, everyday and crying faces.</summary>
@@ -60,7 +63,7 @@ public sealed class Level_185 : LevelBase
             Glide(barrelCell, winAn.Position, 0.5f, () =>
             {
                 (cryFace.Active, norFace.Active, norFace.Sprite) = (false, true, sprites[2]);
-                Solve(cowCell);
+                Solve(tickAn);
             });
         }
         else if (target == barrelCell && under == crafCell && state == 0)
@@ -123,6 +126,7 @@ public sealed class Level_185 : LevelBase
             cowCell = cow,
             cowEndAn = stage.Marker((230, 150)),
             winAn = stage.Marker((230, 30)),
+            tickAn = stage.Marker((-200, -190)),
             oxAn = stage.Marker((-250, -30)),
             qFace = faces[0],
             norFace = faces[1],

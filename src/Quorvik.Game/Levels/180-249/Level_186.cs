@@ -11,6 +11,9 @@ public sealed class Level_186 : LevelBase
 
     public required Picture robot { get; init; }
 
+    /// <summary>Where the tick shows: beside the robot, clear of his face as it wakes.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>Flat, charging and full.</summary>
     public required Sprite[] sprites { get; init; }
 
@@ -40,7 +43,7 @@ public sealed class Level_186 : LevelBase
         if (timmer < timeCold)
             return;
         robot.Sprite = sprites[2];
-        Solve(robot);
+        Solve(tickAn);
     }
 
     protected override void OnRelease()
@@ -63,6 +66,7 @@ public sealed class Level_186 : LevelBase
         return new()
         {
             robot = robot,
+            tickAn = stage.Marker((340, 320)),
             sprites = ["toys/robot-pal-flat-battery", "toys/robot-pal-charging", "toys/robot-pal-full-battery"],
             cellTrans = [.. decoys.Select((cell, i) => cell.Named($"{i}"))],
         };

@@ -14,6 +14,9 @@ public sealed class Level_190 : LevelBase
     /// <summary>Where the rescued egg rolls to.</summary>
     public required Node anchor { get; init; }
 
+    /// <summary>Where the tick shows: above the saved egg, not over it.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>The broken egg and the fallen weight, shown when the time is up.</summary>
     public required Node falseObj { get; init; }
 
@@ -70,7 +73,7 @@ public sealed class Level_190 : LevelBase
             return;
         Accept();
         resultEgg.Sprite = eggSprites[0];
-        Glide(resultEgg, anchor.Position, 0.3f, () => Solve(resultEgg));
+        Glide(resultEgg, anchor.Position, 0.3f, () => Solve(tickAn));
     }
 
     protected override void OnRelease()
@@ -103,6 +106,7 @@ public sealed class Level_190 : LevelBase
             resultEgg = egg,
             resultTop = weight,
             anchor = nest,
+            tickAn = stage.Marker((-60, -50)),
             falseObj = splat,
             false2Obj = fallen,
             eggSprites = ["food/hen-egg-whole", "food/hen-egg-cracked-once", "food/hen-egg-cracked-twice"],

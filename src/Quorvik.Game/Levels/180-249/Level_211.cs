@@ -25,6 +25,9 @@ public sealed class Level_211 : LevelBase
         btn.Caption.FontSize = 48;
     }
 
+    /// <summary>Where the tick shows: above the found child's words, not over them.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -53,7 +56,7 @@ public sealed class Level_211 : LevelBase
     {
         if (win || !canWIn)
             return;
-        Solve();
+        Solve(tickAn);
     }
 
     [Template("211")]
@@ -72,6 +75,6 @@ public sealed class Level_211 : LevelBase
         var name = message.Add(new Label("", 56) { Bold = true, Alignment = Side.Left, Size = (760, 70) }.At((20, 150)));
         var body = message.Add(new Label("", 48) { Alignment = Side.Left, Size = (760, 260) }.At((20, -10)));
         var button = message.Add(new TextButton("", Palette.Green, (420, 140)).Named("level211_know").At((0, -380)));
-        return new() { resultCell = curtain, messObj = message, objCon = room, btn = button, messText = body, nameText = name };
+        return new() { resultCell = curtain, messObj = message, objCon = room, btn = button, messText = body, nameText = name, tickAn = stage.Marker((380, 330)) };
     }
 }

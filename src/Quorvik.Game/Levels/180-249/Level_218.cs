@@ -8,6 +8,9 @@ public sealed class Level_218 : LevelBase
     /// <summary>The present tied shut, then open.</summary>
     public required Node[] boxObjs { get; init; }
 
+    /// <summary>Where the tick shows: above the present, clear of the kitten in it.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -20,7 +23,7 @@ public sealed class Level_218 : LevelBase
         if (mask || target != resultCell || currentVector != slideVector.left)
             return;
         (boxObjs[0].Active, boxObjs[1].Active) = (false, true);
-        Solve(resultCell);
+        Solve(tickAn);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -37,6 +40,6 @@ public sealed class Level_218 : LevelBase
         var shut = stage.Picture("xmas/present-tied-shut", at: (0, -200));
         var open = stage.Picture("xmas/present-with-kitten", at: (0, -200));
         var box = stage.Area("present", at: (0, -200), size: (420, 420));
-        return new() { resultCell = box, boxObjs = [shut, open] };
+        return new() { resultCell = box, boxObjs = [shut, open], tickAn = stage.Marker((300, 120)) };
     }
 }

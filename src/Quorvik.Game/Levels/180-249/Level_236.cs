@@ -14,6 +14,9 @@ public sealed class Level_236 : LevelBase
     /// <summary>The star asleep and shining.</summary>
     public required Sprite[] starSprites { get; init; }
 
+    /// <summary>Where the tick shows: beside the tree top, clear of the star as it wakes.</summary>
+    public Node? tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -33,7 +36,11 @@ public sealed class Level_236 : LevelBase
         if (UiHitted(star.Position, 1) == checkCell)
         {
             star.Sprite = starSprites[1];
-            Solve(star, wait: 1);
+
+            // It wakes with a twinkle, beside the tick rather than under it.
+            star.MoveToFront();
+            star.TweenScale(1.25f, 0.25f).Eased(Ease.OutSine).Yoyo(4);
+            Solve(tickAn ?? star, wait: 1);
         }
         else
         {
@@ -51,6 +58,7 @@ public sealed class Level_236 : LevelBase
         return new()
         {
             checkCell = tip,
+            tickAn = stage.Marker((60, -60)),
             starSprites = ["xmas/tree-top-star-asleep", "xmas/evening-star"],
             cellTrans =
             [

@@ -7,7 +7,7 @@ public sealed class Level_256 : LevelBase
 
     Vec2[] roadPos = [];
     Vec2 oriCarPos, carOffSet = NoGrab;
-    bool canMove, rolling;
+    bool canMove;
     float moveSp;
 
     public required OperateCell canInCell { get; init; }
@@ -47,7 +47,6 @@ public sealed class Level_256 : LevelBase
             road.LocalPosition = home;
         canInCell.Position = oriCarPos;
         canMove = true;
-        rolling = false;
         moveSp = UIPanelManager._Insance._ScreenWidth * spRate;
         float[][] lanes = [[blockPosX, -blockPosX], [blockPosX, blockPosX], [blockPosX, -blockPosX]];
         foreach (var (blocks, sides) in roadBlocks.Zip(lanes))
@@ -72,7 +71,7 @@ public sealed class Level_256 : LevelBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || mask || !canMove || !rolling)
+        if (win || mask || !canMove)
             return;
         int flag = -1;
         for (int i = 0; i < roads.Length; i++)
@@ -98,8 +97,6 @@ public sealed class Level_256 : LevelBase
         base.OnDrag();
         if (mask || win)
             return;
-        // The road sets off when the driver first takes the wheel.
-        rolling = true;
         var pointer = Input.PointerPosition;
         if (carOffSet == NoGrab)
             carOffSet = pointer - canInCell.Position;
@@ -144,7 +141,9 @@ public sealed class Level_256 : LevelBase
         Node[] roads = [.. Enumerable.Range(0, 3).Select(i => clip.Add(new Picture("places/endless-road-stretch").At((0, -300 + i * Height))))];
         float[][] rows = [[-330, 310], [-480, 200], [-300, 260]];
         Node[][] blocks = [.. roads.Zip(rows, (road, ys) => ys.Select(y => road.Add(Cone().At((150, y)))).ToArray())];
-        var car = stage.Cell("vehicles/car-from-above-red", at: (-150, -470));
+        // The road runs from the start, so the car sets off in the lane whose first cone is farther up: a newcomer has some
+        // two seconds to read the question.
+        var car = stage.Cell("vehicles/car-from-above-red", at: (150, -470));
         var trigger = car.Add(new Level_35_Trigger { Size = (110, 200), Collider = new BoxCollider { Size = (110, 200), IsTrigger = true } });
         var front = car.Add(new Node().At((0, 110)));
         car.LRCtrlAnchor = front;
@@ -158,6 +157,7 @@ public sealed class Level_256 : LevelBase
             roads = roads,
             roadBlocks = blocks,
             roadClip = clip,
+            spRate = 0.4f,
         };
 
         static Picture Cone() => new("tools/warning-cone")

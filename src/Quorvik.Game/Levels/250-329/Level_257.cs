@@ -10,6 +10,9 @@ public sealed class Level_257 : PinchAndDropLevel
     public required Node winAn1 { get; init; }
     public required Node winAn2 { get; init; }
 
+    /// <summary>Where the tick shows: clear of the hen stepping off and of the chick she hatched.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>Where the hen starts each attempt.</summary>
     public required Node henOri { get; init; }
     public required Picture henImg { get; init; }
@@ -46,7 +49,7 @@ public sealed class Level_257 : PinchAndDropLevel
         eggObjs[1].Active = true;
         henImg.Sprite = sprites[0];
         yield return Wait.For(MoveTo(henCell, winAn2.Position, 0.5f));
-        Solve();
+        Solve(tickAn);
     }
 
     [Template("257")]
@@ -68,6 +71,7 @@ public sealed class Level_257 : PinchAndDropLevel
             targetTran = sun,
             winAn1 = stage.Marker((150, -250)),
             winAn2 = stage.Marker((-60, 60)),
+            tickAn = stage.Marker((340, 160)),
             henOri = stage.Marker((250, 120)),
             henImg = hen,
             sprites = ["animals/hen-standing", "animals/hen-on-straw-nest"],

@@ -11,6 +11,7 @@ public sealed class Level_259 : LevelBase
     readonly Dictionary<Node, string> appleManPairs = [];
     Vec2 threeOriPos, sixOriPos;
     bool initTextCellPos, canWin;
+    int? questionPlace;
 
     /// <summary>The numbers of the question, dragged by their touch areas.</summary>
     public required OperateCell threeCell { get; init; }
@@ -59,6 +60,13 @@ public sealed class Level_259 : LevelBase
             target = threeCell;
         else if (target == sixCheck)
             target = sixCell;
+
+        // A number taken out of the question is carried over the scene, not behind it, until it is let go.
+        if ((target == threeCell || target == sixCell) && languageBase is { } question)
+        {
+            questionPlace = question.SiblingIndex;
+            question.MoveToFront();
+        }
         TakeOff(target);
     }
 
@@ -71,6 +79,8 @@ public sealed class Level_259 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
+        if (questionPlace is { } place && languageBase is { } question)
+            (question.SiblingIndex, questionPlace) = (place, null);
         if (target is null || win)
             return;
         bool flag = true;

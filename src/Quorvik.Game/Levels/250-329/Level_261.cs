@@ -34,6 +34,9 @@ public sealed class Level_261 : LevelBase
 
     public Node[] pulledCorners { get; init; } = [];
 
+    /// <summary>Where the tick shows: clear of the face, so that the new smile is seen.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -79,7 +82,7 @@ public sealed class Level_261 : LevelBase
         if (index < 2)
             return;
         (resultMouth.Position, resultMouth.Rotation, resultMouth.Sprite) = (winAn.Position, 0, sprites[3]);
-        Solve();
+        Solve(tickAn);
     }
 
     [Template("261")]
@@ -102,6 +105,7 @@ public sealed class Level_261 : LevelBase
             LroAn = stage.Marker((0, -80)).Turned(-6),
             RroAn = stage.Marker((0, -80)).Turned(6),
             falseObj = stage.Picture("nature/moon-tear", at: (-160, -20)),
+            tickAn = stage.Marker((380, -330)),
         };
     }
 
@@ -128,6 +132,7 @@ public sealed class Level_261 : LevelBase
             LroAn = stage.Marker((-6, -19)).Turned(-4),
             RroAn = stage.Marker((6, -19)).Turned(4),
             falseObj = stage.Picture("nature/moon-tear", at: (-150, 60)),
+            tickAn = stage.Marker((370, -400)),
         };
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_269 : LevelBase
 {
     readonly HomePlaces oriPos = new();
-    bool qteBegin, started;
+    bool qteBegin;
     int actState = -1;
     float sliderValue = 0.5f;
 
@@ -62,17 +62,10 @@ public sealed class Level_269 : LevelBase
         manCell.Sprite = manActs[0];
     }
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        // He stands still and fresh until the player first does something.
-        started = true;
-    }
-
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (win || mask || !qteBegin || !started)
+        if (win || mask || !qteBegin)
             return;
         sliderValue -= qteDeScale * Time.Delta;
         if (sliderValue > 1)

@@ -35,6 +35,9 @@ public sealed class Level_274 : LevelBase
     /// <summary>The pieces put back on every attempt; a piece numbered n is entry n.</summary>
     public required Node[] cellTrans { get; init; }
 
+    /// <summary>Where the tick shows: clear of the target once it is served.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -68,7 +71,7 @@ public sealed class Level_274 : LevelBase
                 return;
             }
             Glide(winCell, winAn.Position, 0.5f, () => dirtTran.Active = false);
-            Solve(wait: 1);
+            Solve(tickAn, wait: 1);
             return;
         }
         Cross(target);
@@ -105,6 +108,7 @@ public sealed class Level_274 : LevelBase
             winAn = stage.Marker((-66, 30)),
             fireTran = stage.Marker((120, 20)),
             dirtTran = wish,
+            tickAn = stage.Marker((220, 120)),
             cellTrans = [scoop, sun],
         };
     }
@@ -130,6 +134,7 @@ public sealed class Level_274 : LevelBase
             winAn = stage.Marker((20, 110)),
             fireTran = stage.Marker((130, 110)),
             dirtTran = bits,
+            tickAn = stage.Marker((0, -250)),
             cellTrans = [brush, sweet],
         };
     }

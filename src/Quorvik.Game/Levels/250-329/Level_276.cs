@@ -100,7 +100,6 @@ public sealed class Level_276 : TimingLevel
             winRan = stage.Marker((150, 0)),
             winPos = stage.Marker((110, 220)),
             winHeart = stage.Picture("shop/heart", at: (290, 420)).Hidden(),
-            startBtn = StartButton(stage, at: (0, -400)),
         };
     }
 }

@@ -152,7 +152,6 @@ public sealed class Level_277 : TimingLevel
             winPos = stage.Marker((250, 110)),
             winBan = stage.Marker((0, 70)),
             winTan = stage.Marker((0, 150)),
-            startBtn = StartButton(stage, at: (0, -400)),
         };
     }
 
@@ -182,7 +181,6 @@ public sealed class Level_277 : TimingLevel
             winPos = stage.Marker((-310, 60)),
             winBan = stage.Marker((0, 20)),
             winTan = stage.Marker((0, 100)),
-            startBtn = StartButton(stage, at: (0, -400)),
         };
     }
 }

@@ -104,7 +104,6 @@ public sealed class Level_278 : TimingLevel
             winRan = stage.Marker((-115, 0)),
             winPos = stage.Marker((-160, 300)),
             winObjShow = flag,
-            startBtn = StartButton(stage, at: (0, -410)),
         };
     }
 
@@ -128,7 +127,6 @@ public sealed class Level_278 : TimingLevel
             layerChange = 0,
             moveSpeed = 520,
             arrowSpeed = 1600,
-            startBtn = StartButton(stage, at: (0, -410)),
         };
     }
 }

@@ -64,20 +64,8 @@ public sealed class Level_279 : SliderTimingLevel
         flowerHead.Sprite = sprites[0];
     }
 
-    /// <summary>The slug keeps still until the game has begun.</summary>
-    void Wander()
-    {
-        if (started)
-            bugTran.TweenPath(curSide == 1 ? bugPathArray1 : bugPathArray2, bugIdleSpeed, curved: true).Eased(Ease.Linear).Looped();
-    }
-
-    protected override void OnClick(OperateCell? cellTarget)
-    {
-        bool waiting = !started;
-        base.OnClick(cellTarget);
-        if (waiting && started)
-            Wander();
-    }
+    void Wander() =>
+        bugTran.TweenPath(curSide == 1 ? bugPathArray1 : bugPathArray2, bugIdleSpeed, curved: true).Eased(Ease.Linear).Looped();
 
     protected override void OnStopped(bool good)
     {
@@ -165,7 +153,6 @@ public sealed class Level_279 : SliderTimingLevel
             sliderWinL = 0.62f,
             sliderWinR = 0.76f,
             sliderSpeed = 0.8f,
-            startBtn = StartButton(stage, at: (0, -440)),
         };
     }
 }

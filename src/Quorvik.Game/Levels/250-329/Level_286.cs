@@ -6,7 +6,7 @@ public sealed class Level_286 : LevelBase
     readonly List<Picture> lineCircle = [];
     OptionsPool<Picture>? circlePool;
     List<Vec2> tempLinePos = [];
-    bool shooting, showLine, walking;
+    bool shooting, showLine;
     float timmer;
 
     public required Node ballTran { get; init; }
@@ -65,16 +65,14 @@ public sealed class Level_286 : LevelBase
         base.OnFrame();
         if (win || mask)
             return;
-        if (walking)
-            Walk();
+        Walk();
         ballTran.SiblingIndex = ballTran.Position.Y < manL.Position.Y ? int.MaxValue : 1;
         if (showLine)
             ShowDots();
         else
             ClearDots();
-        if (!shooting && Input.PointerHeld)
+        if (!shooting && PointerHeld)
         {
-            walking = true;
             Aim();
             return;
         }

@@ -25,6 +25,9 @@ public sealed class Level_290 : EdgeDodgeLevel
     /// <summary>Makes an energy ball.</summary>
     public required Func<BallController> energyObj { get; init; }
 
+    /// <summary>Stars circling over the character while a hit holds it still, until the next attempt.</summary>
+    public required Node stunned { get; init; }
+
     /// <summary>The first energy ball of an attempt comes with its first frame of play; the first enemy after its interval.</summary>
     public override void Init()
     {
@@ -32,6 +35,8 @@ public sealed class Level_290 : EdgeDodgeLevel
         energyTimmer = spawnEnergyCold;
         PutAway(energyList, energyPool);
         tempScale = 1;
+        stunned.KillTweens();
+        (stunned.Active, stunned.Rotation) = (false, 0);
         if (ctrlTar is null)
             return;
         ctrlTar.KillTweens();
@@ -82,6 +87,8 @@ public sealed class Level_290 : EdgeDodgeLevel
             enemy.Sprite = sprites[1];
             Sized(enemy);
             Hit();
+            stunned.Active = true;
+            stunned.TweenSpin(360, 1);
         }
         else if (obj.Name.Contains("energy", StringComparison.Ordinal))
         {
@@ -92,6 +99,10 @@ public sealed class Level_290 : EdgeDodgeLevel
             ctrlTar.TweenScale(tempScale, scaleSp).Eased(Ease.OutBack);
         }
     }
+
+    /// <summary>Three stars in a ring over the character's head, hidden until a hit.</summary>
+    static Node Stars(Node handle) => handle.Add(new Node().At((0, 130)).With(
+        [.. new Vec2[] { (0, 60), (-52, -30), (52, -30) }.Select(at => new Picture("people/dizzy-star").Scaled(0.6f).At(at))])).Hidden();
 
     [Template("290")]
     static Level_290 SugaryPitch(Stage stage)
@@ -104,6 +115,7 @@ public sealed class Level_290 : EdgeDodgeLevel
             Tan = stage.Marker((0, 440)),
             Ban = stage.Marker((0, -520)),
             moveRect = handle,
+            stunned = Stars(handle),
             sprites = ["toys/football", "toys/football-bonked"],
             timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
             spawnCold = 1.5f,
@@ -143,6 +155,7 @@ public sealed class Level_290 : EdgeDodgeLevel
             Tan = stage.Marker((0, 440)),
             Ban = stage.Marker((0, -520)),
             moveRect = handle,
+            stunned = Stars(handle),
             sprites = ["animals/starfish", "game99/starfish-dizzy"],
             timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
             spawnCold = 1.1f,

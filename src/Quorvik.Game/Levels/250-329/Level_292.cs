@@ -55,7 +55,7 @@ public sealed class Level_292 : CrawlerLevel
             (down, timmer) = (false, 0);
             Pose(waiting: true);
         }
-        wormAni.SetBool("crawl", started && canMove);
+        wormAni.SetBool("crawl", canMove);
         base.OnFrame();
     }
 

@@ -76,7 +76,6 @@ public sealed class Level_293 : SliderTimingLevel
             sliderWinL = 0.44f,
             sliderWinR = 0.60f,
             sliderSpeed = 0.75f,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 }

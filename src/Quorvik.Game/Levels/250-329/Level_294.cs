@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_294 : LevelBase
 {
     Vec2[] bugPathArray1 = [], bugPathArray2 = [];
-    bool started, leftIdle, rightIdle;
+    bool leftIdle, rightIdle;
     int curSide, index, bugNums, bugIdleNums;
     float leftTimmer, rightTimmer, apprearTimmer;
 
@@ -28,9 +28,6 @@ public sealed class Level_294 : LevelBase
     public required Node[] bugPath2 { get; init; }
 
     public required TimmerText timmerText { get; init; }
-
-    /// <summary>Starts the swarm, so that the level waits for the player.</summary>
-    public required OperateCell startCell { get; init; }
 
     /// <summary>Seconds for one loop round the captain.</summary>
     public float bugIdleSpeed { get; init; } = 2;
@@ -63,14 +60,13 @@ public sealed class Level_294 : LevelBase
         }
         curSide = Rng.Range(0, 2);
         (bugNums, bugIdleNums) = (0, 0);
-        started = false;
-        startCell.Active = true;
+        SpawnBug(curSide == 1 ? 1 : -1);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (mask || win || !started)
+        if (mask || win)
             return;
         manImg.Sprite = sprites[bugIdleNums > 0 ? 1 : 0];
         if ((apprearTimmer += Time.Delta) >= bugAppearTimeCold && bugNums <= 1)
@@ -124,12 +120,6 @@ public sealed class Level_294 : LevelBase
         base.OnClick(cell);
         if (win || mask || target is null)
             return;
-        if (target == startCell)
-        {
-            (started, startCell.Active) = (true, false);
-            SpawnBug(curSide == 1 ? 1 : -1);
-            return;
-        }
         if (target == bugLCell)
             Shoo(bugLCell, Lan, ref leftIdle);
         else if (target == bugRCell)
@@ -179,7 +169,6 @@ public sealed class Level_294 : LevelBase
             bugPath1 = Loop((170, 160)),
             bugPath2 = Loop((-290, 160)),
             timmerText = counter,
-            startCell = stage.Answer("level_begin", at: (0, -440), color: Palette.Yellow),
         };
     }
 }

@@ -69,11 +69,6 @@ public sealed class Level_297 : CatchLevel
             handleHome = stage.Marker((0, -390)),
             spawnRow = stage.Marker((0, 170)),
             timmerText = stage.Add(new TimmerText(130), at: (-60, 470)),
-            // Until the basket is first touched, the washing still hangs on the line.
-            beforeStart = stage.Marker((0, 170)).With(
-                new Picture("home/towel-red").At((-250, -50)).Scaled(0.6f),
-                new Picture("home/towel-blue").At((-20, -50)).Scaled(0.6f),
-                new Picture("home/towel-green").At((210, -50)).Scaled(0.6f)),
         };
     }
 }

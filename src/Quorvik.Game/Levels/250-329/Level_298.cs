@@ -54,20 +54,8 @@ public sealed class Level_298 : SliderTimingLevel
         Wander();
     }
 
-    /// <summary>The hand wanders only once the game has begun, so that the table lies still until then.</summary>
-    void Wander()
-    {
-        if (started)
-            handTran.TweenPath(hanPathArray, handIdleSp, curved: true).Eased(Ease.Linear).Looped();
-    }
-
-    protected override void OnClick(OperateCell? cellTarget)
-    {
-        bool waiting = !started;
-        base.OnClick(cellTarget);
-        if (waiting && started)
-            Wander();
-    }
+    void Wander() =>
+        handTran.TweenPath(hanPathArray, handIdleSp, curved: true).Eased(Ease.Linear).Looped();
 
     protected override void OnStopped(bool good)
     {
@@ -127,7 +115,6 @@ public sealed class Level_298 : SliderTimingLevel
             sliderWinL = 0.30f,
             sliderWinR = 0.44f,
             sliderSpeed = 0.8f,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 }

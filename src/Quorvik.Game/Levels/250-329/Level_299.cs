@@ -138,7 +138,6 @@ public sealed class Level_299 : TimingLevel
             winPos2 = stage.Marker((250, -60)),
             winShowObjs = fed,
             waitingObjs = hungry,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 
@@ -170,7 +169,6 @@ public sealed class Level_299 : TimingLevel
             waitingObjs = seeds,
             moveSpeed = 480,
             arrowSpeed = 1500,
-            startBtn = StartButton(stage, at: (0, -460)),
         };
     }
 }

@@ -65,7 +65,6 @@ public sealed class Level_300 : SliderTimingLevel
             sliderWinL = 0.78f,
             sliderWinR = 0.92f,
             sliderSpeed = 0.8f,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 }

@@ -108,7 +108,6 @@ public sealed class Level_301 : SliderTimingLevel
             sliderWinL = 0.58f,
             sliderWinR = 0.72f,
             sliderSpeed = 0.8f,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 
@@ -140,7 +139,6 @@ public sealed class Level_301 : SliderTimingLevel
             sliderWinL = 0.18f,
             sliderWinR = 0.31f,
             sliderSpeed = 1.0f,
-            startBtn = StartButton(stage, at: (0, -420)),
         };
     }
 }

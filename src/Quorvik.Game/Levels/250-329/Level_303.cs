@@ -25,9 +25,6 @@ public sealed class Level_303 : LevelBase
 
     public required TimmerText timmerText { get; init; }
 
-    /// <summary>Starts the game, so that the level waits for the player.</summary>
-    public required OperateCell startCell { get; init; }
-
     public float hammerRotate { get; init; } = 50;
     public float hammerRotateSp { get; init; } = 0.15f;
     public float idleMin { get; init; } = 0.9f;
@@ -50,7 +47,7 @@ public sealed class Level_303 : LevelBase
         }
         hammerRoot.KillTweens();
         hammerRoot.Active = false;
-        startCell.Active = true;
+        InitRandomHole();
     }
 
     void InitRandomHole()
@@ -124,12 +121,7 @@ public sealed class Level_303 : LevelBase
         base.OnClick(cell);
         if (win || mask || target is null)
             return;
-        if (target == startCell)
-        {
-            startCell.Active = false;
-            InitRandomHole();
-        }
-        else if (target == resultAnimal && timingAni)
+        if (target == resultAnimal && timingAni)
         {
             (timingAni, timmerAni, mask) = (false, 0, true);
             Strike(hammerPosAnimal, () =>
@@ -182,7 +174,7 @@ public sealed class Level_303 : LevelBase
     {
         stage.Picture("places/back-garden", at: (0, -40));
         Hole[] holes = [.. Stage.Grid(3, 2, step: (330, 250), centre: (0, -170)).Select(at => MoundHole(stage, at, "nature/mole-hole", 148))];
-        return Field(stage, holes, new("gardener", "mole", "animals/mole-digging", "animals/mole-startled", TallyX: 320, StartY: -440));
+        return Field(stage, holes, new("gardener", "mole", "animals/mole-digging", "animals/mole-startled", TallyX: 320));
     }
 
     [Template("game99_4", Pack = LevelType.game99, Number = 4)]
@@ -190,14 +182,14 @@ public sealed class Level_303 : LevelBase
     {
         stage.Picture("places/soft-sand-beach", at: (0, -40));
         Hole[] holes = [.. Stage.Grid(3, 3, step: (330, 230), centre: (0, -60)).Select(at => MoundHole(stage, at, "nature/dug-hole-in-path", 140))];
-        return Field(stage, holes, new("sunbather", "crab", "animals/crab-small", "animals/crab-small-dizzy", TallyX: 300, StartY: -450, IdleMin: 0.7f, IdleMax: 1.2f));
+        return Field(stage, holes, new("sunbather", "crab", "animals/crab-small", "animals/crab-small-dizzy", TallyX: 300, IdleMin: 0.7f, IdleMax: 1.2f));
     }
 
     /// <param name="Man">The name of the one who must not be hit; he is drawn as the gardener.</param>
     /// <param name="IdleMin">The shortest and longest stay above ground, in seconds.</param>
-    sealed record Players(string Man, string Animal, string Up, string Hit, float TallyX, float StartY, float IdleMin = 0.9f, float IdleMax = 1.5f);
+    sealed record Players(string Man, string Animal, string Up, string Hit, float TallyX, float IdleMin = 0.9f, float IdleMax = 1.5f);
 
-    /// <summary>The players, the hammer, the tally and the start button over holes already dug.</summary>
+    /// <summary>The players, the hammer and the tally over holes already dug.</summary>
     static Level_303 Field(Stage stage, Hole[] holes, Players players)
     {
         var man = new OperateCell("people/gardener-peeking") { Name = players.Man };
@@ -220,7 +212,6 @@ public sealed class Level_303 : LevelBase
             hammerRoot = hammer,
             sprites = ["people/gardener-peeking", "people/gardener-bonked", players.Up, players.Hit],
             timmerText = counter,
-            startCell = stage.Answer("level_begin", at: (0, players.StartY), color: Palette.Yellow),
             idleMin = players.IdleMin,
             idleMax = players.IdleMax,
         };

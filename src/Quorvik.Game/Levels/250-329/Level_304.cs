@@ -22,9 +22,6 @@ public sealed class Level_304 : LevelBase
     /// <summary>The books from the bottom up, the man, and maybe a further book on top.</summary>
     public required Node[] books { get; init; }
 
-    /// <summary>Starts the sway, so that the level waits for the player.</summary>
-    public required OperateCell startCell { get; init; }
-
     /// <summary>Pixels that the bottom, middle and top books, and a further one, move for a unit of sway.</summary>
     public float rootMoveSp { get; init; } = 30;
     public float secBookMoveSp { get; init; } = 70;
@@ -45,8 +42,7 @@ public sealed class Level_304 : LevelBase
     public override void Init()
     {
         base.Init();
-        canMove = false;
-        startCell.Active = true;
+        canMove = true;
         manFace.Sprite = sprites[0];
         (timmer, side) = (0, 0);
         timmerText.Value = "0";
@@ -57,7 +53,6 @@ public sealed class Level_304 : LevelBase
             piece.Rotation = 0;
             piece.Body?.Velocity = Vec2.Zero;
         }
-        Weigh(0);
     }
 
     protected override void OnStarted()
@@ -102,23 +97,6 @@ public sealed class Level_304 : LevelBase
         side = 0;
     }
 
-    protected override void OnClick(OperateCell? cell)
-    {
-        base.OnClick(cell);
-        if (!mask && !win && !canMove && target == startCell)
-        {
-            (canMove, startCell.Active) = (true, false);
-            Weigh(1);
-        }
-    }
-
-    /// <summary>The books hang still, a little apart, until the game starts; then they settle onto his head.</summary>
-    void Weigh(float gravity)
-    {
-        foreach (var piece in books)
-            piece.Body?.GravityScale = gravity;
-    }
-
     void TarCol_TriggetAction(string name)
     {
         if (mask || !name.Contains("book", StringComparison.Ordinal))
@@ -160,7 +138,6 @@ public sealed class Level_304 : LevelBase
             manFace = face,
             sprites = ["people/man-ticklish-face-calm", "people/man-face-oops"],
             books = [.. stack, man],
-            startCell = stage.Answer("level_begin", at: (0, 430), color: Palette.Yellow),
         };
     }
 }

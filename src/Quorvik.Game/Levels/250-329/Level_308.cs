@@ -18,6 +18,9 @@ public sealed class Level_308 : LevelBase
     /// <summary>Where the key settles in the lock.</summary>
     public required Node winAn { get; init; }
 
+    /// <summary>Where the tick shows: beside the shed, clear of the bike behind its open door.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>The shed shut, and open.</summary>
     public required Node[] doors { get; init; }
 
@@ -97,7 +100,7 @@ public sealed class Level_308 : LevelBase
         Glide(key, winAn.Position, 0.5f, () => lockCell.TweenScale(0.2f, 0.5f).Eased(Ease.InBack).OnComplete(() =>
         {
             (lockCell.Active, key.Active, doors[0].Active, doors[1].Active) = (false, false, false, true);
-            Marks.ShowTrue(content, () => ShowAction());
+            Marks.ShowTrue(tickAn, () => ShowAction());
         }));
     }
 
@@ -120,6 +123,7 @@ public sealed class Level_308 : LevelBase
             cellTrans = [Key(0, (-330, -330)), Key(1, (20, -420)), Key(2, (330, -300))],
             lockCell = padlock,
             winAn = stage.Marker((-40, 110)),
+            tickAn = stage.Marker((390, -150)),
             doors = [shut, open],
         };
     }

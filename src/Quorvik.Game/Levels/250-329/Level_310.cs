@@ -26,6 +26,9 @@ public sealed class Level_310 : LevelBase
     public required Node manIdle { get; init; }
     public required Node manWin { get; init; }
 
+    /// <summary>Where the tick shows: where he stood, clear of him lying back with his coin.</summary>
+    public required Node tickAn { get; init; }
+
     public required Slider hpSlider { get; init; }
     public required DamTextEffect effect { get; init; }
 
@@ -93,7 +96,8 @@ public sealed class Level_310 : LevelBase
         hpValue = hpSlider.Value = 0;
         manIdle.Active = false;
         manWin.Active = true;
-        manRoot.TweenRotation(-80, 0.8f).Eased(Ease.InBack).OnComplete(() => Solve(wait: 0.5f));
+        manRoot.MoveToFront();
+        manRoot.TweenRotation(-80, 0.8f).Eased(Ease.InBack).OnComplete(() => Solve(tickAn, wait: 0.5f));
     }
 
     [Template("310")]
@@ -102,7 +106,8 @@ public sealed class Level_310 : LevelBase
         stage.Picture("places/ship-deck", at: (0, -200));
         var pirate = stage.Add(new Node { Name = "pirate", Pivot = (0.5f, 0), Size = (480, 660) }, at: (-240, -390));
         var puzzled = pirate.Add(new Picture("people/pirate-puzzled"));
-        var pleased = pirate.Add(new Picture("people/pirate-pleased"));
+        // Bowled over with joy, the coin for his fare in his hand.
+        var pleased = pirate.Add(new Picture("people/pirate-pleased").With(new Picture("toys/gold-coin").Scaled(0.7f).At((186, 80))));
         var target = stage.Area("pirate-standing", (-240, -60), (400, 620));
         var bar = stage.Add(new Slider(Ui.Pill)
         {
@@ -140,6 +145,7 @@ public sealed class Level_310 : LevelBase
             manRoot = pirate,
             manIdle = puzzled,
             manWin = pleased,
+            tickAn = stage.Marker((-250, 160)),
             hpSlider = bar,
             effect = effect,
         };

@@ -34,7 +34,7 @@ public sealed class Level_311 : LevelBase
         (manIdle.Active, manRun.Active) = (true, false);
         manRun.KillTweens();
         manIdle.Position = manRun.Position = runPathArray[0];
-        manRun.Scale = Vec2.One;
+        (manRun.Scale, manRun.Alpha) = (Vec2.One, 1);
     }
 
     protected override void OnScale(float value)
@@ -64,7 +64,12 @@ public sealed class Level_311 : LevelBase
         Accept();
         (manIdle.Active, manRun.Active) = (false, true);
         manRun.TweenScale(manScale, manRunSP).Eased(Ease.Linear);
-        manRun.TweenPath(runPathArray, manRunSP).Eased(Ease.Linear).OnComplete(() => Marks.ShowTrue(content, () => ShowAction(0.5f)));
+        manRun.TweenPath(runPathArray, manRunSP).Eased(Ease.Linear).OnComplete(() =>
+        {
+            // Out through the door he goes, and is gone by the time the tick has grown.
+            manRun.TweenAlpha(0, 0.3f);
+            Marks.ShowTrue(content, () => ShowAction(0.5f));
+        });
     }
 
     [Template("311", Needs = Needs.MultiTouch)]

@@ -9,6 +9,9 @@ public sealed class Level_317 : LevelBase
     /// <summary>The gardener, waiting behind the shut door.</summary>
     public required Node manTran { get; init; }
 
+    /// <summary>Where the tick shows: clear of the gardener walking free through the gate.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>His way out, first to last.</summary>
     public required Node[] manPath { get; init; }
 
@@ -70,7 +73,7 @@ public sealed class Level_317 : LevelBase
                         manTran.MoveToFront();
                 })
                 .Eased(Ease.Linear)
-                .OnComplete(() => Solve(wait: 1));
+                .OnComplete(() => Solve(tickAn, wait: 1));
         });
     }
 
@@ -95,6 +98,7 @@ public sealed class Level_317 : LevelBase
         return new()
         {
             manTran = gardener,
+            tickAn = stage.Marker((390, 330)),
             manPath = [stage.Marker((130, -40)), stage.Marker((110, -120)), stage.Marker((-20, -230)), stage.Marker((-110, -240))],
             youTran = child,
             youFace = startled,

@@ -80,6 +80,7 @@ public sealed class Level_321 : HurtBarLevel
             HurtCurve = curve,
             damageTP_0 = path,
             faces = [ready, off],
+            tickAn = stage.Marker((340, 130)),
         };
     }
 
@@ -106,6 +107,7 @@ public sealed class Level_321 : HurtBarLevel
             HurtCurve = curve,
             damageTP_0 = path,
             faces = [awake, dozing],
+            tickAn = stage.Marker((-150, 150)),
             dirtShare = 0,
         };
     }

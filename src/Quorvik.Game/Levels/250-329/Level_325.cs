@@ -50,6 +50,7 @@ public sealed class Level_325 : HurtBarLevel
             HurtCurve = curve,
             damageTP_0 = path,
             faces = [standing, melted],
+            tickAn = stage.Marker((300, 20)),
             winAn = stage.Marker((-170, -40)),
         };
     }
@@ -78,6 +79,7 @@ public sealed class Level_325 : HurtBarLevel
             HurtCurve = curve,
             damageTP_0 = path,
             faces = [alert, dozing],
+            tickAn = stage.Marker((40, -340)),
             dirtShare = 0,
             winAn = stage.Marker((-110, -150)),
         };

@@ -24,6 +24,9 @@ public abstract class HurtBarLevel : LevelBase
     /// <summary>The figure's face while he stands, and once he is knocked out.</summary>
     public required Node[] faces { get; init; }
 
+    /// <summary>Where the tick shows: clear of the beaten figure, so that its new face is seen.</summary>
+    public Node? tickAn { get; init; }
+
     public float hpMin { get; init; } = 0.4f;
 
     /// <summary>How hard the dust flashes over the scene at a blow; 0 for a gentle contest with no scuffle.</summary>
@@ -87,7 +90,7 @@ public abstract class HurtBarLevel : LevelBase
         faces[1].Active = true;
         HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 3, 9999, dirtShare, 0.8f, 0.8f, 0.8f);
         hpValue = hpSlider.Value = 0;
-        Solve(manCell, wait);
+        Solve(tickAn ?? manCell, wait);
     }
 
     /// <summary>The bar over the figure's head, with its icon and, for a gentle contest, its own colour for bar and numbers, the damage-number path and the effect, for a template to place.</summary>

@@ -28,6 +28,9 @@ public abstract class MatchstickLevel : DragLevel
     protected bool Holds(OperateCell one, OperateCell other, OperateCell a, OperateCell b) =>
         (held[one] == a && held[other] == b) || (held[one] == b && held[other] == a);
 
+    /// <summary>Where the tick shows; the middle of the scene unless the level says.</summary>
+    protected virtual Node? TickAt => null;
+
     /// <summary>Called as a stick starts its glide onto a groove.</summary>
     protected virtual void OnLaid(OperateCell stick, OperateCell slot) { }
 
@@ -75,7 +78,7 @@ public abstract class MatchstickLevel : DragLevel
             return;
         }
         if (IsAnswer())
-            SolveWithPayoff(wait: 1);
+            SolveWithPayoff(TickAt, wait: 1);
         else
             CrossAndRestart();
     }

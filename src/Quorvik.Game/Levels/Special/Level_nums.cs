@@ -69,7 +69,7 @@ public sealed class Level_nums : TrailLevel
         if (mask)
             return;
         base.OnFrame();
-        if (Input.PointerHeld && Utils.UiHitted<NumsCell>() is { } cell)
+        if (PointerHeld && Utils.UiHitted<NumsCell>() is { } cell)
             Trace(cell);
         if (!Input.PointerReleased)
             return;

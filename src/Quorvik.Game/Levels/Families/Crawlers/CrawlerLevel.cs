@@ -2,8 +2,7 @@ namespace Quorvik.Game;
 
 /// <summary>
 /// Something crawls from right to left across the level, over and over, and the player must act at the right moment.
-/// The crawl sets off at the first touch on the play area, so that the level waits until the player is ready; a restart
-/// after a cross goes straight on.
+/// The crawl sets off as soon as the level is shown, and again at once after each restart.
 /// </summary>
 public abstract class CrawlerLevel : LevelBase
 {
@@ -21,26 +20,17 @@ public abstract class CrawlerLevel : LevelBase
     /// <summary>The crawler moves.</summary>
     protected bool canMove { get; set; }
 
-    /// <summary>The player has touched the play area since the level was shown.</summary>
-    protected bool started { get; private set; }
-
     public override void Init()
     {
         base.Init();
         canMove = true;
     }
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        started |= PlayAreaTouch.Landed;
-    }
-
     /// <summary>The crawl step: after the base step, in every frame in which the crawler may move.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (mask || win || !canMove || !started)
+        if (mask || win || !canMove)
             return;
         arrowRect.LocalPosition -= new Vec2(Time.Delta * arrowSpeed, 0);
         if (arrowRect.Position.X < borderL.Position.X)

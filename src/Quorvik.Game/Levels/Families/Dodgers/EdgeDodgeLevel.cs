@@ -4,14 +4,14 @@ namespace Quorvik.Game;
 /// A dodging game in the level's sub-scene. The player drags a character about a rectangular field; now and then an
 /// enemy pops up on a random point of the field's edge and, once grown, flies straight at where the character stood
 /// when it appeared. Each enemy that leaves the field counts; enough of them win, and one that touches the character
-/// starts the attempt over a second later. Nothing comes before the player's first touch of an attempt.
+/// starts the attempt over a second later. Enemies come from the start of an attempt, whether or not the player touches
+/// the screen.
 /// </summary>
 public abstract class EdgeDodgeLevel : SubSceneLevel
 {
     OptionsPool<BallController>? enemyPool;
     readonly List<BallController> enemyList = [], tempList = [];
     float emyTimmer;
-    bool started;
 
     /// <summary>The grab offset of the present touch, in screen points; none until its first frame.</summary>
     Vec2? offPos;
@@ -57,7 +57,7 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
     {
         base.Init();
         StopRoutines();
-        (offPos, emyTimmer, index, started) = (null, 0, 0, false);
+        (offPos, emyTimmer, index) = (null, 0, 0);
         PutAway(enemyList, enemyPool);
         timmerText.Value = "0";
     }
@@ -83,8 +83,6 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         if (win || mask || ctrlTar is null)
             return;
         Drag();
-        if (!(started |= Input.PointerHeld))
-            return;
         if ((emyTimmer += Time.Delta) >= spawnCold)
         {
             Launch(enemyPool!, enemyList, enemySp, enemy: true);
@@ -102,7 +100,7 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
 
     void Drag()
     {
-        if (!Input.PointerHeld)
+        if (!PointerHeld)
         {
             offPos = null;
             return;

@@ -9,16 +9,16 @@ public sealed class CatcherDrag(Node handle, Node left, Node right, Node row)
     /// <summary>The finger's distance from the handle along the row, while a finger is held.</summary>
     float? grab;
 
-    /// <summary>Call once a frame while the level is in play.</summary>
-    public void Follow(DeviceInput input)
+    /// <summary>Call once a frame while the level is in play, with where the level's finger is held, if it is.</summary>
+    public void Follow(Vec2? finger)
     {
-        if (!input.PointerHeld)
+        if (finger is not { } at)
         {
             grab = null;
             return;
         }
-        grab ??= input.PointerPosition.X - handle.Position.X;
-        float x = Math.Clamp(input.PointerPosition.X - grab.Value, left.Position.X, right.Position.X);
+        grab ??= at.X - handle.Position.X;
+        float x = Math.Clamp(at.X - grab.Value, left.Position.X, right.Position.X);
         handle.Position = (x, row.Position.Y);
     }
 

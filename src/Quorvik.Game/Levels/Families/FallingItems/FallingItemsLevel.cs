@@ -2,15 +2,14 @@ namespace Quorvik.Game;
 
 /// <summary>
 /// Things drop from one edge of the play area while the player slides a catcher or a character along the other by
-/// dragging. Nothing comes before the player's first touch of an attempt, so that a newcomer can read the question
-/// first. Each thing pops in where it starts, then travels straight across in its own time. Once the attempt is
+/// dragging. Things come from the first frame of an attempt, whether or not the player touches the screen. Each
+/// thing pops in where it starts, then travels straight across in its own time. Once the attempt is
 /// won or lost, nothing more is dragged, launched or touched: a contact that arrives in the same step as the result
 /// is ignored.
 /// </summary>
 public abstract class FallingItemsLevel : LevelBase
 {
     CatcherDrag? drag;
-    bool started;
 
     /// <summary>Seconds since the last thing came.</summary>
     protected float timmer;
@@ -41,9 +40,6 @@ public abstract class FallingItemsLevel : LevelBase
 
     public int winLimit { get; init; } = 3;
 
-    /// <summary>What the scene shows until the first touch of an attempt (the towels still on the line), if anything.</summary>
-    public Node? beforeStart { get; init; }
-
     /// <summary>Seconds until the next thing comes.</summary>
     protected abstract float Interval { get; }
 
@@ -54,8 +50,6 @@ public abstract class FallingItemsLevel : LevelBase
     {
         base.Init();
         (drag ??= new(moveRect, borderL, borderR, handleHome)).Home();
-        started = false;
-        beforeStart?.Active = true;
         timmerText.Value = "0";
     }
 
@@ -74,10 +68,7 @@ public abstract class FallingItemsLevel : LevelBase
         base.OnFrame();
         if (win || mask)
             return;
-        drag?.Follow(Input);
-        if (!(started |= Input.PointerHeld))
-            return;
-        beforeStart?.Active = false;
+        drag?.Follow(PointerHeld ? Input.PointerPosition : null);
         if ((timmer += Time.Delta) >= Interval)
         {
             timmer = 0;

@@ -1,9 +1,9 @@
 namespace Quorvik.Game;
 
-/// <summary>The wolf in his sheep costume, the sausages that tempt him, and the places they go.</summary>
+/// <summary>The wolf in his sheep costume, the sausages that tempt him, the places they go, and the tick's, clear of the unmasked wolf.</summary>
 public sealed record WolfInCostume(
     OperateCell wolfCell, OperateCell clothCell, OperateCell wolfMouseCell, OperateCell mealCell, Node faceImg, Node clothCheckAn,
-    Node showAn, Node mealAn)
+    Node showAn, Node mealAn, Node tickAn)
 {
     public static WolfInCostume Build(Stage stage)
     {
@@ -23,6 +23,7 @@ public sealed record WolfInCostume(
             faceImg: face,
             clothCheckAn: check,
             showAn: stage.Marker((370, -330)),
-            mealAn: stage.Marker((90, -70)));
+            mealAn: stage.Marker((90, -70)),
+            tickAn: stage.Marker((-160, 200)));
     }
 }

@@ -77,7 +77,7 @@ public abstract class SliderTimingLevel : TimingLevel
     /// <summary>Every frame while the gauge stands, until the level sets <see cref="canMove"/> again.</summary>
     protected abstract void Rest();
 
-    /// <summary>The gauge, with its window, above the start button.</summary>
+    /// <summary>The gauge, with its window.</summary>
     protected static SwingGauge Gauge(Stage stage, Vec2 at, float windowL, float windowR, float width = 760) =>
         stage.Add(new SwingGauge(width, windowL, windowR), at);
 }
