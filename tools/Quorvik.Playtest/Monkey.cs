@@ -36,15 +36,20 @@ public sealed class Monkey(int seed)
     };
 
     readonly Random random = new(seed);
+    readonly FrameCheck frames = new();
     SettingsStore store = new();
     GameClock clock = new();
     Player player = null!;
     int[] progress = [];
     int step;
+    bool leftDown;
 
     public HashSet<string> LevelsSeen { get; } = [];
 
     public HashSet<string> PanelsSeen { get; } = [];
+
+    /// <summary>Pieces left outside the scene's frame or over a button of the play screen, and things drawn moving beyond the frame.</summary>
+    public IEnumerable<string> FramesBroken => frames.Findings.Values;
 
     Phone Phone => player.Phone;
 
@@ -81,6 +86,7 @@ public sealed class Monkey(int seed)
             Host = () => new DesktopHost(host, Log.Info),
         });
         player.Stepped += Watch;
+        leftDown = false;
         if (Templates.Panels.FirstOrDefault(panel => UIPanelManager.NameOf(panel) == start) is { } panel)
             Previews.Show(panel);
         else if (start != "" && random.Next(3) == 0)
@@ -109,16 +115,18 @@ public sealed class Monkey(int seed)
             case < 39: Click(MouseButton.Right, Aim()); break;
             case < 48:
                 Phone.MouseMove(Aim());
-                Phone.MouseDown(MouseButton.Left);
+                Press(MouseButton.Left);
                 break;
             case < 64: Phone.MouseMove(Aim()); break;
-            case < 72: Phone.MouseUp(MouseButton.Left); break;
+            case < 72: Release(MouseButton.Left); break;
             case < 77: Phone.Wheel(random.Next(-3, 4)); break;
             case < 85: Phone.KeyDown(key); break;
             case < 93: Array.ForEach(Keys, Phone.KeyUp); break;
             case < 96: Phone.Type($"{random.Next(-5, 30)}"); break;
             case < 97:
                 Phone.LoseFocus();
+                leftDown = false;
+                frames.Released();
                 Phone.GainFocus();
                 break;
             case < 98: player.Wait(6); break;
@@ -131,10 +139,30 @@ public sealed class Monkey(int seed)
 
     void Click(MouseButton button, Vec2 at)
     {
-        Phone.MouseUp(button);
+        Release(button);
         Phone.MouseMove(at);
-        Phone.MouseDown(button);
+        Press(button);
         player.Frames(random.Next(3));
+        Release(button);
+    }
+
+    void Press(MouseButton button)
+    {
+        if (button == MouseButton.Left && !leftDown)
+        {
+            leftDown = true;
+            frames.Pressed();
+        }
+        Phone.MouseDown(button);
+    }
+
+    void Release(MouseButton button)
+    {
+        if (button == MouseButton.Left && leftDown)
+        {
+            leftDown = false;
+            frames.Released();
+        }
         Phone.MouseUp(button);
     }
 
@@ -151,6 +179,8 @@ public sealed class Monkey(int seed)
     void LetGo()
     {
         Phone.LoseFocus();
+        leftDown = false;
+        frames.Released();
         Phone.GainFocus();
         foreach (var dot in Phone.Dots.ToList())
             player.RightClick(dot);
@@ -165,6 +195,7 @@ public sealed class Monkey(int seed)
 
     void Watch()
     {
+        frames.Watch();
         var game = GameManager._Instance;
         int[] now =
         [

@@ -108,8 +108,11 @@ static class Program
             throw new PlaytestException(Usage);
         Monkey monkey = new(seed);
         monkey.Run(steps);
-        Console.WriteLine($"ok seed {seed}: {steps} steps through {monkey.LevelsSeen.Count} levels and {monkey.PanelsSeen.Count} panels");
-        return 0;
+        string[] broken = [.. monkey.FramesBroken];
+        foreach (string finding in broken)
+            Console.WriteLine(finding);
+        Console.WriteLine($"{(broken.Length == 0 ? "ok" : $"FAIL {broken.Length} pieces out of place,")} seed {seed}: {steps} steps through {monkey.LevelsSeen.Count} levels and {monkey.PanelsSeen.Count} panels");
+        return Math.Min(broken.Length, 1);
     }
 
     static int Bench(string[] names)

@@ -15,6 +15,28 @@ public class DragLevelTests
         Assert.True(player.Find(piece).Bounds.Min.Y >= player.Find("hint").Bounds.Max.Y, "the piece lies over the hint button");
     }
 
+    /// <summary>Let go over a button of the play screen, a piece comes to rest inside the scene, and the button still takes its click.</summary>
+    [Theory]
+    [InlineData("262", "3", "hint")]
+    [InlineData("262", "3", "restart")]
+    [InlineData("262", "3", "menu")]
+    [InlineData("198_", "tin-bucket", "restart")]
+    [InlineData("198_", "flowerpot-upturned", "skip")]
+    [InlineData("198_", "laundry-basket-empty", "hint")]
+    [InlineData("227", "mouse-tiptoeing", "hint")]
+    [InlineData("8", "apple", "skip")]
+    public void APieceLetGoOverAButtonComesToRestInsideTheScene(string level, string piece, string button)
+    {
+        using var player = new Player(level);
+        var moved = player.Find(piece);
+
+        player.Drag(moved, button).Wait(1);
+
+        var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        player.Push(button);
+    }
+
     [Fact]
     public void ReleasingASeatLeavesItWhereItIs()
     {

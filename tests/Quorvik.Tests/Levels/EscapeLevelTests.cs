@@ -128,6 +128,22 @@ public class EscapeLevelTests
         Assert.True(second.Scale.X > 1.2f, "the key lying there did not grow");
     }
 
+    [Theory]
+    [InlineData("314", "mouse-hole-skirting")]
+    [InlineData("fleeOut_2", "mole-hole")]
+    public void EachKnockOnTheHoleJoltsItHarder(string level, string hole)
+    {
+        using var player = new Player(level);
+        var spot = player.Wait(0.5f).Find(hole);
+        float jolt = 0;
+        player.Stepped += () => jolt = Math.Max(jolt, Math.Abs(spot.Scale.X - 1));
+        player.Click(spot);
+        float first = jolt;
+        jolt = 0;
+        player.Click(spot);
+        Assert.True(first > 0.02f && jolt > first, $"jolts of {first} and {jolt}");
+    }
+
     [Fact]
     public void KnocksOnTheHoleTooFarApartBringNoMouseAndTheSwitchWinsAfterTheMouseCameOut()
     {
@@ -138,6 +154,18 @@ public class EscapeLevelTests
         player.Click("mouse-hole-skirting", 3).Wait(0.5f);
         Assert.True(player.Sees("mouse-running"));
         player.Click("light-switch").Won();
+    }
+
+    [Fact]
+    public void EveryShakeShortOfTheLastRattlesThePadlock()
+    {
+        using var player = new Player("317");
+        var padlock = player.Wait(0.5f).Find("padlock-closed");
+        float most = 0;
+        player.Stepped += () => most = Math.Max(most, Math.Abs(padlock.Rotation));
+        player.HoldKey(Key.Space, 0.6f).Wait(0.1f).NotWon();
+        Assert.True(most > 3, $"the padlock turned at most {most} degrees");
+        Assert.Equal(1, padlock.Scale.X);
     }
 
     [Theory]
@@ -168,6 +196,32 @@ public class EscapeLevelTests
         using var player = new Player("324");
         player.Wait(0.2f).Drag("earmuffs-fluffy", "alarm-clock-bells", speed: 4000).Crossed();
         player.WaitUntil(() => player.Sees("alarm-ring-lines"), "the alarm", 2.5f).NotWon();
+    }
+
+    [Fact]
+    public void TheWordPushedAtThePadlockRattlesItAndGoesBack()
+    {
+        using var player = new Player("318");
+        var word = player.Wait(0.5f).Find("key");
+        var (home, padlock) = (word.Position, player.Find("padlock-closed"));
+        player.Press(word).MoveTo(padlock).Frames(3);
+        Assert.True(Vec2.Distance(word.Position, player.Where(padlock)) < 60, "the word follows the finger");
+
+        player.Release().Frames(6);
+        Assert.NotEqual(0, padlock.Rotation);
+        player.Wait(0.8f).NotWon();
+        Assert.Equal(home, word.Position);
+        Assert.False(player.SeesCross);
+    }
+
+    [Fact]
+    public void ThePinnedMapLeavesThePrisonerWonderingForAMoment()
+    {
+        using var player = new Player("318");
+        player.Wait(0.5f).Drag("treasure-map-with-x", "treasure-map-outline-dashed").Wait(0.8f);
+        Assert.True(player.Sees("thought-bubble-dots"));
+        player.Wait(2).NotWon();
+        Assert.False(player.Sees("thought-bubble-dots"));
     }
 
     [Fact]
@@ -202,6 +256,20 @@ public class EscapeLevelTests
         Assert.False(player.SeesCross);
     }
 
+    /// <summary>Quick taps on the hole, then a pause: what shows at its mouth.</summary>
+    [Theory]
+    [InlineData(1, 0f, "mouse-eyes-in-the-dark")]
+    [InlineData(2, 0f, "mouse-snout-peeking")]
+    [InlineData(2, 1f, null)]
+    [InlineData(3, 0f, null)]
+    public void EachQuickTapBringsTheMouseNearerTheMouthOfTheHole(int taps, float pause, string? peek)
+    {
+        using var player = new Player("329");
+        var level = player.Visible().OfType<Level_329>().Single();
+        player.Wait(0.5f).Click("mouse-hole-skirting", taps).Wait(pause);
+        Assert.Equal(peek, level.peekImg.Active ? level.peekImg.Sprite?.Name : null);
+    }
+
     [Fact]
     public void TheCatTurnsToChaseOnlyOnceTheMouseIsOut()
     {
@@ -221,7 +289,7 @@ public class EscapeLevelTests
         using var player = new Player("328");
         var girl = player.Wait(0.5f).Find("girl");
         player.Press(girl).MoveBy((150, 2000)).Frames(2);
-        Assert.Equal(PlayPanel._Instance._Top.Position.Y, girl.Position.Y, 1);
+        Assert.Equal(LevelManager._Instance.levelBase!.SceneFrame.Max.Y, LevelBase.Drawn(girl)!.Value.Max.Y, 1);
 
         player.Release().NotWon();
         Assert.True(player.Sees("girl"));

@@ -138,6 +138,27 @@ public class FingerLevelTests
         Assert.Equal(0, player.Find("0").Rotation);
     }
 
+    /// <summary>How far a node turns while the player does something, either way round.</summary>
+    static float MostTurn(Player player, Node node, Action act)
+    {
+        float most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(node.Rotation, 0)));
+        player.Stepped += Look;
+        act();
+        player.Stepped -= Look;
+        return most;
+    }
+
+    [Fact]
+    public void TheJugTakenUpWithOneFingerRocksShortOfPouring()
+    {
+        using var player = new Player("205");
+        var jug = player.Wait(0.5f).Find("0");
+        float rock = MostTurn(player, jug, () => player.Press(jug).Wait(0.6f));
+        Assert.InRange(rock, 3, 10);
+        Assert.Equal(0, jug.Rotation, 0.5f);
+    }
+
     static bool Won(Player player) => player.SeesTick || player.Sees("WinPanel");
 
     [Theory]

@@ -122,6 +122,23 @@ public class RubLevelTests
         Assert.Equal(laughs ? "toddler-giggling" : "toddler-pouting", SpriteOf(player, "toddler-pouting"));
     }
 
+    [Fact]
+    public void EachTwistShortOfTheThirdTurnsTheCapFurtherOnTheBottle()
+    {
+        using var player = new Player("217");
+        var cap = player.Wait(0.5f).Find("bottle-cap-red");
+        var turns = new List<float>();
+        player.Press(cap);
+        for (int twist = 0; twist < 2; twist++)
+        {
+            player.MoveBy((twist % 2 == 0 ? 120 : -120, 0), speed: 3000).Wait(0.3f);
+            turns.Add((360 - cap.Rotation) % 360);
+        }
+        player.Release();
+        Assert.Equal("0", cap.Parent?.Name);
+        Assert.True(turns[0] > 0 && turns[1] > turns[0], $"turns of {string.Join(", ", turns)}");
+    }
+
     // Strokes are counted in one touch, with the feather's soft end, or the finger holding it, on the bare foot.
     [Theory]
     [InlineData(true, 0, 175, 6)]

@@ -169,6 +169,32 @@ public class SensorLevelTests
         Assert.Equal(Vec2.Zero, ball.Body!.Velocity);
     }
 
+    /// <summary>The ball is held at a place of the course, in the sub-scene's units, while the phone is tipped to one side.</summary>
+    [Theory]
+    [InlineData(-4.3f, 3.6f, Key.Right, 90)]
+    [InlineData(-4.3f, 3.6f, Key.Left, -90)]
+    [InlineData(-3.5f, -3.4f, Key.Left, -90)]
+    [InlineData(0, -3.4f, Key.Right, 0)]
+    [InlineData(2, -3.4f, Key.Left, 0)]
+    [InlineData(3.2f, -3.4f, Key.Left, -45)]
+    [InlineData(4.3f, 1, Key.Right, -45)]
+    public void The_ball_leans_with_the_tilt_before_the_bridge_stands_upright_on_it_and_leans_down_the_far_bank(float x, float y, Key tilt, float lean)
+    {
+        using var player = new Player("216");
+        var ball = InWorld("fetch-ball");
+        var held = ball.Parent!.ToWorld((x, y));
+
+        player.KeyDown(tilt);
+        for (int frame = 0; frame < Time.Frames(4); frame++)
+        {
+            ball.Position = held;
+            player.Frames(1);
+        }
+
+        Assert.False(player.SeesCross);
+        Assert.True(MathF.Abs(Angles.Between(ball.Rotation, lean)) < 1, $"the ball leans {ball.Rotation}, not {lean}");
+    }
+
     [Fact]
     public void UnpluggingForAMomentStartsTheChargeOver()
     {

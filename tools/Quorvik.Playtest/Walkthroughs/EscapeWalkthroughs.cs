@@ -54,7 +54,7 @@ static class EscapeWalkthroughs
             .KeyDown(Key.Space).WaitUntil(() => player.SeesTick, "the lock to break", 8).KeyUp(Key.Space),
         ["318"] = player => player.Click("padlock-closed").Crossed().Wait(0.6f)
             .Drag("treasure-map-with-x", "treasure-map-outline-dashed").Wait(0.8f).Click("treasure-map-with-x").NotWon()
-            .Click("key"),
+            .Drag("key", "padlock-closed").Wait(0.8f).NotWon().Click("key"),
         ["320"] = player =>
         {
             player.Click("garden-shed-locked").Crossed().Wait(0.6f)

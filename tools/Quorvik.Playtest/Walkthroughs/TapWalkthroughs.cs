@@ -16,7 +16,7 @@ static class TapWalkthroughs
         ["24"] = player => player.ClickText("12 minutes").Crossed().ClickText("4 minutes"),
         ["44"] = player => player.ClickText("White").Crossed().ClickText("Red"),
         ["111"] = player => player.Wait(4).Crossed().Wait(1).Click("red-car-with-driver").NotWon().Click("driver"),
-        ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, -420)).Click("pencil-green-lying"),
+        ["147"] = player => player.Click("pencil-red-lying").Crossed().DragBy("atlas-closed-thick", (0, 420)).Click("pencil-green-lying"),
         ["128"] = player => player.Click("potted-fern-tall").Crossed().DragBy("potted-fern-tall", (-10, 380)).Click("mouse-hole-peeking"),
         ["136"] = player => player.Click("1").Click("4").Click("level_ok").Crossed().Click("0").Click("5").Click("level_ok"),
         ["141"] = player => player.Count(5).Crossed().DragBy("cloud-wide-fluffy", (0, -420)).Count(8),

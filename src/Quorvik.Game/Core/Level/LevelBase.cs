@@ -241,26 +241,18 @@ public abstract partial class LevelBase : Node
 
     protected virtual void LimitCells(List<Node> cells)
     {
-        var area = PlayPanel._Instance.Limits;
+        var frame = SceneFrame;
         foreach (var cell in cells)
-            KeepInside(cell, area);
+            KeepWithin(cell, frame);
     }
 
-    /// <summary>Keeps the piece's centre in the area, and all of it above the area's bottom, where the play screen's buttons are.</summary>
+    /// <summary>Keeps the piece's centre in the area, and all of it above the area's bottom.</summary>
     protected static void KeepInside(Node piece, Rect area)
     {
         var at = piece.Position;
         float lowest = Math.Min(area.Min.Y + at.Y - piece.Bounds.Min.Y, area.Max.Y);
         if (!area.Contains(at) || at.Y < lowest)
             piece.Position = (Math.Clamp(at.X, area.Min.X, area.Max.X), Math.Clamp(at.Y, lowest, area.Max.Y));
-    }
-
-    /// <summary>For a piece that may leave by the sides: kept below the top, and all of it above the play screen's buttons.</summary>
-    protected static void KeepBetweenTopAndBottom(Node piece)
-    {
-        var (area, at) = (PlayPanel._Instance.Limits, piece.Position);
-        float lowest = Math.Min(area.Min.Y + at.Y - piece.Bounds.Min.Y, area.Max.Y);
-        piece.Position = (at.X, Math.Clamp(at.Y, lowest, area.Max.Y));
     }
 
     protected virtual void Win()

@@ -64,6 +64,10 @@ public sealed partial class PlayPanel
     /// <summary>The box that the four edge markers span, in screen pixels.</summary>
     public Rect Limits => Rect.Around(new Vec2(_Left.Position.X, _Bottom.Position.Y), new Vec2(_Right.Position.X, _Top.Position.Y));
 
+    /// <summary>The shown buttons of the top and bottom bars. They lie beneath the level, so a piece left over one takes its clicks.</summary>
+    public IEnumerable<Button> BarButtons =>
+        topContent.Descendants().Concat(bottomContent.Descendants()).OfType<Button>().Where(button => button.ActiveInScene);
+
     /// <summary>The lower edge of the top bar.</summary>
     public Node _BorderTEx { get; } = new();
 

@@ -3,6 +3,9 @@ namespace Quorvik.Game;
 /// <summary>Nothing on the beach is hard enough to crack the coconut, but the side of the screen is.</summary>
 public sealed class Level_3 : DragLevel
 {
+    /// <summary>The answer lies off the side of the screen.</summary>
+    public override bool PiecesMayLeaveScene => true;
+
     public required OperateCell result { get; init; }
     public required Node resultRect { get; init; }
 

@@ -3,6 +3,9 @@ namespace Quorvik.Game;
 /// <summary>A lighthouse has no switch: it shines once the sun has been dragged off the side of the screen.</summary>
 public sealed class Level_46 : LevelBase
 {
+    /// <summary>The answer lies off the side of the screen.</summary>
+    public override bool PiecesMayLeaveScene => true;
+
     readonly HomePlaces cellPos = new();
 
     public required OperateCell result { get; init; }

@@ -3,6 +3,9 @@ namespace Quorvik.Game;
 /// <summary>Every instrument gets only two of the three frogs singing, but the one on the lily pad can be floated away.</summary>
 public sealed class Level_53 : LevelBase
 {
+    /// <summary>The answer lies off the side of the screen.</summary>
+    public override bool PiecesMayLeaveScene => true;
+
     /// <summary>The two that each button sets off.</summary>
     static readonly int[][] Pairs = [[0, 1], [0, 2], [1, 2]];
 

@@ -33,7 +33,7 @@ public sealed class Level_147 : PayoffLevel
         var red = stage.Cell("stationery/pencil-red-lying", at: (210, 200), movable: true);
         var blue = stage.Cell("stationery/pencil-blue-lying", at: (95, 40), movable: true);
         var green = stage.Cell("stationery/pencil-green-lying", at: (-130, -120), movable: true);
-        var atlas = stage.Cell("stationery/atlas-closed-thick", at: (-225, 40), movable: true);
+        var atlas = stage.Cell("stationery/atlas-closed-thick", at: (-215, 40), movable: true);
         return new()
         {
             result = green,

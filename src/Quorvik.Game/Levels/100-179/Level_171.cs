@@ -127,7 +127,7 @@ public sealed class Level_171 : LevelBase
         OperateCell[] items =
         [
             .. new[] { "home/flowerpot-upturned", "toys/swim-ring", "toys/soft-beach-ball", "toys/toy-umbrella", "food/ripe-banana" }
-                .Zip(Stage.Grid(5, 1, step: (210, 0), centre: (0, -330)), (picture, at) => stage.Cell(picture, at, movable: true)),
+                .Zip(Stage.Grid(5, 1, step: (205, 0), centre: (0, -330)), (picture, at) => stage.Cell(picture, at, movable: true)),
             stage.Cell("clothes/sun-cap-blue", at: (-10, -70), movable: true),
         ];
         foreach (var (item, i) in items.Select((item, i) => (item, i)))

@@ -37,6 +37,8 @@ public sealed class Level_173 : LevelBase
         tickIndex = ropeIndex = 0;
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnRelease()
     {
         base.OnRelease();
@@ -87,7 +89,7 @@ public sealed class Level_173 : LevelBase
         [
             ("tools/driftwood-plank", (-320, 470), -8), ("toys/surfboard-striped", (100, 480), 6),
             ("home/shelf-short", (-310, 300), 5), ("tools/driftwood-plank", (-290, 110), 12),
-            ("tools/coil-of-rope", (20, 280), 0), ("home/long-stripy-sock", (320, 300), -10),
+            ("tools/coil-of-rope", (20, 280), 0), ("home/long-stripy-sock", (305, 300), -10),
             ("food/cupcake-with-cherry", (-10, 30), 0),
         ];
         var items = things.Select((thing, i) => stage.Cell(thing.Picture, thing.At, movable: true).Turned(thing.Turn).Named($"{i}")).ToArray();

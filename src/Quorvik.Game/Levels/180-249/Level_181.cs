@@ -37,7 +37,7 @@ public sealed class Level_181 : LevelBase
         foreach (var left in cellTrans.Except(moneyTrans))
         {
             moneyTrans.Add(left);
-            Glide(left, SpotInTheBunch(moneyTrans.Count - 1), 0.3f);
+            Glide(left, SpotInTheBunch(left, moneyTrans.Count - 1), 0.3f);
         }
     }
 
@@ -57,13 +57,14 @@ public sealed class Level_181 : LevelBase
     void HangOnTheFinger()
     {
         for (int i = 0; i < moneyTrans.Count; i++)
-            moneyTrans[i].Position = SpotInTheBunch(i);
+            moneyTrans[i].Position = SpotInTheBunch(moneyTrans[i], i);
     }
 
-    static Vec2 SpotInTheBunch(int i)
+    /// <summary>Each coin's spot is kept within the scene, even where the finger nears its edge.</summary>
+    Vec2 SpotInTheBunch(OperateCell coin, int i)
     {
         var pointer = Input.PointerPosition;
-        return i == 0 ? pointer : pointer + new Vec2(-150 + 60 * ((i - 1) % 6), -120 - 40 * ((i - 1) / 6));
+        return WithinBox(coin, i == 0 ? pointer : pointer + new Vec2(-150 + 60 * ((i - 1) % 6), -120 - 40 * ((i - 1) / 6)), SceneFrame);
     }
 
     [Template("181")]

@@ -11,6 +11,9 @@ public sealed class Level_198_ : LevelBase
     /// <summary>Wrong answers, which go back where they came from.</summary>
     public required Node[] cellTrans { get; init; }
 
+    /// <summary>The yard's clutter, which can be moved aside.</summary>
+    public required Node[] clutter { get; init; }
+
     /// <summary>The yard's edges, which the chick does not leave.</summary>
     public required Node Lan { get; init; }
     public required Node Ran { get; init; }
@@ -28,6 +31,8 @@ public sealed class Level_198_ : LevelBase
         resultCell.MoveToBack();
     }
 
+    protected override void OnStarted() => InitLimitCells(clutter);
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -35,6 +40,7 @@ public sealed class Level_198_ : LevelBase
             return;
         var at = resultCell.Position;
         resultCell.Position = (Math.Min(Math.Max(at.X, Lan.Position.X), Ran.Position.X), Math.Max(Math.Min(at.Y, Tan.Position.Y), Ban.Position.Y));
+        KeepWithin(resultCell, SceneFrame);
     }
 
     protected override void OnRelease()
@@ -69,14 +75,13 @@ public sealed class Level_198_ : LevelBase
         var chick = Piece("animals/chick-peeping", (-300, -300));
         var hen = Piece("animals/hen-standing", (280, -170), movable: false);
         var duck = Piece("toys/rubber-duck-yellow", (-40, -420));
-        Piece("home/tin-bucket", (-300, -290));
-        Piece("home/flowerpot-upturned", (-20, -170));
-        Piece("home/laundry-basket-empty", (-330, 30));
+        OperateCell[] clutter = [Piece("home/tin-bucket", (-300, -290)), Piece("home/flowerpot-upturned", (-20, -170)), Piece("home/laundry-basket-empty", (-330, 30))];
         return new()
         {
             resultCell = chick,
             checkCell = hen,
             cellTrans = [duck],
+            clutter = [duck, .. clutter],
             Lan = stage.Marker((-470, 0)),
             Ran = stage.Marker((470, 0)),
             Tan = stage.Marker((0, 170)),

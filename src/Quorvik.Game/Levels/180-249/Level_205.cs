@@ -61,6 +61,7 @@ public sealed class Level_205 : LevelBase
         river.Position = rootAn.Position;
         if (target != waterCell && target2 != waterCell)
         {
+            waterCell.KillTweens();
             river.Active = false;
             waterCell.Rotation = 0;
         }
@@ -72,6 +73,10 @@ public sealed class Level_205 : LevelBase
         if (target == cupCheckCell)
             target = cupCell;
         target?.MoveToFront();
+        // Taken up with one finger, the jug rocks on its base, short of pouring: it can be tipped. A second finger turns it.
+        waterCell.KillTweens();
+        if (Input.Touches.Count == 1 && target == waterCell)
+            waterCell.Turned(0).PunchRotation(winLimit * 0.8f, 0.5f, vibrato: 4);
     }
 
     protected override void OnDrag()

@@ -91,7 +91,9 @@ public sealed class Level_210 : LevelBase
             return;
         shakeEnd = false;
         resultTree.KillTweens();
-        resultTree.ShakeRotation(ShakeTime, 10).OnComplete(() => shakeEnd = true);
+        // Each quick tap in a row sways the tree harder, so that the count is seen to climb toward the shake that drops the key.
+        float sway = canWin ? 10 : 6 + 4 * (winLimit - winIndex + 1);
+        resultTree.Turned(0).ShakeRotation(ShakeTime, sway).OnComplete(() => shakeEnd = true);
         if (canWin)
             return;
         (beginTimmer, timmer) = (true, 0);

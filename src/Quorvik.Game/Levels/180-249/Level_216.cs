@@ -56,7 +56,10 @@ public sealed class Level_216 : TiltBallLevel
         var start = new Node().At((-4.3f, 3.6f));
         var ball = Ball("toys/fetch-ball", start.LocalPosition).Scaled(0.85f);
         Node lit = RabbitWorld.Drawn("toys/fair-lamp-lit").At((3.1f, BridgeY + 2.3f)), dark = RabbitWorld.Drawn("toys/fair-lamp-dark").At((3.1f, BridgeY + 2.3f));
-        return new SpecialLevelScene { _BallCtrl = ball, RaOri = start, _Bottles = [new Node().At((-2.2f, 0)), new Node().At((2.4f, 0)), lit, dark] }
+
+        // The two lean marks stand in the world with the ball, so that their x and its x are measured alike.
+        Node bridgeStart = new Node().At((-2.2f, 0)), bridgeEnd = new Node().At((2.4f, 0));
+        return new SpecialLevelScene { _BallCtrl = ball, RaOri = start, _Bottles = [bridgeStart, bridgeEnd, lit, dark] }
             .With(
                 new Picture(Sprite.Solid) { Color = Palette.Green, Size = (11.4f, 12.4f) }.At((0, -0.9f)),
                 Water((0, 1.4f), (4.4f, 7.6f)),
@@ -66,7 +69,7 @@ public sealed class Level_216 : TiltBallLevel
                 Edge(-5.75f, -0.9f), Edge(5.75f, -0.9f), Edge(0, 5.5f, across: true), Edge(0, -7.3f, across: true),
                 new Node { Name = "win", Size = (0.8f, 0.8f), Collider = new BoxCollider { IsTrigger = true } }.At((4.3f, 3.6f))
                     .With(RabbitWorld.Drawn("toys/finish-flag").At((0.3f, 0.5f))),
-                lit, dark, start, ball);
+                bridgeStart, bridgeEnd, lit, dark, start, ball);
 
         static Node Water(Vec2 at, Vec2 size) =>
             new Node { Name = "end", Size = size - (0.5f, 0.5f), Collider = new BoxCollider { IsTrigger = true } }.At(at)

@@ -42,6 +42,7 @@ public sealed class Level_217 : LevelBase
         battleTopCell.KillTweens();
         battleTopCell.SetParent(resultCell);
         battleTopCell.Scale = Vec2.One;
+        battleTopCell.Rotation = 0;
         battleTopCell.Position = battleTopOriPos.Position;
         foreach (var drop in beerTrans)
         {
@@ -57,8 +58,17 @@ public sealed class Level_217 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (mask || canWin || target != battleTopCell || ++bIndex < 3)
+        if (mask || canWin || target != battleTopCell)
             return;
+        if (++bIndex < 3)
+        {
+            // Each twist works the cap looser: it tilts further and rides higher on its thread.
+            battleTopCell.KillTweens();
+            battleTopCell.TweenRotation(-14 * bIndex, 0.2f);
+            battleTopCell.TweenPosition(battleTopOriPos.Position + new Vec2(0, 10 * bIndex), 0.2f);
+            return;
+        }
+        battleTopCell.KillTweens();
         canWin = true;
         battleTopCell.SetParent(content);
         Glide(battleTopCell, battleTopTarPos.Position, 0.5f);

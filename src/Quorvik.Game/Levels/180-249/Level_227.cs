@@ -41,6 +41,8 @@ public sealed class Level_227 : LevelBase
         canWin = shark = scaled = false;
     }
 
+    protected override void OnStarted() => InitLimitCells(slimCell);
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);
@@ -83,10 +85,10 @@ public sealed class Level_227 : LevelBase
     [Template("227", Needs = Needs.MultiTouch)]
     static Level_227 Kitchen(Stage stage)
     {
-        stage.Picture("places/kitchen-tiles", at: (0, 60));
+        stage.Picture("places/kitchen-tiles", at: (0, -110));
         var hole = stage.Cell("home/mouse-hole-skirting", at: (-330, -300));
         var cat = stage.Add(new OperateCell("animals/cat") { Name = "0" }, at: (370, -200));
-        var holder = stage.Area("mouse-holder", (20, -400), (240, 170)).Scaled(1.6f);
+        var holder = stage.Area("mouse-holder", (20, -370), (240, 170)).Scaled(1.6f);
         var mouse = holder.Add(new OperateCell("animals/mouse-tiptoeing") { CanMove = true });
         var effect = stage.Add(new DamTextEffect { blows = [new([cat.Add(new Node().At((0, 100))), cat.Add(new Node().At((-60, 280)))], Blow.Heavy)] });
         return new()

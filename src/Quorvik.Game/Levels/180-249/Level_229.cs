@@ -84,8 +84,16 @@ public sealed class Level_229 : LevelBase
         base.OnErasure();
         if (target != plumeCell || !canWin || win || mask || plumeCell.LRCtrlAnchor is not { } tip)
             return;
-        if (!Tickles(tip.Position) || --index > 0)
+        if (!Tickles(tip.Position))
             return;
+        manTran.KillTweens();
+        manTran.Rotation = 0;
+        if (--index > 0)
+        {
+            // Each wiggle of the feather on the bare foot makes him squirm more, so that the stroke is seen to work.
+            manTran.PunchRotation(3 * (limitNum - index), 0.35f);
+            return;
+        }
         Accept();
         (faces[0].Active, faces[1].Active) = (false, true);
         manTran.TweenRotation(90, 0.5f);

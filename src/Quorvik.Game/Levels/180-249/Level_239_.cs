@@ -79,7 +79,9 @@ public sealed class Level_239_ : LevelBase
         (click, timmer) = (true, 0);
         bagTran.KillTweens();
         bagTran.Rotation = 0;
-        bagTran.Tween(0.2f, t => bagTran.Rotation = 8 * MathF.Sin(t * MathF.Tau));
+        // Each quick tap in a row rocks the bag wider and longer, so that the count is seen to climb.
+        float swing = 10 + 5 * (clickLimit - clickIndex);
+        bagTran.Tween(0.2f + 0.05f * (clickLimit - clickIndex), t => bagTran.Rotation = swing * MathF.Sin(t * MathF.Tau) * (1 - t));
         if (--clickIndex >= 0)
             return;
 

@@ -22,6 +22,8 @@ public sealed class Level_262 : LevelBase
         winList.Clear();
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);

@@ -171,6 +171,7 @@ public sealed class Level_265 : PayoffLevel
         // The picture's zigzag is on its right: it is turned round to reach the right ear.
         Node Noise(float side) => root.Add(new Picture("animals/snore-waves-loud").At(face + (side * 158, -18)).Scaled(0.6f));
         Node[] noises = [Noise(1).Mirrored(), Noise(-1)];
+        var whole = stage.Marker(default);
         return new()
         {
             maskCell = mask,
@@ -181,7 +182,7 @@ public sealed class Level_265 : PayoffLevel
             maskOri = root.Add(new Node().At((300, 320))),
             maskWinAn = root.Add(new Node().At(face + (0, 14))),
             rootTran = root,
-            rootOri = stage.Marker(default),
+            rootOri = whole,
             rootOpenAn = stage.Marker(-face * Zoom + (0, -60)),
             oriScale = 1,
             maxScale = Zoom,
@@ -191,6 +192,10 @@ public sealed class Level_265 : PayoffLevel
             {
                 (boy.Sprite, snore.Active) = ("people/child-in-bed", false);
                 Hush(noises);
+                // The view draws back, so that his dream is seen whole within the frame.
+                root.KillTweens();
+                root.TweenPosition(whole.Position, 0.5f).Eased(Ease.InOutSine);
+                root.TweenScale(1f, 0.5f).Eased(Ease.InOutSine);
             },
         };
     }

@@ -33,8 +33,6 @@ public sealed class Level_276 : TimingLevel
 
     public float arrowSpeed { get; init; } = 1500;
 
-    static float Top => PlayPanel._Instance._BorderTEx.Position.Y;
-
     public override void Init()
     {
         base.Init();
@@ -57,9 +55,10 @@ public sealed class Level_276 : TimingLevel
             arrowRect.Position = arrowOri.Position;
             return;
         }
-        if (!canWin)
-            arrowRect.Position += (0, Time.Delta * arrowSpeed);
-        if (arrowRect.Position.Y > Top)
+        if (canWin)
+            return;
+        arrowRect.Position += (0, Time.Delta * arrowSpeed);
+        if (StopsAtFrameTop(arrowRect))
         {
             (canShoot, canMove) = (true, true);
             Cross();
@@ -93,8 +92,8 @@ public sealed class Level_276 : TimingLevel
             moveRect = bow,
             arrowRect = stage.Picture("toys/suction-cup-arrow").Turned(-90),
             arrowOri = rest,
-            borderL = stage.Marker((-420, -170)),
-            borderR = stage.Marker((420, -170)),
+            borderL = stage.Marker((-380, -170)),
+            borderR = stage.Marker((380, -170)),
             borderB = stage.Marker((0, -170)),
             winLan = stage.Marker((70, 0)),
             winRan = stage.Marker((150, 0)),

@@ -59,7 +59,7 @@ public sealed class Level_278 : TimingLevel
         if (canWin)
             return;
         moveRect.Position += (0, Time.Delta * arrowSpeed);
-        if (moveRect.Position.Y >= PlayPanel._Instance._BorderTEx.Position.Y)
+        if (StopsAtFrameTop(moveRect))
         {
             (canMove, moveRect.Position) = (true, tempMovePos);
             Cross();

@@ -16,6 +16,9 @@ public sealed class Level_302 : StompLevel
     /// <summary>The frog sitting and leaping, the drifting things (picture 4 is the one to land on), and picture 4 landed on.</summary>
     public required Sprite[] sprites { get; init; }
 
+    /// <summary>The water splashing up round the frog's feet when he comes down after the lily pad has drifted by.</summary>
+    public required Node splash { get; init; }
+
     const int Right = 4;
 
     public override void Init()
@@ -24,6 +27,8 @@ public sealed class Level_302 : StompLevel
         Show(footImg, sprites[0]);
         index = 2;
         Show(bugImg, sprites[index]);
+        splash.KillTweens();
+        splash.Active = false;
     }
 
     protected override void OnPastLeftEnd()
@@ -45,6 +50,8 @@ public sealed class Level_302 : StompLevel
     {
         if (!Inside(winL, winR))
         {
+            if (index == Right && arrowRect.Position.X < winL.Position.X)
+                Splash();
             GoBack(() => (jump, canMove) = (false, true));
             return;
         }
@@ -56,6 +63,16 @@ public sealed class Level_302 : StompLevel
         }
         else
             GoBack(() => CrossAndRestart(content));
+    }
+
+    /// <summary>Too late: the pad has gone by, and the water where it was splashes up.</summary>
+    void Splash()
+    {
+        splash.KillTweens();
+        splash.Active = true;
+        splash.Scale = Vec2.One * 0.4f;
+        splash.TweenScale(1f, 0.25f).Eased(Ease.OutBack).OnComplete(() =>
+            splash.TweenScale(0f, 0.3f).Delayed(0.6f).Eased(Ease.InSine).OnComplete(() => splash.Active = false));
     }
 
     protected override void ZoneTest()
@@ -72,6 +89,7 @@ public sealed class Level_302 : StompLevel
         stage.Picture("nature/pond-boulder", at: (-120, -250));
         var drifter = stage.Picture("animals/duckling-walking", at: (380, -250)).Named("drifter");
         var frog = stage.Picture("animals/frog", at: (-120, -150));
+        var splash = stage.Picture("nature/water-splash-crown", at: (-120, -225)).Hidden();
         return new()
         {
             arrowRect = drifter,
@@ -88,6 +106,7 @@ public sealed class Level_302 : StompLevel
             winR = stage.Marker((-70, 0)),
             falsePosL = stage.Marker((-170, 0)),
             falsePosR = stage.Marker((-70, 0)),
+            splash = splash,
             sprites = ["animals/frog", "animals/frog-leaping", "animals/duckling-walking", "animals/darting-goldfish", "nature/lily-pad-floating", "nature/lily-pad-splashed"],
         };
     }

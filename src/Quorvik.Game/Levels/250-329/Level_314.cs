@@ -50,6 +50,8 @@ public sealed class Level_314 : LevelBase
         manIdle.Position = manRun.Position = runPathArray[0];
         manRun.Scale = Vec2.One;
         mouseTran.KillTweens();
+        mouseCell.KillTweens();
+        mouseCell.Scale = Vec2.One;
         (mouseCell.Active, mouseTran.Active) = (true, false);
         (bulbImg.Sprite, openImg.Sprite) = (sprites[0], sprites[2]);
     }
@@ -95,8 +97,14 @@ public sealed class Level_314 : LevelBase
     void KnockOnHole()
     {
         (timmer, mouClick) = (0, true);
+        mouseCell.KillTweens();
+        mouseCell.Scale = Vec2.One;
         if (++mIndex != 3)
+        {
+            // Each knock in a row jolts the hole harder: something in there is stirring.
+            mouseCell.PunchScale(0.08f * mIndex, 0.4f);
             return;
+        }
         mouseCell.Active = false;
         mouseTran.Position = mouseOri.Position;
         mouseTran.Scale = Vec2.One * 0.2f;

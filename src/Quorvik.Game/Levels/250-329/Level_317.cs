@@ -52,15 +52,25 @@ public sealed class Level_317 : LevelBase
         youTran.Rotation = 0;
         lockTran.KillTweens();
         lockTran.Scale = Vec2.One;
+        lockTran.Rotation = 0;
         (door1.Active, door2.Active, youFace.Active) = (true, false, false);
         manTran.MoveToBack();
     }
 
     protected override void SharkDevice()
     {
-        if (--sharkNums > 0 || win)
+        if (--sharkNums > 0 && !win)
+        {
+            // Each shake rattles the old padlock harder, so that the shaking is seen to work on it.
+            lockTran.KillTweens();
+            lockTran.Turned(0).PunchRotation(4 + 3 * (sharkLimit - sharkNums), 0.4f);
+            return;
+        }
+        if (win)
             return;
         base.SharkDevice();
+        lockTran.KillTweens();
+        lockTran.Rotation = 0;
         mask = win = true;
         youFace.Active = true;
         youTran.Rotation = youRotate;

@@ -36,9 +36,10 @@ public sealed class Level_322 : LevelBase
         base.OnDrag();
         if (win || mask || canWin || target != ctrlCell || twitchIn > 0)
             return;
-        twitchIn = 0.5f;
+        // The twitch lasts as long as the wait for the next one, so that a slow stroke keeps him stirring.
+        twitchIn = 0.6f;
         ctrlCell.KillTweens();
-        ctrlCell.Turned(0).PunchRotation(6, 0.35f);
+        ctrlCell.Turned(0).PunchRotation(8, twitchIn, vibrato: 6);
     }
 
     protected override void OnFrame()

@@ -44,7 +44,7 @@ public sealed class Level_325 : HurtBarLevel
                 Item(1, "toys/boxing-glove-blue", (400, 190)),
                 Item(2, "home/plump-cushion", (-370, -360)),
                 Item(3, "toys/soft-beach-ball", (370, -360)),
-                Item(KnockOutItem, "home/hair-dryer", (-390, -80)),
+                Item(KnockOutItem, "home/hair-dryer", (-380, -80)),
             ],
             hpSlider = bar,
             HurtCurve = curve,

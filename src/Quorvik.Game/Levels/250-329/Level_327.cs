@@ -15,10 +15,13 @@ public sealed class Level_327 : LevelBase
     /// <summary>The longest pause between quick taps.</summary>
     public float timeCold { get; init; } = 0.6f;
 
-    /// <summary>Seconds and degrees of a crate's rattle: long and wide enough to be seen, so that a second tap looks worth it.</summary>
-    public float shakeSp { get; init; } = 0.45f;
+    /// <summary>
+    /// Seconds and degrees of a crate's rattle at the first tap: it lasts as long as the count, and is wide enough to be
+    /// seen, so that a second tap looks worth it.
+    /// </summary>
+    public float shakeSp { get; init; } = 0.6f;
 
-    public float shakeRo { get; init; } = 16;
+    public float shakeRo { get; init; } = 12;
 
     IEnumerable<OperateCell> Boxes => cellTrans.Where(cell => cell.Name == "la");
 
@@ -56,8 +59,9 @@ public sealed class Level_327 : LevelBase
         {
             if (count < 3)
             {
+                // The second tap rattles the crate harder than the first, so that the count is seen to climb.
                 cellTarget.KillTweens();
-                cellTarget.ShakeRotation(shakeSp, shakeRo);
+                cellTarget.Turned(0).ShakeRotation(shakeSp, shakeRo * count);
                 return;
             }
             cellTarget.TakesHits = false;

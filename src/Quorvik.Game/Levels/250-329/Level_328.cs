@@ -3,6 +3,9 @@ namespace Quorvik.Game;
 /// <summary>The gate is watched, but nothing closes the yard at the sides of the screen: dragging the girl off either edge wins.</summary>
 public sealed class Level_328 : LevelBase
 {
+    /// <summary>The answer lies off the side of the screen.</summary>
+    public override bool PiecesMayLeaveScene => true;
+
     Vec2 cellPos;
 
     /// <summary>The girl.</summary>

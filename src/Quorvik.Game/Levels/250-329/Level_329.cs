@@ -25,6 +25,11 @@ public sealed class Level_329 : LevelBase
 
     public required Node catRun { get; init; }
 
+    /// <summary>What the taps so far call to the hole's mouth: eyes in the dark after one, the snout after two.</summary>
+    public required Picture peekImg { get; init; }
+
+    public required Sprite[] peekSprites { get; init; }
+
     /// <summary>Pieces named by number (the fish first), and the cat.</summary>
     public required Node[] cellTrans { get; init; }
 
@@ -53,13 +58,27 @@ public sealed class Level_329 : LevelBase
         catImg.Sprite = sprites[0];
         catImg.SetNativeSize();
         mouseCell.TakesHits = true;
+        mouseCell.KillTweens();
+        mouseCell.Scale = Vec2.One;
+        Peek(0);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!win && !mask)
-            taps.Step(Time.Delta);
+        if (win || mask)
+            return;
+        taps.Step(Time.Delta);
+        if (taps.Count == 0 && mouseCell.TakesHits)
+            Peek(0);
+    }
+
+    /// <summary>Each quick tap brings the mouse nearer the mouth of the hole; a pause sends it back in.</summary>
+    void Peek(int taps)
+    {
+        peekImg.Active = taps is > 0 and <= 2;
+        if (peekImg.Active)
+            peekImg.Sprite = peekSprites[taps - 1];
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -74,13 +93,21 @@ public sealed class Level_329 : LevelBase
             Cross(cellTarget);
             target = null;
         }
-        else if (taps.Tap(mouseCell) == 3)
+        else if (taps.Tap(mouseCell) is var count && count >= 3)
             Chase();
+        else
+        {
+            Peek(count);
+            mouseCell.KillTweens();
+            mouseCell.Scale = Vec2.One;
+            mouseCell.PunchScale(0.06f * count, 0.3f);
+        }
     }
 
     void Chase()
     {
         mouseCell.TakesHits = false;
+        Peek(0);
         cellTrans[0].SiblingIndex = 11;
         mouseTran.KillTweens();
         mouseTran.Position = mouseOri.Position;
@@ -115,6 +142,8 @@ public sealed class Level_329 : LevelBase
         stage.Picture("places/front-door-shut", at: (280, 180));
         stage.Picture("home/padlock-closed", at: (340, 150));
         var hole = stage.Cell("home/mouse-hole-skirting", at: (-360, -200));
+        // Part of the hole, so that the pieces keep their places in the drawing order.
+        var peek = hole.Add(new Picture("animals/mouse-eyes-in-the-dark").At((0, -29)).Hidden());
         var key = stage.Cell("home/brass-key", at: (80, -410)).Named("brass-key");
         key.Size = (140, 70);
         var mouse = stage.Picture("animals/mouse-running").Hidden();
@@ -133,6 +162,8 @@ public sealed class Level_329 : LevelBase
             mouseTran = mouse,
             mouseRun = stage.Marker((760, -420)),
             catRun = stage.Marker((860, -380)),
+            peekImg = peek,
+            peekSprites = ["animals/mouse-eyes-in-the-dark", "animals/mouse-snout-peeking"],
             cellTrans = [fish, wool, cat],
         };
     }

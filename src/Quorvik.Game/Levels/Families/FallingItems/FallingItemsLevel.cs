@@ -69,6 +69,7 @@ public abstract class FallingItemsLevel : LevelBase
         if (win || mask)
             return;
         drag?.Follow(PointerHeld ? Input.PointerPosition : null);
+        KeepWithin(moveRect, SceneFrame);
         if ((timmer += Time.Delta) >= Interval)
         {
             timmer = 0;
@@ -95,16 +96,21 @@ public abstract class FallingItemsLevel : LevelBase
     protected float StartX(float from, float to) =>
         Math.Clamp(Rng.Range(from, to), borderL.Position.X, borderR.Position.X);
 
-    /// <summary>Pops a thing in at its start, then sends it straight to the end height; <paramref name="arrived"/> runs at its end.</summary>
+    /// <summary>
+    /// Pops a thing in at its start, then sends it straight towards the end height, as far as it stays within the scene's
+    /// frame; <paramref name="arrived"/> runs at its end.
+    /// </summary>
     protected void Drop(Node item, float x, Action arrived)
     {
         item.KillTweens();
         item.Position = (x, spawnRow.Position.Y);
         item.Active = true;
+        item.Scale = Vec2.One;
+        var end = WithinBox(item, (x, EndHeight), SceneFrame);
         item.Scale = Vec2.Zero;
         float seconds = Rng.Range(downSpeedMin, downSpeedMax);
         item.TweenScale(1, 0.5f).Eased(Ease.OutBack).OnComplete(() =>
-            item.TweenPosition((x, EndHeight), seconds).Eased(Ease.Linear).OnComplete(arrived));
+            item.TweenPosition(end, seconds).Eased(Ease.Linear).OnComplete(arrived));
     }
 
     /// <summary>Counts one more; the last wins, with everything frozen.</summary>
