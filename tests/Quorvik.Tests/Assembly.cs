@@ -1,2 +1,3 @@
-// The device and the game's managers are process-wide, so tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// The device and the game's managers are process-wide, so the tests take turns, in one collection. Only the tables that the
+// headless player plays in processes of its own (WalkthroughTests) are a collection apart, which runs beside the rest.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]

@@ -21,6 +21,13 @@ public sealed class LevelInputTests : IDisposable
         Assert.Equal("release", Level.Heard[^1]);
     }
 
+    [Fact]
+    public void TheTapThatWinsIsTheLastThatTheLevelHears()
+    {
+        player.Click("right").HoldKey(Key.Space, 1);
+        Assert.Equal(["init", "click right"], Level.Heard.Where(hook => hook != "win"));
+    }
+
     [Theory]
     [InlineData(40, 0)]
     [InlineData(60, 4)]

@@ -1,17 +1,25 @@
 namespace Quorvik.Tests.Levels;
 
+[Collection("played by the headless player")]
 public class WalkthroughTests
 {
     public static TheoryData<string> Names => [.. Templates.Levels.Select(template => template.Name)];
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void LevelIsWonWithMouseAndKeys(string name) => Walkthrough.Play(name);
+    // Each table is played in processes of the headless player, beside the rest of the suite; a row reads its template's line.
+    static readonly SideBySide.Table Solved = new("solve", line => line.Split(' ').ElementAtOrDefault(1) ?? "");
+    static readonly SideBySide.Table StoodStill = new("still", line => line.Split(' ')[0]);
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void LevelStandsStillUnderAPopUpAndIsWonAfterIt(string name) => Assert.Equal(0, Still.Check(name));
+    public void LevelIsWonWithMouseAndKeys(string name) => SideBySide.Expect(Solved, name, $"ok {name}");
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void LevelStandsStillUnderAPopUpAndIsWonAfterIt(string name) => SideBySide.Expect(StoodStill, name, $"{name} moved=0");
+}
+
+public class RestTests
+{
     [Fact]
     public void WaitingLevelsComeToRest()
     {

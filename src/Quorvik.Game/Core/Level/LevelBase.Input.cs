@@ -68,6 +68,7 @@ public abstract partial class LevelBase
         PlayPanel._Instance.ControlMask(blocked);
         if (blocked)
             return;
+        wonBefore = win;
         switch (Input.Touches)
         {
             case []: DoubleTouchLastDis = null; break;
@@ -112,6 +113,15 @@ public abstract partial class LevelBase
 
     bool OnPlayScreenButton(Vec2 point) =>
         UiHitted<Button>(point, 0) is { } button and not OperateCell && button.Closest<LevelBase>() is null;
+
+    /// <summary>
+    /// Neither masked nor won by a hook of this step. Once a hook has answered, no further hook hears the rest of the step:
+    /// a level needs no guard of its own against the release after the tap that won it. A win that stood before the step
+    /// does not count, since a level may hold one that its release still has to settle (a piece left on the spot).
+    /// </summary>
+    bool Listening => !mask && (wonBefore || !win);
+
+    bool wonBefore;
 
     /// <summary>A first or second finger has landed.</summary>
     protected virtual void OnPress()
@@ -204,7 +214,8 @@ public abstract partial class LevelBase
             case TouchPhase.Ended:
                 if (travelled < onClickLimit)
                     OnClick(target);
-                OnRelease();
+                if (Listening)
+                    OnRelease();
                 break;
         }
     }
@@ -231,14 +242,17 @@ public abstract partial class LevelBase
                 rotateTarget.Rotation += Vec2.SignedAngle(oldVec, span);
                 oldVec = span;
             }
-            OnDrag();
+            if (Listening)
+                OnDrag();
             float spread = span.Length - (DoubleTouchLastDis ?? span.Length);
             DoubleTouchLastDis = span.Length;
-            OnScale(Time.Delta * 0.2f * spread);
+            if (Listening)
+                OnScale(Time.Delta * 0.2f * spread);
         }
         if (second.Phase == TouchPhase.Ended)
         {
-            OnRelease();
+            if (Listening)
+                OnRelease();
             DoubleTouchLastDis = null;
         }
     }
@@ -267,14 +281,14 @@ public abstract partial class LevelBase
 
         var stroke = touch.Position - lastPos;
         var sideways = stroke.X < 0 ? slideVector.left : slideVector.right;
-        if (Math.Abs(stroke.Y) > vectorLRLimit && Turns(ref currentUDVector, stroke.Y < 0 ? slideVector.down : slideVector.up))
+        if (Math.Abs(stroke.Y) > vectorLRLimit && Turns(ref currentUDVector, stroke.Y < 0 ? slideVector.down : slideVector.up) && Listening)
             OnUDErasure();
-        if (Math.Abs(stroke.X) > vectorLRLimit && Turns(ref currentLRVector, sideways))
+        if (Math.Abs(stroke.X) > vectorLRLimit && Turns(ref currentLRVector, sideways) && Listening)
             OnLRErasure();
-        if (stroke.Length > vectorLimit && stroke.X != 0 && Turns(ref currentVector, sideways))
+        if (stroke.Length > vectorLimit && stroke.X != 0 && Turns(ref currentVector, sideways) && Listening)
         {
             OnErasure();
-            if (pointSpeed >= pointLimitSp)
+            if (pointSpeed >= pointLimitSp && Listening)
                 OnErasureWithSpLimit();
         }
         (lastPos, timer) = (touch.Position, 0);
@@ -284,15 +298,18 @@ public abstract partial class LevelBase
     {
         var rise = Input.Acceleration - previousAcc;
         previousAcc = Input.Acceleration;
-        if (Math.Max(rise.X, Math.Max(rise.Y, rise.Z)) > ShakeRise)
+        if (Math.Max(rise.X, Math.Max(rise.Y, rise.Z)) > ShakeRise && Listening)
             SharkDevice();
     }
 
     void DetectTilt(float y)
     {
         if (Math.Abs(y) > cradleMaxLimit)
-            ResetCradle(y);
-        else if (Math.Abs(y) > cradleMinLimit && Turns(ref sharkVector, y > 0 ? slideVector.left : slideVector.right))
+        {
+            if (Listening)
+                ResetCradle(y);
+        }
+        else if (Math.Abs(y) > cradleMinLimit && Turns(ref sharkVector, y > 0 ? slideVector.left : slideVector.right) && Listening)
             Cradling(y);
     }
 

@@ -22,8 +22,6 @@ public sealed class Level_181 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask)
-            return;
         HangOnTheFinger();
         if (UiHitted() is not { } cell || !int.TryParse(cell.Name, out _))
             return;

@@ -131,7 +131,7 @@ public sealed class Level_192 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null || cellTarget == ctrlCell || !canChoose)
+        if (cellTarget is null || cellTarget == ctrlCell || !canChoose)
             return;
         if (!super && !tempCells.Contains(cellTarget))
             Pick(cellTarget);

@@ -88,7 +88,7 @@ public sealed class Level_193 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget != textCell)
+        if (cellTarget != textCell)
             return;
         SolveOnWord(textCell, circleImg, wait: 1);
     }

@@ -39,7 +39,7 @@ public sealed class Level_194 : LevelBase
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || (target != ctrlCell && target != slimCell))
+        if (target != ctrlCell && target != slimCell)
             return;
         float scale = Pinching.Scaled(ctrlCell, value, minScale, maxScale);
         if (scale >= showScale)
@@ -55,7 +55,7 @@ public sealed class Level_194 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target is null || target == ctrlCell)
+        if (target is null || target == ctrlCell)
             return;
         if (int.TryParse(target.Name, out int k) && k is >= 0 and < 3)
             effect.SpawnDamText(k, masters[k]);

@@ -44,7 +44,7 @@ public sealed class Level_195_ : LevelBase
 
     protected override void OnErasure()
     {
-        if (win || mask || UiHitted(Input.PointerPosition, 0) != result)
+        if (UiHitted(Input.PointerPosition, 0) != result)
             return;
         if (--index > 0)
             return;

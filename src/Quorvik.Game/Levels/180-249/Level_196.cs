@@ -52,7 +52,7 @@ public sealed class Level_196 : NeedleLevel
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || target != resultCell)
+        if (target != resultCell)
             return;
         float grown = resultCell.Scale.X + value;
         resultCell.Scale = Vec2.One * Math.Clamp(grown, minScale, maxScale);

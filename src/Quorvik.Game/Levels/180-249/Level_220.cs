@@ -43,7 +43,7 @@ public sealed class Level_220 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == textCell)
             SolveOnWord(textCell, circleImg, wait: 1);

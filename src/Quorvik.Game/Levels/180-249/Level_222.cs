@@ -95,7 +95,7 @@ public sealed class Level_222 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         bool handled = false;
         if ((target == fanCell || target == waterCell) && UiHitted(target.Position, 1) == fireCell)

@@ -64,8 +64,6 @@ public sealed class Level_224 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (win || mask)
-            return;
         if (target == addBtn)
         {
             StepUp();

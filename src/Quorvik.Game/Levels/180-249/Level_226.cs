@@ -91,7 +91,7 @@ public sealed class Level_226 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         Match.Released();
         if (HoldsMatch && resultTickCell.Active)

@@ -46,7 +46,7 @@ public sealed class Level_227 : LevelBase
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || (target != ctrlCell && target != slimCell))
+        if (target != ctrlCell && target != slimCell)
             return;
         float scale = Pinching.Scaled(ctrlCell, value, minScale, maxScale);
         (canWin, scaled) = (scale <= showScale, true);
@@ -56,7 +56,7 @@ public sealed class Level_227 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target is null || target == ctrlCell || scaled || target.Name != "0")
+        if (target is null || target == ctrlCell || scaled || target.Name != "0")
             return;
         (slimCell.CanMove, shark) = (false, true);
         effect.SpawnDamText(0, masters[0], then: () => (shark, slimCell.CanMove) = (false, true));

@@ -16,7 +16,7 @@ public sealed class Level_228 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (win || mask || target is null)
+        if (target is null)
             return;
         JudgeTap(target, resultCell);
     }

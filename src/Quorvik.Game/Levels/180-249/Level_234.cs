@@ -89,7 +89,7 @@ public sealed class Level_234 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         flag = false;
         Match.Released();

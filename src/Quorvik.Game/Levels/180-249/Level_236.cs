@@ -31,7 +31,7 @@ public sealed class Level_236 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (win || mask || target is not { Name: "star" } star)
+        if (target is not { Name: "star" } star)
             return;
         if (UiHitted(star.Position, 1) == checkCell)
         {

@@ -46,8 +46,6 @@ public sealed class Level_238 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask)
-            return;
         if (erasure && UiHitted(ctrlCell.LRCtrlAnchor!.Position, 1) is { Name: "road" } road)
         {
             road.childrens[0].Active = true;

@@ -107,7 +107,7 @@ public sealed class Level_241 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target != youCell)
+        if (target != youCell)
             return;
         var under = UiHitted(youCell.Position, 1);
         if (under != loserCell && under != winerCell)

@@ -21,7 +21,7 @@ public sealed class Level_242 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget != resultCell)
+        if (cellTarget != resultCell)
             return;
         ghost.Active = false;
         Solve(wait: 1);

@@ -42,7 +42,7 @@ public sealed class Level_242_ : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget != btn)
+        if (cellTarget != btn)
             return;
         btn.Sprite = sprites[1];
         CrossAndRestart();

@@ -32,7 +32,7 @@ public sealed class Level_246 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask || target != manLegCell)
+        if (target != manLegCell)
             return;
         var rDir = Input.PointerPosition - manLegCell.Position;
         if (rDir == Vec2.Zero)

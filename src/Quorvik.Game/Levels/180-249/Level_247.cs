@@ -45,7 +45,7 @@ public sealed class Level_247 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (win || mask || target != clothCell)
+        if (target != clothCell)
             return;
         if (canWin)
         {

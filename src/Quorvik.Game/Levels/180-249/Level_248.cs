@@ -68,7 +68,7 @@ public sealed class Level_248 : LevelBase
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || (target != ctrlCell && target != windowCell))
+        if (target != ctrlCell && target != windowCell)
             return;
         float scale = Pinching.Pinch(ctrlRoot, value, minScale, maxScale);
         ShowClue(scale >= showScale);
@@ -77,7 +77,7 @@ public sealed class Level_248 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (win || mask || target != windowCell)
+        if (target != windowCell)
             return;
         if (!showLock)
         {
@@ -96,7 +96,7 @@ public sealed class Level_248 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || !int.TryParse(target.Name, out int n) || n < 0 || n >= cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int n) || n < 0 || n >= cellTrans.Length)
             return;
         SendHome(cellTrans[n], oriPos, 0.5f);
         Cross(cellTrans[n]);

@@ -51,7 +51,7 @@ public sealed class Level_249 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target != passCell)
+        if (target != passCell)
             return;
         // The question lies beneath the picture, so the cell under the word may come before it.
         if (Device.Scene.Raycast(passCell.Position).OfType<OperateCell>().FirstOrDefault(cell => cell != passCell) == passCheckCell)

@@ -27,7 +27,7 @@ public sealed class Level_262 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null || !int.TryParse(target.Name, out int k) || k > 3 || winList.Contains(target.Name))
+        if (target is null || !int.TryParse(target.Name, out int k) || k > 3 || winList.Contains(target.Name))
             return;
         target.childrens[1].Active = true;
         winList.Add(target.Name);

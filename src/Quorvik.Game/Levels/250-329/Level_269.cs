@@ -82,7 +82,7 @@ public sealed class Level_269 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || !cellTrans.Contains(target))
+        if (target is null || !cellTrans.Contains(target))
             return;
         if (target == manCell && UiHitted(manCell.Position, 1) == checkCell)
         {

@@ -19,7 +19,7 @@ public sealed class Level_282 : StompLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || jump)
+        if (jump)
             return;
         Jump(sprites[3], sprites[2], Landed);
     }

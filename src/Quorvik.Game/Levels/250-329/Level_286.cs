@@ -125,7 +125,7 @@ public sealed class Level_286 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || shooting || tempLinePos.Count == 0)
+        if (shooting || tempLinePos.Count == 0)
             return;
         (shooting, showLine, timmer) = (true, false, 0);
         ballTran.KillTweens();

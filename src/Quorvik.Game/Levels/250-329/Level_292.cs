@@ -36,7 +36,7 @@ public sealed class Level_292 : CrawlerLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || down)
+        if (down)
             return;
         (timmer, down) = (0, true);
         Pose(waiting: false);

@@ -118,7 +118,7 @@ public sealed class Level_294 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == bugLCell)
             Shoo(bugLCell, Lan, ref leftIdle);

@@ -41,7 +41,7 @@ public sealed class Level_302 : StompLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || jump)
+        if (jump)
             return;
         Jump(sprites[1], sprites[0], Landed);
     }

@@ -119,7 +119,7 @@ public sealed class Level_303 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == resultAnimal && timingAni)
         {

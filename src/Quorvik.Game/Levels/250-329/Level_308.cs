@@ -53,7 +53,7 @@ public sealed class Level_308 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         var piece = target;
         if (int.TryParse(piece.Name, out _))

@@ -55,7 +55,7 @@ public sealed class Level_310 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (win || mask || canWin || target != resultManCell)
+        if (canWin || target != resultManCell)
             return;
         canWin = true;
         money.Position = moneyPos[0].Position;
@@ -66,7 +66,7 @@ public sealed class Level_310 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= cellTrans.Length)
             return;
         var item = target;
         target = null;

@@ -40,7 +40,7 @@ public sealed class Level_311 : LevelBase
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || target != mouseCell)
+        if (target != mouseCell)
             return;
         isScale = true;
         float scale = Pinching.Scaled(mouseCell, value, minScale, maxScale);
@@ -52,7 +52,7 @@ public sealed class Level_311 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (!isScale)
             Cross(target);

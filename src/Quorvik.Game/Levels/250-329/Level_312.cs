@@ -29,7 +29,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == lockCell && !isInput)
             ZoomIn();
@@ -53,7 +53,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (win || mask || target != manCell)
+        if (target != manCell)
             return;
         isScale = true;
         float scale = Pinching.Scaled(manCell, value, minScale, maxScale);
@@ -64,7 +64,7 @@ public sealed class Level_312 : CodeLockLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == manCell && canWin && UiHitted(manCell.Position, 1) == winCell)
         {

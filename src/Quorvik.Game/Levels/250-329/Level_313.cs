@@ -24,7 +24,7 @@ public sealed class Level_313 : CodeLockLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == lockCell && !isInput)
             ZoomIn();
@@ -61,7 +61,7 @@ public sealed class Level_313 : CodeLockLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target != manCell)
+        if (target != manCell)
             return;
         Cross(manCell);
         Glide(manCell, manOriPos, 0.5f);

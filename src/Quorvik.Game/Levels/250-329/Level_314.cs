@@ -69,7 +69,7 @@ public sealed class Level_314 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (target == ctrlCell)
             LightsOut();
@@ -85,7 +85,7 @@ public sealed class Level_314 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (cellTrans.Contains(target))
         {

@@ -61,7 +61,7 @@ public sealed class Level_315 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (!int.TryParse(target.Name, out int k))
         {

@@ -55,7 +55,7 @@ public sealed class Level_318 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == textCell)
         {

@@ -48,7 +48,7 @@ public sealed class Level_320 : LevelBase
 
     protected override void OnScale(float value)
     {
-        if (win || mask || target != ctrlCell)
+        if (target != ctrlCell)
             return;
         base.OnScale(value);
         isScale = true;
@@ -62,7 +62,7 @@ public sealed class Level_320 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == keyCell)
             Solve(keyCell, wait: 0.5f);

@@ -22,7 +22,7 @@ public sealed class Level_321 : HurtBarLevel
     protected override void OnPress()
     {
         base.OnPress();
-        if (win || mask || target != manCell)
+        if (target != manCell)
             return;
         (timmer, timing) = (0, true);
     }
@@ -41,7 +41,7 @@ public sealed class Level_321 : HurtBarLevel
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target != manCell)
+        if (target != manCell)
             return;
         if (canWin)
             KnockOut(1.5f);

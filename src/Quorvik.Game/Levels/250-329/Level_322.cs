@@ -34,7 +34,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || mask || canWin || target != ctrlCell || twitchIn > 0)
+        if (canWin || target != ctrlCell || twitchIn > 0)
             return;
         // The twitch lasts as long as the wait for the next one, so that a slow stroke keeps him stirring.
         twitchIn = 0.6f;
@@ -51,7 +51,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (win || mask || (target != ctrlCell && target != keyCell))
+        if (target != ctrlCell && target != keyCell)
             return;
         canWin = !canWin;
         ctrlCell.KillTweens();
@@ -64,7 +64,7 @@ public sealed class Level_322 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == keyCell)
             Solve(keyCell, wait: 0.5f);

@@ -62,7 +62,7 @@ public sealed class Level_323 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (win || mask || canWin || currentLRVector != slideVector.right)
+        if (canWin || currentLRVector != slideVector.right)
             return;
         (box[0].Active, box[1].Active) = (false, true);
         canWin = true;
@@ -77,7 +77,7 @@ public sealed class Level_323 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || Utils.ParseInt(target.Name) is null)
+        if (target is null || Utils.ParseInt(target.Name) is null)
             return;
         var item = target;
         if (UiHitted(item.Position, 1) == manCell)

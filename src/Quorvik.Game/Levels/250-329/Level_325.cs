@@ -11,7 +11,7 @@ public sealed class Level_325 : HurtBarLevel
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (win || mask || target != manCell)
+        if (target != manCell)
             return;
         Hit();
         target = null;

@@ -52,7 +52,7 @@ public sealed class Level_327 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         int count = taps.Tap(cellTarget);
         if (cellTarget.Name == "la")

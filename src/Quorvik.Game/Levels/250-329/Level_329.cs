@@ -84,7 +84,7 @@ public sealed class Level_329 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (win || mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == keyCell)
             Solve(wait: 0.5f);
@@ -124,7 +124,7 @@ public sealed class Level_329 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || Utils.ParseInt(target.Name) is not { } n)
+        if (target is null || Utils.ParseInt(target.Name) is not { } n)
             return;
         if (n == 0 && UiHitted(target.Position, 1) == catCell)
             target.TweenScale(0, 0.2f).Eased(Ease.InBack);

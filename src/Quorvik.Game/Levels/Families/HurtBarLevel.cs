@@ -50,7 +50,7 @@ public abstract class HurtBarLevel : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask || target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= cellTrans.Length)
             return;
         var item = target;
         target = null;
