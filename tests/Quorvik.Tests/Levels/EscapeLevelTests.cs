@@ -1,5 +1,3 @@
-using static Quorvik.Tests.TestGame;
-
 namespace Quorvik.Tests.Levels;
 
 /// <summary>Jail escapes and rooms to get out of.</summary>
