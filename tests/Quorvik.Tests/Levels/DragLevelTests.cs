@@ -316,9 +316,38 @@ public class DragLevelTests
             most = Math.Max(most, Vec2.Distance(player.Frames(1).Where(dresser), home));
         player.Release().Wait(1);
 
-        Assert.InRange(most, 1, 30);
+        // Its give at the touch is 70 pixels; the strain after it no more than a jitter.
+        Assert.InRange(most, 1, 75);
         Assert.Equal(home, player.Where(dresser));
         Assert.False(player.Sees("icebox-power-light"));
+    }
+
+    [Fact]
+    public void ATouchOnTheDresserBaresTheSocketBehindIt()
+    {
+        using var player = new Player("176");
+        Rect dresser = player.Find("heavy-dresser").Bounds, socket = player.Find("wall-socket").Bounds;
+        Assert.True(socket.Max.X <= dresser.Max.X && socket.Min.X >= dresser.Min.X, "the socket shows before any touch");
+
+        player.Press("heavy-dresser").Wait(0.18f);
+        Assert.True(socket.Max.X - player.Find("heavy-dresser").Bounds.Max.X > 40, "the socket stays hidden at a touch");
+
+        player.Release().Wait(1);
+        Assert.Equal(dresser, player.Find("heavy-dresser").Bounds);
+    }
+
+    [Theory]
+    [InlineData(600, 900)]
+    [InlineData(-1200, -1500)]
+    [InlineData(-700, 300)]
+    public void TwoFingersPushTheDresserNoFurtherThanTheKitchen(float dx, float dy)
+    {
+        using var player = new Player("176");
+        player.KeyDown(Key.Control).DragBy("heavy-dresser", (dx, dy), speed: 700).KeyUp(Key.Control).Wait(0.5f);
+
+        Rect dresser = player.Find("heavy-dresser").Bounds, kitchen = player.Find("kitchen-tiles").Bounds;
+        Assert.True(dresser.Min.X >= kitchen.Min.X - 0.5f && dresser.Max.X <= kitchen.Max.X + 0.5f, $"{dresser} sticks out of {kitchen}");
+        Assert.True(dresser.Min.Y >= kitchen.Min.Y - 0.5f && dresser.Max.Y <= kitchen.Max.Y + 0.5f, $"{dresser} sticks out of {kitchen}");
     }
 
     [Fact]

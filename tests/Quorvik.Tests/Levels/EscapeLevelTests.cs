@@ -254,11 +254,13 @@ public class EscapeLevelTests
         Assert.False(player.SeesCross);
     }
 
-    /// <summary>Quick taps on the hole, then a pause: what shows at its mouth.</summary>
+    /// <summary>Quick taps on the hole, then a pause: what shows at its mouth. After a pause the eyes linger a moment.</summary>
     [Theory]
     [InlineData(1, 0f, "mouse-eyes-in-the-dark")]
     [InlineData(2, 0f, "mouse-snout-peeking")]
-    [InlineData(2, 1f, null)]
+    [InlineData(1, 1.5f, "mouse-eyes-in-the-dark")]
+    [InlineData(2, 1.5f, "mouse-eyes-in-the-dark")]
+    [InlineData(2, 3f, null)]
     [InlineData(3, 0f, null)]
     public void EachQuickTapBringsTheMouseNearerTheMouthOfTheHole(int taps, float pause, string? peek)
     {

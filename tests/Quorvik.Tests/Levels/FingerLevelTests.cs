@@ -22,6 +22,19 @@ public class FingerLevelTests
     }
 
     [Fact]
+    public void TheTeddySwellsWhileHeldUntilCopyComesAndSettlesIfLetGoSooner()
+    {
+        using var player = new Player("80");
+        var teddy = player.Find("patched-teddy");
+        player.Press(teddy).Wait(0.5f);
+        Assert.InRange(teddy.Scale.X, 1.02f, 1.08f);
+        Assert.False(player.Sees("copy_copy"), "Copy came before the second was up");
+
+        player.Release();
+        Assert.Equal(1, teddy.Scale.X);
+    }
+
+    [Fact]
     public void TheCherryWaitsWhileAPopUpIsOpen()
     {
         using var player = new Player("63");
@@ -123,6 +136,18 @@ public class FingerLevelTests
     }
 
     [Fact]
+    public void TheWolfStillSnapsAfterTheSausagesOnceTheirCrossHasFaded()
+    {
+        using var player = new Player("154_low");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).WaitUntil(() => player.SeesCross, "the cross", 2);
+        player.WaitUntil(() => !player.SeesCross, "the cross to fade", 3);
+
+        // Long enough, once the cross is out of the way, to be seen where it happens: at his mouth.
+        for (int frame = 0; frame < 45; frame++)
+            Assert.True(player.Frames(1).Sees("wolf-face-drooling"), $"the wolf's reaction was over {frame} frames after the cross had gone");
+    }
+
+    [Fact]
     public void ASpillStopsThePouringThatReachedTheGlassBeforeItsCross()
     {
         using var player = new Player("205");
@@ -210,6 +235,24 @@ public class FingerLevelTests
         player.Press("umbrella").MoveTo(flight).Wait(3);
 
         Assert.Equal(wins, player.SeesTick);
+    }
+
+    /// <summary>A finger that lands on what can be turned gives it a hint of turning, and it settles back as it was.</summary>
+    [Theory]
+    [InlineData("266", "painting", "painting-large")]
+    [InlineData("health_6", "dial-grip", "day-night-dial")]
+    public void ATouchOnWhatTurnsShowsThatItTurns(string level, string grip, string picture)
+    {
+        using var player = Start(level);
+        var turning = player.Find(picture);
+        float most = 0;
+        player.Press(grip);
+        for (int frame = 0; frame < 10; frame++)
+            most = Math.Max(most, Angles.Between(180, player.Frames(1).Find(picture).Rotation));
+        player.Wait(0.3f);
+        Assert.True(most > 3, "nothing showed that it can be turned");
+        Assert.Equal(180, turning.Rotation, 0.5f);
+        player.Release();
     }
 
     [Fact]

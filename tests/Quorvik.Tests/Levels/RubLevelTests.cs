@@ -25,6 +25,29 @@ public class RubLevelTests
         Assert.False(player.Sees("chick-peeping"));
     }
 
+    /// <summary>Each quick stroke that counts makes the hen squirm; a lifted finger loses the count, and she settles.</summary>
+    [Theory]
+    [InlineData("161", "hen-standing")]
+    [InlineData("114", "hen-on-straw-nest")]
+    public void EachQuickStrokeOnTheHenShows(string level, string hen)
+    {
+        using var player = new Player(level);
+        var stroked = player.Wait(0.5f).Find(hen);
+        var centre = player.Where(stroked);
+        float most = 0;
+        player.Press(centre);
+        for (int stroke = 0; stroke < 3; stroke++)
+        {
+            player.MoveTo(centre + (stroke % 2 == 0 ? 110 : -110, 0));
+            most = Math.Max(most, Math.Abs(stroked.Rotation));
+        }
+        player.Release();
+
+        Assert.True(most > 2, "the hen took no notice of the strokes");
+        Assert.Equal(0, stroked.Rotation);
+        Assert.False(player.Sees("chick-fluffy") || player.Sees("chick-peeping"));
+    }
+
     [Fact]
     public void FiveQuickStrokesInOneTouchBringTheChick()
     {
@@ -46,6 +69,39 @@ public class RubLevelTests
         player.Wait(0.3f).Click("storybook-closed").WaitUntil(() => player.All("sheep-white").Count == 3, "the restart").NotWon();
 
         Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
+    }
+
+    /// <summary>Each counted stroke puts one more sleepy letter over the lamb; a lifted finger, which starts the count over, clears them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EachStrokeOnTheLambShowsAndALiftClearsThem(int strokes)
+    {
+        using var player = new Player("162");
+        int Letters() => player.Visible().OfType<Label>().Count(label => label.Text == "z");
+        var lamb = player.Wait(0.5f).Where("lamb-lying-awake");
+        player.Press(lamb);
+        for (int stroke = 0; stroke < strokes; stroke++)
+            player.MoveTo(lamb + (stroke % 2 == 0 ? 110 : -110, 0));
+
+        Assert.Equal(strokes, Letters());
+        player.Release().Frames(2);
+        Assert.Equal(0, Letters());
+        Assert.False(player.Sees("dream-cloud-bubble"));
+    }
+
+    [Fact]
+    public void TheBookTappedBeforeTheDreamCrossesAndTheLambPerksUp()
+    {
+        using var player = new Player("162");
+        var lamb = player.Wait(0.5f).Find("lamb-lying-awake");
+        var rest = lamb.Position;
+        player.Click("storybook-closed").Frames(6);
+        Assert.True(player.SeesCross);
+        Assert.True(lamb.Position.Y > rest.Y + 10, "the lamb paid the book no heed");
+        player.NotWon().Wait(2);
+        Assert.Equal(rest, lamb.Position);
     }
 
     [Fact]

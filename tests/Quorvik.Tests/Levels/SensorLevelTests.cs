@@ -4,6 +4,53 @@ namespace Quorvik.Tests.Levels;
 
 public class SensorLevelTests
 {
+    /// <summary>The shakes before the last are seen to work: what is shaken rattles, or the milk sloshes, long before anything changes.</summary>
+    [Theory]
+    [InlineData("49", "cream-jar")]
+    [InlineData("65", "lion-soaked")]
+    [InlineData("82", "globe-desert")]
+    [InlineData("99", "hippo-toothache")]
+    [InlineData("95", "milk")]
+    [InlineData("88", "pear-tree-with-nest")]
+    public void EachShakeBeforeTheLastShows(string level, string shaken)
+    {
+        using var player = new Player(level);
+        var thing = player.Wait(0.5f).Find(shaken);
+        var rest = thing.Bounds.Centre;
+        float most = 0;
+        player.KeyDown(Key.Space);
+        for (int frame = 0; frame < 20; frame++)
+            most = Math.Max(most, Vec2.Distance(player.Frames(1).Where(thing), rest) + Math.Abs(thing.Rotation));
+        player.KeyUp(Key.Space).Wait(1);
+
+        Assert.True(most > 4, $"the {shaken} took no notice of the shaking");
+        Assert.False(player.SeesTick);
+        Assert.Equal(rest, player.Where(thing));
+        Assert.Equal(0, thing.Rotation);
+    }
+
+    /// <summary>Each change of side before the last sways the cub in his cradle, wider each time, before anything is decided.</summary>
+    [Fact]
+    public void EachRockBeforeTheLastShows()
+    {
+        const string rocked = "cub";
+        using var player = new Player("90");
+        var thing = player.Wait(0.5f).Find(rocked);
+        float most = 0;
+        foreach (var key in (Key[])[Key.Up, Key.Down])
+        {
+            player.KeyDown(key);
+            for (int frame = 0; frame < 20; frame++)
+                most = Math.Max(most, Math.Abs(player.Frames(1).Find(rocked).Rotation));
+            player.KeyUp(key);
+        }
+        player.Wait(1);
+
+        Assert.True(most > 3, $"the {rocked} took no notice of the rocking");
+        Assert.Equal(0, thing.Rotation);
+        Assert.False(player.SeesTick);
+    }
+
     [Theory]
     [InlineData("88", "nest", "chicks-tumbled")]
     [InlineData("89_pop_cola", "sugar-shaker-lid", "sugar-avalanche")]

@@ -78,6 +78,22 @@ public class TapTrickTests
     }
 
     [Fact]
+    public void EachTapOnTheDogBeforeTheLastMakesHimSquirm()
+    {
+        using var player = new Player("153");
+        var dog = player.Find("dog-dozing-sitting");
+        float most = 0;
+        player.Press(dog);
+        player.Phone.MouseUp(MouseButton.Left);
+        for (int frame = 0; frame < 12; frame++)
+            most = Math.Max(most, Math.Abs(player.Frames(1).Find("dog-dozing-sitting").Rotation));
+        player.Wait(1).NotWon();
+
+        Assert.True(most > 2, "the dog took no notice of the tap");
+        Assert.Equal(0, dog.Rotation);
+    }
+
+    [Fact]
     public void AQuickRunCountsAfterASlowOne()
     {
         using var player = new Player("153");

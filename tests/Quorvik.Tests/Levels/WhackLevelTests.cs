@@ -46,4 +46,28 @@ public class WhackLevelTests
 
         static List<OperateCell> Tappable(Player player) => [.. player.All("gnat-buzzing").OfType<OperateCell>().Where(gnat => gnat.TakesHits && gnat.Bounds.Centre.X is > 80 and < 1000)];
     }
+
+    /// <summary>A tap on a visitor still rising does not count, and shows it: it wriggles off unhurt, and no hammer falls.</summary>
+    [Theory]
+    [InlineData("game99_4", "crab", "sunbather")]
+    [InlineData("303", "mole", "gardener")]
+    public void ATapOnAVisitorStillRisingIsSeenToMiss(string level, string animal, string man)
+    {
+        using var player = new Player(level);
+        // Let go of the start button and at once go for the first visitor, which rises for 0.3 s.
+        player.Press("level_begin").Phone.MouseUp(MouseButton.Left);
+        player.WaitUntil(() => player.Sees(animal) || player.Sees(man), "a visitor", 3);
+        var visitor = player.Find(player.Sees(animal) ? animal : man);
+        player.Click(((Hole)visitor.Parent!.Parent!).topAn);
+
+        float most = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            most = Math.Max(most, Math.Abs(visitor.Rotation));
+            Assert.False(player.Frames(1).Sees("squeaky-hammer"), "the hammer came down on a tap that does not count");
+        }
+        Assert.True(most > 3, "the visitor took no notice of the tap");
+        Assert.Equal("0", player.Visible().OfType<TimmerText>().First().text.Text);
+        Assert.False(player.SeesCross);
+    }
 }

@@ -27,6 +27,7 @@ public sealed class Level_1 : TapLevel
         {
             result = jars[0],
             cellTrans = jars,
+            tickAn = jars[0].Add(new Node().At((0, 270))),
             doubleTs = labels[..2],
             threeTs = labels[2..],
             Payoff = () =>

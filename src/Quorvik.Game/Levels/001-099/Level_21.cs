@@ -10,6 +10,9 @@ public sealed class Level_21 : LevelBase
     public required Sprite[] sprites { get; init; }
     public required Label resultText { get; init; }
     public required Button addBtn { get; init; }
+
+    /// <summary>Where the tick shows: above the smallest sisters, clear of the family standing in a row.</summary>
+    public required Node tickAn { get; init; }
     public Color col { get; init; } = Color.White;
 
     public override void Init()
@@ -36,7 +39,7 @@ public sealed class Level_21 : LevelBase
         cellImg.KillTweens();
         cellImg.Turned(0).PunchRotation(8f / index, 0.4f);
         if (index == sprites.Length)
-            Solve();
+            Solve(tickAn);
     }
 
     void AddBtnClick()
@@ -60,6 +63,7 @@ public sealed class Level_21 : LevelBase
         {
             result = dolls,
             cellImg = dolls,
+            tickAn = stage.Marker((370, 190)),
             sprites = family,
             resultText = stage.Text("", at: (-240, -410), fontSize: 110),
             addBtn = stage.Add(new TextButton(Texts.Of("level21_order"), Palette.Green).Named("order"), at: (240, -370)),

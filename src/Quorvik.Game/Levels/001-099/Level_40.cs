@@ -6,6 +6,9 @@ public sealed class Level_40 : PairPressLevel
     public required Picture img1 { get; init; }
     public required Picture img2 { get; init; }
 
+    /// <summary>Where the tick shows: on the easel's legs, clear of the crocodile turned green.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -17,7 +20,7 @@ public sealed class Level_40 : PairPressLevel
         if (!Holds(result, result2))
             return;
         (img1.Active, img2.Active) = (false, true);
-        SolveWithPayoff(wait: 1);
+        SolveWithPayoff(tickAn, wait: 1);
     }
 
     protected override void OnRelease()
@@ -37,6 +40,7 @@ public sealed class Level_40 : PairPressLevel
         {
             img1 = stage.Picture("toys/easel-crocodile-blank", at: (0, 160)),
             img2 = stage.Picture("toys/easel-crocodile-green", at: (0, 160)),
+            tickAn = stage.Marker((0, -150)),
             result = pots[1],
             result2 = pots[4],
         };

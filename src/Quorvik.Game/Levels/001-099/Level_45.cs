@@ -15,6 +15,9 @@ public sealed class Level_45 : LevelBase
     public required OperateCell result4 { get; init; }
     public required OperateCell[] opponents { get; init; }
 
+    /// <summary>Where the tick shows: beside the scarecrow, clear of the pots and the trapped mole.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>One for each of the two opponents, then one for each right pair.</summary>
     public required Node[] marks { get; init; }
 
@@ -56,7 +59,7 @@ public sealed class Level_45 : LevelBase
         if (firstPair || Joins(result3, result4))
         {
             marks[firstPair ? 2 : 3].Active = true;
-            Solve(wait: 1);
+            Solve(tickAn, wait: 1);
             return;
         }
         if (Array.FindIndex(opponents, opponent => !opponent.childrens[Plug].Active) is >= 0 and var free)
@@ -95,6 +98,7 @@ public sealed class Level_45 : LevelBase
             marks = [Escape(-370), Escape(370), Trapped(deepDen), Trapped(shallowDen)],
             conResult = stage.Cell("home/flowerpot-upturned", movable: true).Named("hat"),
             anchor = stage.Marker((0, 392)),
+            tickAn = stage.Marker((-320, 300)),
         };
 
         OperateCell Hole(Vec2 at, int number)

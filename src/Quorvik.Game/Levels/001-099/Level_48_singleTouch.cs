@@ -13,6 +13,6 @@ public sealed class Level_48_singleTouch : TapLevel
         // She is placed by her quilt, which keeps the tick off her wink.
         var girl = stage.Cell("people/girl-in-bed", at: (-340, -230));
         girl.Pivot = (0.5f, 0.25f);
-        return new() { result = girl, Payoff = () => girl.Sprite = "people/girl-in-bed-caught" };
+        return new() { result = girl, tickAn = stage.Marker((-340, -470)), Payoff = () => girl.Sprite = "people/girl-in-bed-caught" };
     }
 }

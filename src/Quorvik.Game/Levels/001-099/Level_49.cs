@@ -34,13 +34,15 @@ public sealed class Level_49 : ShakeLevel
         stage.Cell("food/ripe-banana", at: (340, -380));
         var butter = stage.Cell("food/butter-pat", at: (240, -40));
         stage.Picture("home/butter-dish", at: (240, -136));
+        var (jar, lid) = (stage.Cell("food/cream-jar", at: (-260, 20)), stage.Cell("food/cream-jar-lid", at: (-260, 170)));
         return new()
         {
             sharkLimit = 6,
             result = butter,
-            targetImg = stage.Cell("food/cream-jar", at: (-260, 20)),
+            targetImg = jar,
             sprites = ["food/cream-jar", "food/cream-jar-churned"],
-            otherCell = stage.Cell("food/cream-jar-lid", at: (-260, 170)),
+            otherCell = lid,
+            shaken = [jar, lid],
         };
     }
 }

@@ -14,6 +14,10 @@ public sealed class Level_62 : LevelBase
     public required Node anchorBL { get; init; }
     public required Node anchorBR { get; init; }
     public required Sprite[] sprites { get; init; }
+
+    /// <summary>Where the tick may show, beside the hippo's head on either side: it goes with him wherever he was dragged.</summary>
+    public required Node tickLeft { get; init; }
+    public required Node tickRight { get; init; }
     public float minScale { get; init; } = 0.5f;
     public float maxScale { get; init; } = 3;
     public float scaleLimit { get; init; } = 1;
@@ -43,7 +47,9 @@ public sealed class Level_62 : LevelBase
         if (corners.All(corner => UiHitted(corner.Position, 1) == result2Cell))
         {
             result1Cell.Sprite = sprites[1];
-            Solve();
+
+            // On the side toward the middle, so that it stays on the beach.
+            Solve(result1Cell.Position.X > content.Position.X ? tickLeft : tickRight);
         }
     }
 
@@ -57,6 +63,8 @@ public sealed class Level_62 : LevelBase
         return new()
         {
             result1Cell = hippo,
+            tickLeft = hippo.Add(new Node().At((-330, 170))),
+            tickRight = hippo.Add(new Node().At((330, 170))),
             result2Cell = towel,
             anchorTL = corners[0],
             anchorTR = corners[1],

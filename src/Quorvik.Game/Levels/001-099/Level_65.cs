@@ -35,12 +35,15 @@ public sealed class Level_65 : ShakeLevel
         stage.Picture("tools/camera-on-tripod", at: (-375, -60));
         stage.Cell("home/towel-red", at: (-375, 380)).Scaled(0.85f);
         stage.Cell("home/hair-dryer", at: (-120, -430)).Scaled(0.85f);
+        var drips = stage.Picture("nature/drips-and-puddle", at: (170, -150));
+        var lion = stage.Cell("animals/lion-soaked", at: (170, 60));
         return new()
         {
             sharkLimit = 6,
             tickAn = stage.Marker((-150, 330)),
-            dramObj = stage.Picture("nature/drips-and-puddle", at: (170, -150)),
-            img = stage.Cell("animals/lion-soaked", at: (170, 60)),
+            dramObj = drips,
+            img = lion,
+            shaken = [lion],
             sprites = ["animals/lion-soaked", "animals/lion-fluffy"],
         };
     }

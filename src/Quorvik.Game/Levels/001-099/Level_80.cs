@@ -16,11 +16,26 @@ public sealed class Level_80() : HoldLevel(seconds: 1)
     {
         base.Init();
         oriPos.Restore(result);
+        result.Scale = Vec2.One;
         result2.Position = result.Position;
         copyBtn.Active = result2.Active = false;
     }
 
-    protected override void OnHeld() => copyBtn.Active = true;
+    // The teddy swells a little under a finger that stays, as a word does before the phone offers to copy it.
+    protected override void OnHolding()
+    {
+        if (!copyBtn.Active)
+            result.Scale = Vec2.One * (1 + 0.08f * HoldProgress);
+    }
+
+    protected override void OnHeld() => (copyBtn.Active, result.Scale) = (true, Vec2.One);
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        if (!copyBtn.Active)
+            result.Scale = Vec2.One;
+    }
 
     protected override void OnClick(OperateCell? cellTarget)
     {

@@ -34,12 +34,14 @@ public sealed class Level_82 : ShakeLevel
         stage.Picture("places/parlour");
         stage.Picture("home/shelf-short", at: (0, 110)).Size = (290, 90);
         stage.Picture("home/table", at: (0, -380));
+        OperateCell[] globes = [stage.Cell("toys/globe-desert", at: (0, 340)), stage.Cell("toys/globe-island", at: (-300, -15)), stage.Cell("toys/globe-sea", at: (300, -15))];
         return new()
         {
             sharkLimit = 6,
-            img1 = stage.Cell("toys/globe-desert", at: (0, 340)),
-            img2 = stage.Cell("toys/globe-island", at: (-300, -15)),
-            img3 = stage.Cell("toys/globe-sea", at: (300, -15)),
+            img1 = globes[0],
+            img2 = globes[1],
+            img3 = globes[2],
+            shaken = globes,
             sprites =
             [
                 "toys/globe-desert", "toys/globe-desert-snowing",

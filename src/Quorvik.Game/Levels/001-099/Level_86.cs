@@ -7,6 +7,9 @@ public sealed class Level_86 : PayoffLevel
 
     public required OperateCell result { get; init; }
     public required Node anchor { get; init; }
+
+    /// <summary>Where the tick shows: beside the mouse, clear of him dangling from the lifted barbell.</summary>
+    public required Node tickAn { get; init; }
     public float limit { get; init; } = 20;
 
     public override void Init()
@@ -24,7 +27,7 @@ public sealed class Level_86 : PayoffLevel
         {
             Accept();
             Payoff?.Invoke();
-            Glide(result, anchor, 0.3f, () => Solve(wait: 1));
+            Glide(result, anchor, 0.3f, () => Solve(tickAn, wait: 1));
         }
         else
         {
@@ -52,6 +55,7 @@ public sealed class Level_86 : PayoffLevel
         {
             result = barbell,
             anchor = stage.Marker((0, 390)),
+            tickAn = stage.Marker((300, 80)),
             limit = 8,
             Payoff = () => (heaving.Active, dangling.Active) = (false, true),
         };

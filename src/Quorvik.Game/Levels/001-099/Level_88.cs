@@ -21,9 +21,11 @@ public sealed class Level_88 : HoldAndShakeLevel
     static Level_88 PearTree(Stage stage)
     {
         stage.Picture("places/open-park");
+        var tree = stage.Picture("nature/pear-tree-with-nest", at: (10, 15));
         return new()
         {
-            targetImg = stage.Picture("nature/pear-tree-with-nest", at: (10, 15)),
+            targetImg = tree,
+            shaken = [tree],
             sprites = ["nature/pear-tree-with-nest", "nature/pear-tree-nest-gone", "nature/pear-tree-picked"],
             dirtObj = stage.Picture("animals/chicks-tumbled", at: (320, -370)),
             result = stage.Area("nest", at: (310, -15), size: (240, 200)),

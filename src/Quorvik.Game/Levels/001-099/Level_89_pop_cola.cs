@@ -28,6 +28,7 @@ public sealed class Level_89_pop_cola : HoldAndShakeLevel
         return new()
         {
             result = lid,
+            tickAn = stage.Marker((430, -170)),
             objs = [stage.Picture("xmas/sugar-dusting", at: (35, -226)), stage.Picture("xmas/sugar-avalanche", at: (35, -144))],
         };
     }

@@ -7,7 +7,12 @@ public sealed class Level_9 : CounterLevel
 
     public required OperateCell car { get; init; }
 
+    /// <summary>Where the tick may show, in the road's bend clear of the ducklings the van hid: the one farther from the van.</summary>
+    public required Node[] tickAns { get; init; }
+
     protected override int Answer => 9;
+
+    protected override void OnRightAnswer() => SolveWithPayoff(tickAns.MaxBy(at => Vec2.Distance(at.Position, car.Position)));
 
     public override void Init()
     {
@@ -29,6 +34,6 @@ public sealed class Level_9 : CounterLevel
         stage.Picture("animals/duck-walking", at: (-410, -20));
         foreach (var at in line)
             stage.Picture("animals/duckling-walking", at).Scale = (at.Y > 0 ? -1 : 1, 1);
-        return new() { car = stage.Cell("vehicles/ice-cream-van", at: (90, -20), movable: true), operateNum = stage.CounterPad() };
+        return new() { tickAns = [stage.Marker((-150, 180)), stage.Marker((170, 200))], car = stage.Cell("vehicles/ice-cream-van", at: (90, -20), movable: true), operateNum = stage.CounterPad() };
     }
 }

@@ -86,6 +86,7 @@ public sealed class Level_90 : RockLevel
         {
             childCell = cub,
             targetImg = cub,
+            rocked = cub,
             sprites = ["animals/cub-in-cradle-wriggling", "animals/cub-in-cradle-asleep", "animals/cub-in-cradle-howling"],
             hairImg = cub.Add(new Picture("food/jam-smears")),
             hiarAnchor = cub.Add(new Node().At((130, 110))),

@@ -27,10 +27,21 @@ public sealed class Level_95 : LevelBase
         resultCell.Active = openShark = true;
         (canDirnk, sharks) = (false, sharkLimit);
         img.Sprite = sprites[0];
+        resultCell.KillTweens();
+        resultCell.Rotation = 0;
         oriPos.Restore(cellTrans);
     }
 
-    protected override void SharkDevice() => canDirnk = --sharks <= 0;
+    protected override void SharkDevice()
+    {
+        canDirnk = --sharks <= 0;
+
+        // The milk sloshes a little harder at each shake until it froths.
+        resultCell.KillTweens();
+        resultCell.Rotation = 0;
+        if (sharks > 0)
+            resultCell.ShakeRotation(0.3f, 4 + 3 * (sharkLimit - sharks), vibrato: 14);
+    }
 
     protected override void OnRelease()
     {

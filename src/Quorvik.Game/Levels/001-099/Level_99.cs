@@ -37,6 +37,7 @@ public sealed class Level_99 : ShakeLevel
         {
             sharkLimit = 6,
             targetImg = hippo,
+            shaken = [hippo],
             sprites = ["animals/hippo-toothache", "animals/hippo-wobbly-tooth"],
             openObj = relieved,
             result = stage.Area("bad-tooth", at: (148, -155), size: (180, 220)),

@@ -15,6 +15,9 @@ public sealed class Level_105 : HoldLevel
     public required Picture targetImg { get; init; }
     /// <summary>The thermometer blank, reading, and measuring.</summary>
     public required Sprite[] sprites { get; init; }
+
+    /// <summary>Where the tick shows: beside the bed, clear of the thermometer's reading.</summary>
+    public required Node tickAn { get; init; }
     public string WinResult { get; init; } = "96.8";
 
     public override void Init()
@@ -66,7 +69,7 @@ public sealed class Level_105 : HoldLevel
         // Either decimal mark will do; the thermometer shows a point.
         string typed = str.Replace(" ", "", StringComparison.Ordinal).Replace(',', '.');
         if (flag && typed.StartsWith(WinResult, StringComparison.Ordinal))
-            Solve();
+            Solve(tickAn);
         else
             Cross(then: myInputField.Clear);
     }
@@ -79,6 +82,7 @@ public sealed class Level_105 : HoldLevel
         return new()
         {
             targetImg = thermometer,
+            tickAn = stage.Marker((-300, 20)),
             sprites = ["home/thermometer-blank", "home/thermometer-reading", "home/thermometer-measuring"],
             myInputField = stage.InputField(),
         };

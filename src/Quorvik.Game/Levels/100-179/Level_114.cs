@@ -4,6 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_114 : LevelBase
 {
     readonly HomePlaces piecePos = new();
+    readonly Fidget fidget = new();
     int shaking;
     bool showChick;
 
@@ -24,14 +25,21 @@ public sealed class Level_114 : LevelBase
         piecePos.Shuffle(cellTrans);
         chick.Active = showChick = false;
         shaking = shakeL;
+        fidget.Settle(henResult);
     }
 
     protected override void OnStarted() => InitLimitCells([.. cellTrans, chick]);
 
     protected override void OnErasureWithSpLimit()
     {
-        if (target != henResult || showChick || --shaking >= 0)
+        if (target != henResult || showChick)
             return;
+        if (--shaking >= 0)
+        {
+            fidget.Stroke(henResult, shakeL - shaking);
+            return;
+        }
+        fidget.Settle(henResult);
         (showChick, shaking) = (true, shakeL);
         hen.ChickOut([chick]);
     }
@@ -41,6 +49,7 @@ public sealed class Level_114 : LevelBase
         base.OnRelease();
         target = null;
         shaking = shakeL;
+        fidget.Settle(henResult);
     }
 
     protected override void OnClick(OperateCell? cellTarget) => JudgeTap(cellTarget, result);

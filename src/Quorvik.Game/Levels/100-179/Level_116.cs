@@ -16,7 +16,12 @@ public sealed class Level_116() : ClueNumberLevel(answer: 6)
     public required OperateCell[] cellTrans { get; init; }
     public int breakLimit { get; init; } = 5;
 
+    /// <summary>Where the tick shows: beside Piggy, clear of him cracked open and his coins.</summary>
+    public required Node tickAn { get; init; }
+
     protected override float WinWait => 0;
+
+    protected override Node TickAt => tickAn;
 
     public override void Init()
     {
@@ -64,6 +69,6 @@ public sealed class Level_116() : ClueNumberLevel(answer: 6)
         var piggy = stage.Cell("toys/piggy-bank-pink", at: (60, 110));
         var slot = stage.Area("slot", at: (60 + 64, 110 + 96), size: (200, 120));
         OperateCell[] coins = [.. Stage.Grid(4, 1, step: (220, 0), centre: (0, -230)).Select(at => stage.Cell("toys/gold-coin", at, movable: true).Named("coin"))];
-        return new() { result = slot, resultBg = piggy, cellImg = piggy, sprites = ["toys/piggy-bank-pink", "toys/piggy-bank-cracked-six-coins"], cellTrans = coins, myInputField = stage.InputField() };
+        return new() { tickAn = stage.Marker((-380, 150)), result = slot, resultBg = piggy, cellImg = piggy, sprites = ["toys/piggy-bank-pink", "toys/piggy-bank-cracked-six-coins"], cellTrans = coins, myInputField = stage.InputField() };
     }
 }

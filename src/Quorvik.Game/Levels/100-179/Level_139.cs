@@ -15,6 +15,9 @@ public sealed class Level_139 : LevelBase
     /// <summary>What turns.</summary>
     public required Node targetImg { get; init; }
 
+    /// <summary>Where the tick shows: between the girl and the stick, clear of the spinning sails.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>Degrees a second after a tap.</summary>
     public float presspeed { get; init; } = 50;
 
@@ -55,7 +58,7 @@ public sealed class Level_139 : LevelBase
             if (timmer >= timeCold)
             {
                 curSpeed = winSpeed;
-                Solve(wait: 2);
+                Solve(tickAn, wait: 2);
             }
         }
         else
@@ -110,6 +113,6 @@ public sealed class Level_139 : LevelBase
         pinwheel.With(
             new Picture("toys/pinwheel-stick").At((0, -150)),
             new Picture("toys/pinwheel-sails").At((0, 180)).Named("pinwheel-sails"));
-        return new() { resultCell = pinwheel, targetImg = pinwheel.Find("pinwheel-sails")! };
+        return new() { tickAn = stage.Marker((-20, -180)), resultCell = pinwheel, targetImg = pinwheel.Find("pinwheel-sails")! };
     }
 }

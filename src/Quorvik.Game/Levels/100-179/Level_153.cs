@@ -4,6 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_153 : LevelBase
 {
     readonly HomePlaces cellPos = new();
+    readonly Fidget fidget = new();
     int pressIndex, frame, lastTap;
 
     public required OperateCell result { get; init; }
@@ -18,6 +19,7 @@ public sealed class Level_153 : LevelBase
     {
         base.Init();
         pressIndex = 0;
+        fidget.Settle(result);
         result.Sprite = sprites[0];
         cellPos.Restore(cellTrans);
     }
@@ -38,7 +40,12 @@ public sealed class Level_153 : LevelBase
         pressIndex = pressIndex > 0 && frame - lastTap <= Time.Frames(pressTimeCold) ? pressIndex + 1 : 1;
         lastTap = frame;
         if (pressIndex < pressLimit)
+        {
+            // He squirms at each tap, the more the quicker they come.
+            fidget.Stroke(result, pressIndex);
             return;
+        }
+        fidget.Settle(result);
         result.Sprite = sprites[1];
         Solve(wait: 1);
     }

@@ -15,7 +15,8 @@ public sealed class Level_154_low : LevelBase
         StopRoutines();
         state = 0;
         cellPos.Restore(cellTran);
-        scene.faceImg.Active = false;
+        scene.faceImg.KillTweens();
+        (scene.faceImg.Active, scene.faceImg.Scale, scene.faceImg.Rotation) = (false, Vec2.One, 0);
         scene.clothCell.CanMove = false;
         scene.mealCell.TakesHits = true;
     }
@@ -62,12 +63,18 @@ public sealed class Level_154_low : LevelBase
         }
     }
 
-    /// <summary>Sausages let go on the wolf's body: he drools and sniffs after them, which points the player to his mouth.</summary>
+    /// <summary>
+    /// Sausages let go on the wolf's body: he drools, sniffs after them and snaps his jaws at the empty air, long after
+    /// the cross has faded, which points the player to his mouth.
+    /// </summary>
     void Sniff()
     {
-        scene.faceImg.Active = true;
-        scene.faceImg.ShakeRotation(0.8f, 8, vibrato: 6);
-        After(0.9f, () => scene.faceImg.Active = state == 1);
+        var face = scene.faceImg;
+        face.Active = true;
+        face.ShakeRotation(0.8f, 8, vibrato: 6);
+        foreach (float at in (float[])[0.9f, 1.4f, 1.9f])
+            After(at, () => face.PunchScale(0.18f, 0.35f, vibrato: 4));
+        After(2.4f, () => face.Active = state == 1);
     }
 
     [Template("154_low", Kind = TemplateKind.NarrowVariant)]

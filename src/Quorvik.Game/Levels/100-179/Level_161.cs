@@ -5,6 +5,7 @@ public sealed class Level_161 : LevelBase
 {
     readonly HomePlaces cellPos = new();
     bool showChick;
+    readonly Fidget fidget = new();
     int state, shaking;
 
     public required OperateCell henResult { get; init; }
@@ -42,6 +43,7 @@ public sealed class Level_161 : LevelBase
         chickCell.Active = false;
         showChick = false;
         shaking = shakeL;
+        fidget.Settle(henResult);
         state = 0;
         (monkeyImg.Active, monkeyImg.Sprite, monkeyImg.Position) = (true, sprites[0], monkeyOriAn.Position);
         winMonkeyTran.Active = false;
@@ -53,8 +55,14 @@ public sealed class Level_161 : LevelBase
     // Only a quick stroke tickles; slow ones neither count nor spoil the count.
     protected override void OnErasureWithSpLimit()
     {
-        if (target != henResult || showChick || --shaking >= 0)
+        if (target != henResult || showChick)
             return;
+        if (--shaking >= 0)
+        {
+            fidget.Stroke(henResult, shakeL - shaking);
+            return;
+        }
+        fidget.Settle(henResult);
         shaking = shakeL;
         showChick = chickCell.Active = true;
         chickCell.Position = chickOriAn.Position;
@@ -75,6 +83,7 @@ public sealed class Level_161 : LevelBase
             Judge(released);
         target = null;
         shaking = shakeL;
+        fidget.Settle(henResult);
     }
 
     void Judge(OperateCell released)

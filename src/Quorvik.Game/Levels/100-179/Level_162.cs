@@ -21,6 +21,10 @@ public sealed class Level_162 : LevelBase
     public required OperateCell[] results { get; init; }
 
     public required OperateCell[] cellTrans { get; init; }
+
+    /// <summary>Over the lamb's head, one more for each stroke of a touch, until she sleeps.</summary>
+    public required Label[] drowse { get; init; }
+
     public int shakeL { get; init; } = 4;
 
     public override void Init()
@@ -30,6 +34,11 @@ public sealed class Level_162 : LevelBase
         shaking = shakeL;
         cellPos.Restore(cellTrans);
         cellTrans.SetActive(true);
+        foreach (var sheep in results)
+            sheep.Scale = Vec2.One;
+        lambCell.KillTweens();
+        bookCell.KillTweens();
+        Drowse(0);
         lambCell.Sprite = lambSprites[0];
         dreamConent.Active = spBook.Active = gadTran.Active = canWin = false;
         index = tempIndex = results.Length;
@@ -44,9 +53,15 @@ public sealed class Level_162 : LevelBase
 
     protected override void OnErasure()
     {
-        if (target != lambCell || canWin || --shaking >= 0)
+        if (target != lambCell || canWin)
             return;
+        if (--shaking >= 0)
+        {
+            Drowse(shakeL - shaking);
+            return;
+        }
         shaking = shakeL;
+        Drowse(0);
         dreamConent.Active = spBook.Active = gadTran.Active = canWin = true;
         lambCell.Sprite = lambSprites[1];
     }
@@ -62,19 +77,42 @@ public sealed class Level_162 : LevelBase
         else if (!results.Contains(target))
         {
             Cross(target);
+
+            // Too soon for a story: the wide-awake lamb perks up at the book, which stays shut.
+            if (target == bookCell && !canWin)
+            {
+                lambCell.TweenBy((0, 36), 0.15f).Eased(Ease.OutSine).Yoyo(4);
+                bookCell.ShakeRotation(0.5f, 10);
+            }
         }
         else
         {
             if (--tempIndex <= 0)
                 mask = true;
             var sent = target;
-            Glide(sent, gadTran.Position, 0.5f, () =>
+            sent.Scale = new(-1, 1);
+            Run(HopAway(sent, gadTran.Position, 0.5f, () =>
             {
                 sent.Active = false;
                 if (--index == 0)
                     CrossAndRestart();
-            });
+            }));
         }
+    }
+
+    /// <summary>A sheep sent off turns tail and bounds away in two leaps.</summary>
+    static Routine HopAway(Node sheep, Vec2 to, float seconds, ActionNone then)
+    {
+        var from = sheep.Position;
+        yield return Wait.Over(seconds, t => sheep.Position = Vec2.Lerp(from, to, t) + (0, 110 * MathF.Abs(MathF.Sin(t * MathF.Tau))));
+        sheep.Position = to;
+        then();
+    }
+
+    void Drowse(int strokes)
+    {
+        for (int i = 0; i < drowse.Length; i++)
+            drowse[i].Active = i < strokes;
     }
 
     protected override void OnRelease()
@@ -82,6 +120,8 @@ public sealed class Level_162 : LevelBase
         base.OnRelease();
         target = null;
         shaking = shakeL;
+        if (!canWin)
+            Drowse(0);
     }
 
     [Template("162")]
@@ -93,6 +133,8 @@ public sealed class Level_162 : LevelBase
         var book = stage.Cell("home/storybook-closed", at: (300, -370));
         Label Line(float y) => new Label("", 48) { Color = Palette.Ink }.At((0, y));
         Label[] lines = [Line(18), Line(-32), Line(-82)];
+        // Sleepy letters rising from her head, bigger as they go.
+        Label[] drowse = [.. Enumerable.Range(0, 4).Select(i => stage.Add(new Label("z", 40 + 12 * i) { Color = Palette.Ink }, at: (-150 + 38 * i, -235 + 45 * i)))];
         var picture = new Picture("home/storybook-open").At((0, 112)).Scaled(0.8f);
         var dream = stage.Add(new Picture("nature/dream-cloud-bubble"), at: (60, -70)).With([picture, .. lines]);
         return new()
@@ -105,6 +147,7 @@ public sealed class Level_162 : LevelBase
             gadTran = stage.Marker((560, 60)),
             lambSprites = ["animals/lamb-lying-awake", "animals/lamb-lying-asleep"],
             results = sheep,
+            drowse = drowse,
             cellTrans = [.. sheep, lamb, book],
         };
     }

@@ -8,6 +8,7 @@ public sealed class Level_176 : LevelBase
 {
     readonly HomePlaces cellOriTrans = new(), ctrlOriPos = new();
     Vec2 preP, offset1;
+    Vec2? giveFrom;
     bool onceReady, powerReady, strained;
 
     /// <summary>Right drinks inside.</summary>
@@ -27,6 +28,9 @@ public sealed class Level_176 : LevelBase
     public required Node onceWinAn { get; init; }
     public required Node topSpawnAn { get; init; }
     public required Node lightTran { get; init; }
+
+    /// <summary>The kitchen's backdrop: the dresser is pushed about within it.</summary>
+    public required Node frame { get; init; }
     public required Picture lineImg { get; init; }
 
     /// <summary>The cable unplugged and plugged in.</summary>
@@ -44,6 +48,8 @@ public sealed class Level_176 : LevelBase
         cellOriTrans.Restore(cellTrans);
         foreach (var cell in cellTrans)
             (cell.Active, cell.TakesHits) = (true, true);
+        controlTarget.KillTweens();
+        giveFrom = null;
         ctrlOriPos.Restore(controlTarget);
         lineImg.Sprite = sprites[0];
         lineImg.SetNativeSize();
@@ -55,9 +61,27 @@ public sealed class Level_176 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        if (target == mouseCell)
-            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
         strained = false;
+        if (target != mouseCell)
+            return;
+        SettleGive();
+        (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+
+        // A touch rocks the heavy dresser aside a little, enough to glimpse the socket behind it: it can move.
+        if (!powerReady)
+        {
+            giveFrom = controlTarget.LocalPosition;
+            controlTarget.TweenBy((-70, 0), 0.18f).Eased(Ease.OutSine).Yoyo(2).OnComplete(() => giveFrom = null);
+        }
+    }
+
+    /// <summary>Ends a give still under way, with the dresser back where it stood.</summary>
+    void SettleGive()
+    {
+        if (giveFrom is not { } from)
+            return;
+        controlTarget.KillTweens();
+        (controlTarget.LocalPosition, giveFrom) = (from, null);
     }
 
     protected override void OnDrag()
@@ -67,13 +91,17 @@ public sealed class Level_176 : LevelBase
         {
             if (strained)
                 controlTarget.KillTweens();
+            SettleGive();
             var curP = Input.PointerPosition;
-            controlTarget.LocalPosition = offset1 += (curP - preP) * speed;
+            controlTarget.LocalPosition = offset1 + (curP - preP) * speed;
+            KeepInFrame();
+            offset1 = controlTarget.LocalPosition;
             preP = curP;
         }
         else if (target == mouseCell && !strained && Vec2.Distance(checkOnclick, Input.PointerPosition) > 30)
         {
             // One finger is not enough: the dresser strains against it once a press, and stays put.
+            SettleGive();
             strained = true;
             controlTarget.ShakePosition(0.4f, (12, 0), vibrato: 12);
         }
@@ -83,6 +111,16 @@ public sealed class Level_176 : LevelBase
             onceTarget.Position = Input.PointerPosition;
         }
     }
+
+    /// <summary>Pushes the dresser back inside the kitchen where it would stick out of it.</summary>
+    void KeepInFrame()
+    {
+        Rect box = controlTarget.Bounds, room = frame.Bounds;
+        controlTarget.Position += (Overhang(box.Min.X, box.Max.X, room.Min.X, room.Max.X), Overhang(box.Min.Y, box.Max.Y, room.Min.Y, room.Max.Y));
+    }
+
+    static float Overhang(float low, float high, float roomLow, float roomHigh) =>
+        low < roomLow ? roomLow - low : high > roomHigh ? roomHigh - high : 0;
 
     protected override void OnRelease()
     {
@@ -134,6 +172,7 @@ public sealed class Level_176 : LevelBase
     {
         lineImg.Sprite = sprites[1];
         lineImg.SetNativeSize();
+        SettleGive();
         SendHome(controlTarget, ctrlOriPos, 0.5f);
         (powerReady, lightTran.Active) = (true, true);
         if (state > 1)
@@ -161,7 +200,7 @@ public sealed class Level_176 : LevelBase
     [Template("176", Needs = Needs.MultiTouch)]
     static Level_176 IceForTheParty(Stage stage)
     {
-        stage.Picture("places/kitchen-tiles", at: (0, -60));
+        var kitchen = stage.Picture("places/kitchen-tiles", at: (0, -60));
         var cable = stage.Picture("home/icebox-cable-loose", at: (95, -370));
         var icebox = stage.Cell("home/icebox-upright", at: (-330, -160));
         var light = stage.Picture("home/icebox-power-light", at: (-250, 50));
@@ -174,8 +213,9 @@ public sealed class Level_176 : LevelBase
             stage.Cell("food/orange-juice-glass", at: (400, 295), movable: true).Named("2"),
             stage.Cell("home/icebox-plug", at: (30, -365), movable: true).Named("3"),
         ];
-        // Drawn over the plug, so that a plug pushed in is found under the socket.
-        var socket = stage.Cell("home/wall-socket", at: (325, -290));
+        // Drawn over the plug, so that a plug pushed in is found under the socket; at the dresser's right edge, so that
+        // its give at a touch bares a strip of it.
+        var socket = stage.Cell("home/wall-socket", at: (425, -290));
         var dresser = stage.Cell("home/heavy-dresser", at: (325, -230));
         var bucket = stage.Picture("home/tin-bucket");
         var ice = stage.Picture("food/ice-cubes-tumbling");
@@ -188,13 +228,14 @@ public sealed class Level_176 : LevelBase
             onceCell = bucketHung,
             onceTarget = bucket,
             onceWinAn = stage.Marker((-60, -405)),
-            canWinAn = stage.Marker((325, -330)),
+            canWinAn = stage.Marker((425, -330)),
             iceAn = stage.Marker((-330, -120)),
             iceTop = ice,
             topSpawnAn = stage.Marker((-330, 30)),
             iceTrueAn = stage.Marker((-60, -390)),
             iceFalseAn = stage.Marker((-50, -455)),
             lightTran = light,
+            frame = kitchen,
             lineImg = cable,
             sprites = ["home/icebox-cable-loose", "home/icebox-cable-plugged"],
             cellTrans = numbered,

@@ -21,6 +21,9 @@ public sealed class Level_188 : SubSceneLevel
     /// <summary>The penguin's handle, which the player drags; the penguin follows it.</summary>
     public required OperateCell targetCell { get; init; }
 
+    /// <summary>Where the tick shows: beside the shielded penguin, wherever he was steered, on the side toward the sky's middle.</summary>
+    readonly Node tickAn = new();
+
     /// <summary>The word that becomes the shield.</summary>
     public required OperateCell textCell { get; init; }
 
@@ -97,7 +100,10 @@ public sealed class Level_188 : SubSceneLevel
         guideText.Text = ((int)timmer).ToString();
         if (timmer >= limitTime)
         {
-            Solve(wait: 1);
+            var penguin = targetCell.Position;
+            float middle = field?.Centre.Y ?? content.Position.Y;
+            tickAn.Position = penguin + (0, penguin.Y > middle ? -260 : 260);
+            Solve(tickAn, wait: 1);
             return;
         }
         if ((emyTimmer += Time.Delta) >= spawnCold)

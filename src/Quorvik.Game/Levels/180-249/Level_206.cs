@@ -57,10 +57,23 @@ public sealed class Level_206 : LevelBase
         if (mask || cellTarget is null)
             return;
         if (canWin && (cellTarget == result1 || cellTarget == result2))
-            Solve(result2);
+            Solve(ToastTick());
         else
             CrossAndRestart(cellTarget);
     }
+
+    /// <summary>Where the tick shows: above the buttered toast on the upper row, below it on the lower, clear of it and of the other row.</summary>
+    Node ToastTick()
+    {
+        var toast = result2.Position;
+        tickAn.Position = toast + (0, toast.Y > rowsMiddle.Position.Y ? 190 : -165);
+        return tickAn;
+    }
+
+    readonly Node tickAn = new();
+
+    /// <summary>Between the two rows of the table.</summary>
+    public required Node rowsMiddle { get; init; }
 
     [Template("206")]
     static Level_206 ButteredToast(Stage stage)
@@ -70,6 +83,6 @@ public sealed class Level_206 : LevelBase
         var pieces = stage.Cells(["food/golden-toast", "food/butter-pat", "food/bread-slice", "food/lemon-slice", "food/sugar-cube", "food/cheese-slab"], places);
         for (int k = 0; k < pieces.Length; k++)
             pieces[k].Named(k.ToString());
-        return new() { result1 = pieces[1], result2 = pieces[0], cellTrans = pieces };
+        return new() { rowsMiddle = stage.Marker((0, -240)), result1 = pieces[1], result2 = pieces[0], cellTrans = pieces };
     }
 }

@@ -117,7 +117,7 @@ public sealed class Level_210 : LevelBase
             Glide(keyCell, keyWinPos, GlideTime, () =>
             {
                 Payoff?.Invoke();
-                Marks.ShowTrue(content, () => ShowAction(1));
+                Marks.ShowTrue(tickAn, () => ShowAction(1));
             });
         }
         if (!win && target != resultTree && int.TryParse(target.Name, out int k) && k >= 0 && k < cellTrans.Length)
@@ -126,6 +126,9 @@ public sealed class Level_210 : LevelBase
             Cross(target);
         }
     }
+
+    /// <summary>Where the tick shows: between the tree and the shed, clear of the shed opened and the girl.</summary>
+    public required Node tickAn { get; init; }
 
     [Template("210")]
     static Level_210 KeyInTheTree(Stage stage)
@@ -147,6 +150,7 @@ public sealed class Level_210 : LevelBase
             keyOriPos = stage.Marker((-250, 190)),
             keyShowPos = show,
             keyWinPos = stage.Marker((256, -3)),
+            tickAn = stage.Marker((5, 180)),
             controlTarget = girl,
             cellTrans = [key],
             cellOriPos = [show],

@@ -68,7 +68,7 @@ public sealed class Level_212 : LevelBase
             {
                 boxImg.Sprite = sprites[1];
                 messObj.Active = true;
-                Marks.ShowTrue(resultCell, () => ShowAction(1));
+                Marks.ShowTrue(tickAn, () => ShowAction(1));
             });
         }
         else if (cellTrans.Contains(target))
@@ -77,6 +77,9 @@ public sealed class Level_212 : LevelBase
             SendHome(target, oriPos, 0.5f);
         }
     }
+
+    /// <summary>Where the tick shows: beside the dog, clear of him with his bone.</summary>
+    public required Node tickAn { get; init; }
 
     [Template("212")]
     static Level_212 BuriedBone(Stage stage)
@@ -99,6 +102,7 @@ public sealed class Level_212 : LevelBase
             resultCell2 = dogSpot,
             checkCEll = heap,
             winPos = stage.Marker((-180, 150)),
+            tickAn = stage.Marker((80, 250)),
             oriPOs = stage.Marker((300, -440)),
             showPos = stage.Marker((120, -430)),
             boxImg = dog,

@@ -103,8 +103,11 @@ public sealed class Level_217 : LevelBase
         yield return Wait.Seconds(1.5f);
         bearTran.Scale = (-1, 1);
         face.Sprite = sprites[1];
-        Glide(bearTran, bearRunPos.Position, 0.5f, () => Marks.ShowTrue(resultCell, () => ShowAction(1)));
+        Glide(bearTran, bearRunPos.Position, 0.5f, () => Marks.ShowTrue(tickAn, () => ShowAction(1)));
     }
+
+    /// <summary>Where the tick shows: where the bottle stood, clear of its bubbles and the bear running off.</summary>
+    public required Node tickAn { get; init; }
 
     [Template("217")]
     static Level_217 FizzyBear(Stage stage)
@@ -128,6 +131,7 @@ public sealed class Level_217 : LevelBase
             bearTran = bear,
             bearOri = stage.Marker((230, -100)),
             bearRunPos = stage.Marker((760, -100)),
+            tickAn = stage.Marker((-260, 110)),
             face = bear,
             sprites = ["animals/brown-bear-standing", "animals/brown-bear-fizzed"],
             beerTrans = drops,

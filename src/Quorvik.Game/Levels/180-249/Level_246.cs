@@ -18,6 +18,9 @@ public sealed class Level_246 : LevelBase
     /// <summary>What the puddle does once the welly lands in it.</summary>
     public required Node splash { get; init; }
 
+    /// <summary>Where the tick shows: beside the puddle, clear of the welly splashing into it and the leg.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -55,7 +58,7 @@ public sealed class Level_246 : LevelBase
             if (UiHitted(footCell.Position, 0) == checkCell || UiHitted(footCell.Position, 1) == checkCell)
             {
                 splash.Active = true;
-                Solve(wait: 1);
+                Solve(tickAn, wait: 1);
             }
             else
             {
@@ -84,6 +87,7 @@ public sealed class Level_246 : LevelBase
         var welly = leg.Add(new OperateCell("home/green-welly") { CanMove = true }.At((-29, -222)));
         return new()
         {
+            tickAn = stage.Marker((-30, -420)),
             manLegCell = leg,
             footCell = welly,
             checkCell = puddle,

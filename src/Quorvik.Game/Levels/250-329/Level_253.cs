@@ -9,6 +9,9 @@ public sealed class Level_253 : LevelBase
     /// <summary>What the quiet shows in its place.</summary>
     public required Node calmObj { get; init; }
 
+    /// <summary>Where the tick shows: beside the lamb, clear of her asleep at last.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -25,7 +28,7 @@ public sealed class Level_253 : LevelBase
             return;
         sObj.Active = false;
         calmObj.Active = true;
-        Solve();
+        Solve(tickAn);
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -46,6 +49,6 @@ public sealed class Level_253 : LevelBase
         var noise = stage.Add(new Node { Name = "noise" });
         noise.Add(new Picture("home/loud-music-notes").At((-200, 310)));
         noise.Add(new OperateCell("animals/lamb-lying-awake").At((60, -120)));
-        return new() { sObj = noise, calmObj = asleep };
+        return new() { tickAn = stage.Marker((-260, -130)), sObj = noise, calmObj = asleep };
     }
 }

@@ -58,7 +58,7 @@ public sealed class Level_254 : LevelBase
             {
                 // He sways more with every quick tap, so that the next one looks worth a try.
                 manCell.KillTweens();
-                manCell.Turned(0).PunchRotation(4 * count, 0.4f);
+                manCell.Turned(0).PunchRotation(3 + 3 * count, 0.9f);
                 return;
             }
             faceImg.Sprite = sprites[1];

@@ -15,6 +15,9 @@ public sealed class Level_258 : LevelBase
     /// <summary>The far end of her way, level with and to the right of <see cref="oriTran"/>.</summary>
     public required Node winTran { get; init; }
     public required Node tempRect { get; init; }
+
+    /// <summary>Where the tick shows: above the raised end, clear of the girl and the kitten brought down.</summary>
+    public required Node tickAn { get; init; }
     public Node[] cellTrans { get; init; } = [];
 
     /// <summary>The seesaw's turn with the girl at the start and at the far end.</summary>
@@ -63,7 +66,7 @@ public sealed class Level_258 : LevelBase
             SendHome(target, cellPos, 0.5f);
         }
         else if (lerpValue >= 0.9f)
-            Solve();
+            Solve(tickAn);
     }
 
     [Template("258")]
@@ -84,6 +87,7 @@ public sealed class Level_258 : LevelBase
             oriTran = stage.Marker(pivot + (-330, 208)),
             winTran = stage.Marker(pivot + (170, 208)),
             tempRect = stage.Marker(default),
+            tickAn = stage.Marker((-230, 60)),
             cellTrans = [stage.Cell("food/fish-fresh-blue", at: (-330, -470), movable: true).Named("0")],
         };
     }

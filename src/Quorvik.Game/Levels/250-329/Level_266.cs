@@ -3,7 +3,7 @@ namespace Quorvik.Game;
 /// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
 public sealed class Level_266 : PayoffLevel
 {
-    bool turned, turnedWithTwo;
+    bool turned, turnedWithTwo, hinting;
     float startAngle;
     Vec2 startDir;
 
@@ -27,7 +27,7 @@ public sealed class Level_266 : PayoffLevel
         targetTran.KillTweens();
         targetTran.Rotation = oriRo;
         earTran.MoveToFront();
-        turned = false;
+        (turned, hinting) = (false, false);
     }
 
     protected override void OnPress()
@@ -35,6 +35,14 @@ public sealed class Level_266 : PayoffLevel
         base.OnPress();
         turned = false;
         grip = Input.Touches.Count == 1 ? Input.Touches[0].Position : null;
+
+        // A hint of turning under the finger: it hangs on one nail and can go round.
+        if (target == ctrlCell && grip is not null && !mask)
+        {
+            targetTran.KillTweens();
+            (targetTran.Rotation, hinting) = (oriRo, true);
+            targetTran.TweenSpin(7, 0.15f).Eased(Ease.OutSine).Yoyo(2).OnComplete(() => hinting = false);
+        }
     }
 
     /// <summary>
@@ -51,6 +59,8 @@ public sealed class Level_266 : PayoffLevel
         var direction = twoFingers ? touches[1].Position - touches[0].Position : pointer - targetTran.Position;
         if (!turned || twoFingers != turnedWithTwo)
         {
+            if (hinting)
+                (targetTran.Rotation, hinting) = (oriRo, false);
             startDir = !twoFingers && grip is { } heldAt ? heldAt - targetTran.Position : direction;
             (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             targetTran.KillTweens();

@@ -14,6 +14,9 @@ public sealed class Level_275 : LevelBase
     /// <summary>The creature and the food, a piece numbered n being entry n; each item's first child is where it is eaten.</summary>
     public required OperateCell[] cellTrans { get; init; }
 
+    /// <summary>Where the tick shows: on the rug below the hamster, clear of him grown big at the cake.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>The first is the creature's starting scale; one entry more than there are items.</summary>
     public float[] scaleS { get; init; } = [1, 2, 3, 4, 5];
 
@@ -65,7 +68,7 @@ public sealed class Level_275 : LevelBase
             resultCell.MoveToFront();
             resultCell.TweenScale(index, 0.3f);
             if (index >= scaleS.Length)
-                Solve();
+                Solve(tickAn);
         }));
     }
 
@@ -88,6 +91,6 @@ public sealed class Level_275 : LevelBase
             item.childrens = [pieces.Add(new Node().At(food.Eat))];
             return item;
         }).ToArray();
-        return new() { resultCell = hamster, cellTrans = [hamster, .. items] };
+        return new() { tickAn = stage.Marker((0, -180)), resultCell = hamster, cellTrans = [hamster, .. items] };
     }
 }

@@ -20,6 +20,9 @@ public sealed class Level_294 : LevelBase
 
     public required Picture manImg { get; init; }
 
+    /// <summary>Where the tick shows: above the hammock, clear of the captain sleeping on.</summary>
+    public required Node tickAn { get; init; }
+
     /// <summary>The captain asleep, bothered and stung.</summary>
     public required Sprite[] sprites { get; init; }
 
@@ -133,7 +136,7 @@ public sealed class Level_294 : LevelBase
             bugLCell.KillTweens();
             bugRCell.KillTweens();
             manImg.Sprite = sprites[0];
-            Solve(manImg);
+            Solve(tickAn);
         }
     }
 
@@ -165,6 +168,7 @@ public sealed class Level_294 : LevelBase
             Ran = stage.Marker((680, 260)),
             falsePos = stage.Marker((-90, -60)),
             manImg = captain,
+            tickAn = stage.Marker((-60, 230)),
             sprites = ["people/captain-in-hammock-asleep", "people/captain-in-hammock-awake", "people/captain-in-hammock-stung"],
             bugPath1 = Loop((170, 160)),
             bugPath2 = Loop((-290, 160)),

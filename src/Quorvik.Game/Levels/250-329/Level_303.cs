@@ -7,6 +7,7 @@ public sealed class Level_303 : LevelBase
     bool timingAni, timingMan;
     float timmerAni, timmerMan, idleTimeAni, idleTimeMan;
     Hole? aniHole, manHole;
+    Tween? wriggle;
 
     public required OperateCell resultMan { get; init; }
     public required OperateCell resultAnimal { get; init; }
@@ -43,7 +44,7 @@ public sealed class Level_303 : LevelBase
         foreach (var visitor in new[] { resultMan, resultAnimal })
         {
             visitor.KillTweens();
-            visitor.Active = false;
+            (visitor.Active, visitor.Rotation) = (false, 0);
         }
         hammerRoot.KillTweens();
         hammerRoot.Active = false;
@@ -119,6 +120,13 @@ public sealed class Level_303 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
+        if (Untimely() is { } dodger)
+        {
+            // Too soon as it rises, or too late as it sinks: no hammer comes down, and it wriggles off unhurt.
+            if (wriggle is not { IsPlaying: true })
+                wriggle = dodger.ShakeRotation(0.4f, 16, vibrato: 8);
+            return;
+        }
         if (target is null)
             return;
         if (target == resultAnimal && timingAni)
@@ -152,6 +160,20 @@ public sealed class Level_303 : LevelBase
                 CrossAndRestart(resultMan);
             });
         }
+    }
+
+    /// <summary>The visitor under a tap that does not count: still rising, or on its way down.</summary>
+    OperateCell? Untimely()
+    {
+        foreach (var (visitor, timing) in new[] { (resultAnimal, timingAni), (resultMan, timingMan) })
+        {
+            if (!visitor.Active)
+                continue;
+            if (target == visitor ? !timing : target is null && visitor.Bounds.Contains(Input.PointerPosition)
+                && visitor.Parent is { } opening && opening.Bounds.Contains(Input.PointerPosition))
+                return visitor;
+        }
+        return null;
     }
 
     void Strike(Node at, Action then)

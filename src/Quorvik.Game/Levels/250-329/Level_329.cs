@@ -3,8 +3,11 @@ namespace Quorvik.Game;
 /// <summary>The cat sits on the key and takes every treat; three quick taps at the mouse hole bring out a mouse, the cat chases it, and the key is free.</summary>
 public sealed class Level_329 : LevelBase
 {
+    const float EyesLinger = 2;
+
     readonly HomePlaces oriPos = new();
     TapStreak taps = null!;
+    float lingered;
 
     public required OperateCell keyCell { get; init; }
 
@@ -69,13 +72,18 @@ public sealed class Level_329 : LevelBase
         if (win || mask)
             return;
         taps.Step(Time.Delta);
-        if (taps.Count == 0 && mouseCell.TakesHits)
+        if (taps.Count > 0 || !mouseCell.TakesHits || !peekImg.Active)
+            return;
+        // A pause sends the mouse back in, but its eyes linger a moment in the dark, so a lone tap is seen to have stirred it.
+        peekImg.Sprite = peekSprites[0];
+        if ((lingered += Time.Delta) >= EyesLinger)
             Peek(0);
     }
 
     /// <summary>Each quick tap brings the mouse nearer the mouth of the hole; a pause sends it back in.</summary>
     void Peek(int taps)
     {
+        lingered = 0;
         peekImg.Active = taps is > 0 and <= 2;
         if (peekImg.Active)
             peekImg.Sprite = peekSprites[taps - 1];

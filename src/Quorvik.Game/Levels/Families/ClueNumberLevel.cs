@@ -17,6 +17,9 @@ public abstract class ClueNumberLevel(int answer) : PayoffLevel
     /// <summary>Seconds between the tick and the win.</summary>
     protected virtual float WinWait => 1;
 
+    /// <summary>Where the tick shows, clear of what the answer changed; the content's centre if none.</summary>
+    protected virtual Node? TickAt => null;
+
     public override void Init()
     {
         base.Init();
@@ -45,7 +48,7 @@ public abstract class ClueNumberLevel(int answer) : PayoffLevel
         if (mask)
             return;
         if (right)
-            SolveWithPayoff(wait: WinWait);
+            SolveWithPayoff(TickAt, wait: WinWait);
         else
             Cross(then: ClearNum);
     }

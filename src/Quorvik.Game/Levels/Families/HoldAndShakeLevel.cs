@@ -5,6 +5,9 @@ public abstract class HoldAndShakeLevel : ShakeLevel
 {
     public required OperateCell result { get; init; }
 
+    /// <summary>Where the tick shows, clear of what the shakes did; the content's centre if none.</summary>
+    public Node? tickAn { get; init; }
+
     protected abstract void ShowOutcome(bool held);
 
     protected sealed override void OnShaken()
@@ -13,7 +16,7 @@ public abstract class HoldAndShakeLevel : ShakeLevel
         ShowOutcome(held);
         mask = true;
         if (held)
-            Solve(wait: 1);
+            Solve(tickAn, wait: 1);
         else
             CrossAndRestart();
     }

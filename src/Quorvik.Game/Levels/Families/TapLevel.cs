@@ -13,6 +13,9 @@ public abstract class TapLevel : PayoffLevel
 
     protected HomePlaces cellPos { get; } = new();
 
+    /// <summary>Where the tick shows, where the answer itself changes under it; on the answer if none.</summary>
+    public Node? tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -23,7 +26,13 @@ public abstract class TapLevel : PayoffLevel
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (cellTarget == result)
+        {
             Payoff?.Invoke();
-        JudgeTap(cellTarget, result, PayoffSeconds);
+            Solve(tickAn ?? result, PayoffSeconds);
+        }
+        else
+        {
+            JudgeTap(cellTarget, result, PayoffSeconds);
+        }
     }
 }

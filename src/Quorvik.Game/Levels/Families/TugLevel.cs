@@ -6,6 +6,9 @@ public abstract class TugLevel : LevelBase
     readonly Picture puppy = new();
     readonly Node anchor;
 
+    /// <summary>Where the tick shows: above the puppy, clear of his panting face and the sock pulled free.</summary>
+    readonly Node tickAn;
+
     protected TugLevel(Stage stage)
     {
         stage.Picture("places/floor", at: (0, -370));
@@ -17,6 +20,7 @@ public abstract class TugLevel : LevelBase
         resultBox.CanMove = true;
         resultTop = resultBox.Add(new OperateCell("home/long-stripy-sock").At((-140, -76)));
         anchor = stage.Marker((-330, -370));
+        tickAn = stage.Marker((-20, 180));
     }
 
     protected HomePlaces cellPos { get; } = new();
@@ -38,6 +42,6 @@ public abstract class TugLevel : LevelBase
     {
         puppy.Sprite = "animals/puppy-panting";
         Glide(resultTop, anchor, 0.3f);
-        Solve();
+        Solve(tickAn);
     }
 }
