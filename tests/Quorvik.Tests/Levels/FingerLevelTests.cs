@@ -271,6 +271,20 @@ public class FingerLevelTests
         Assert.False(player.SeesCross);
     }
 
+    [Fact]
+    public void ThePaintingTakenHoldOfRocksOnItsCordAndComesToRestAsItHung()
+    {
+        using var player = Start("266");
+        var painting = player.Find("painting-large");
+        float most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(painting.Rotation, 180)));
+        player.Stepped += Look;
+        player.Press("painting").Wait(0.7f);
+        player.Stepped -= Look;
+        Assert.InRange(most, 3, 10);
+        Assert.Equal(180, painting.Rotation, 0.01f);
+    }
+
     /// <summary>The wheel with Shift held turns two fingers on the painting, as far as they turn: twelve notches are half a turn.</summary>
     [Fact]
     public void TwoFingersTurnThePaintingUpright()

@@ -92,6 +92,19 @@ public class RubLevelTests
     }
 
     [Fact]
+    public void AStrokeThatEndsWhereItBeganPutsTheLambToSleepWithNoCross()
+    {
+        using var player = new Player("162");
+        var lamb = player.Wait(0.5f).Where("lamb-lying-awake");
+        player.Press(lamb);
+        for (int stroke = 0; stroke < 8; stroke++)
+            player.MoveTo(lamb + (stroke % 2 == 0 ? 110 : -110, 0));
+        player.MoveTo(lamb).Release().Frames(6);
+        Assert.True(player.Sees("dream-cloud-bubble"), "the lamb did not fall asleep");
+        Assert.False(player.SeesCross);
+    }
+
+    [Fact]
     public void TheBookTappedBeforeTheDreamCrossesAndTheLambPerksUp()
     {
         using var player = new Player("162");

@@ -60,6 +60,11 @@ public abstract partial class LevelBase
 
     protected static DeviceInput Input => Device.Input;
 
+    /// <summary>The cells that two fingers pinch: a touch on one shows that they can, with a <see cref="PinchCue"/>.</summary>
+    protected virtual OperateCell[] Pinchable => [];
+
+    PinchCue? pinchCue;
+
     /// <summary>An override calls this first.</summary>
     protected override void OnFrame()
     {
@@ -201,6 +206,8 @@ public abstract partial class LevelBase
             case TouchPhase.Began:
                 changeFinger = true;
                 target = UiHitted();
+                if (target is not null && Array.IndexOf(Pinchable, target) >= 0)
+                    (pinchCue ??= Add(new PinchCue())).Show(target);
                 OnPress();
                 checkOnclick = touch.Position;
                 break;
@@ -222,6 +229,7 @@ public abstract partial class LevelBase
 
     void TwoFingers(Touch first, Touch second)
     {
+        pinchCue?.Stop();
         changeFinger = true;
         var span = second.Position - first.Position;
         if (second.Phase == TouchPhase.Began)

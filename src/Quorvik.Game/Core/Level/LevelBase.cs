@@ -89,6 +89,7 @@ public abstract partial class LevelBase : Node
     public virtual void Init()
     {
         cellCtrlBtn?.Active = false;
+        pinchCue?.Stop();
         if (openShark)
             previousAcc = default;
         Marks.InitResult(this);

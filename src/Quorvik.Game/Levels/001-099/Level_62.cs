@@ -32,6 +32,8 @@ public sealed class Level_62 : LevelBase
 
     protected override void OnStarted() => InitLimitCells(result1Cell, result2Cell);
 
+    protected override OperateCell[] Pinchable => [result2Cell];
+
     protected override void OnScale(float value)
     {
         if (target == result2Cell || target2 == result2Cell)

@@ -58,7 +58,12 @@ public sealed class Level_81 : PayoffLevel
         return new()
         {
             btnImgs = [Need("level82_1", "small-sun", -340), Need("level82_2", "water-drop", 0), Need("level82_3", "soil-heap", 340)],
-            Payoff = () => plant.Sprite = "nature/sunflower-in-pot",
+            Payoff = () =>
+            {
+                // The grown flower stands in front of the dream, so that its head is seen whole.
+                plant.Sprite = "nature/sunflower-in-pot";
+                plant.MoveToFront();
+            },
         };
 
         AnswerButton Need(string key, string picture, float x)

@@ -20,6 +20,8 @@ public sealed class Level_109 : LevelBase
     }
 
     /// <summary>The picture only shrinks, to a twentieth at the least, and never grows past its start.</summary>
+    protected override OperateCell[] Pinchable => [resultContent];
+
     protected override void OnScale(float value)
     {
         if (target != resultContent)

@@ -23,6 +23,8 @@ public sealed class Level_120() : ClueNumberLevel(answer: 8)
         hideChildren.SetActive(false);
     }
 
+    protected override OperateCell[] Pinchable => [result];
+
     protected override void OnScale(float value)
     {
         if (target != result)

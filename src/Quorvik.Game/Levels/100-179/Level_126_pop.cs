@@ -38,6 +38,8 @@ public sealed class Level_126_pop : LevelBase
         isScale = false;
     }
 
+    protected override OperateCell[] Pinchable => [result];
+
     protected override void OnScale(float value)
     {
         if (target != result)

@@ -19,6 +19,8 @@ public sealed class Level_130 : PayoffLevel
         result.Scale = oriScale;
     }
 
+    protected override OperateCell[] Pinchable => [result];
+
     protected override void OnScale(float value)
     {
         if (win || target != result)

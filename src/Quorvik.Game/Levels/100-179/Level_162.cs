@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_162 : LevelBase
 {
     readonly HomePlaces cellPos = new();
-    bool canWin;
+    bool canWin, stroked;
     int shaking, index, tempIndex;
 
     public required OperateCell lambCell { get; init; }
@@ -55,6 +55,7 @@ public sealed class Level_162 : LevelBase
     {
         if (target != lambCell || canWin)
             return;
+        stroked = true;
         if (--shaking >= 0)
         {
             Drowse(shakeL - shaking);
@@ -68,7 +69,8 @@ public sealed class Level_162 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (target is null)
+        // A stroke that ends where it began is a stroke, not a tap on the lamb.
+        if (target is null || (stroked && target == lambCell))
             return;
         if (canWin && target == bookCell)
         {
@@ -118,7 +120,7 @@ public sealed class Level_162 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        target = null;
+        (target, stroked) = (null, false);
         shaking = shakeL;
         if (!canWin)
             Drowse(0);

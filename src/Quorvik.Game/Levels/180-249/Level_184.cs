@@ -67,6 +67,8 @@ public sealed class Level_184 : SubSceneLevel
             targetCell.Position = WorldToScreen(ballCtrl.Position);
     }
 
+    protected override OperateCell[] Pinchable => [targetCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -50,6 +50,8 @@ public sealed class Level_193 : LevelBase
 
     protected override void OnStarted() => myInputField.SubAction += MyInputField_SubAction;
 
+    protected override OperateCell[] Pinchable => [ctrlCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -36,6 +36,8 @@ public sealed class Level_194 : LevelBase
         effect.Prepare(content);
     }
 
+    protected override OperateCell[] Pinchable => [ctrlCell, slimCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -49,6 +49,8 @@ public sealed class Level_196 : NeedleLevel
             needle.Scale = Vec2.One / needleScale;
     }
 
+    protected override OperateCell[] Pinchable => [resultCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -62,6 +62,8 @@ public sealed class Level_226 : LevelBase
     // The cell under the match's head, beneath the match itself.
     OperateCell? CellBeneath(Vec2 at) => UiHitted(at, 1);
 
+    protected override OperateCell[] Pinchable => [scaleCell, erasureTickCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -43,6 +43,8 @@ public sealed class Level_227 : LevelBase
 
     protected override void OnStarted() => InitLimitCells(slimCell);
 
+    protected override OperateCell[] Pinchable => [ctrlCell, slimCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

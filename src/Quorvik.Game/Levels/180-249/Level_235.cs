@@ -38,6 +38,8 @@ public sealed class Level_235 : LevelBase
         result.Position = _bottomAn.Position - Rest;
     }
 
+    protected override OperateCell[] Pinchable => [result];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

@@ -65,6 +65,8 @@ public sealed class Level_248 : LevelBase
 
     protected override void OnStarted() => operateNum.OkCallBack += OkBtnClick;
 
+    protected override OperateCell[] Pinchable => [ctrlCell, windowCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

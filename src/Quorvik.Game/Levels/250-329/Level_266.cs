@@ -3,7 +3,7 @@ namespace Quorvik.Game;
 /// <summary>The painting hangs upside down; turning the phone over does nothing, but a finger can turn the painting round.</summary>
 public sealed class Level_266 : PayoffLevel
 {
-    bool turned, turnedWithTwo, hinting;
+    bool turned, turnedWithTwo, rocking;
     float startAngle;
     Vec2 startDir;
 
@@ -27,7 +27,7 @@ public sealed class Level_266 : PayoffLevel
         targetTran.KillTweens();
         targetTran.Rotation = oriRo;
         earTran.MoveToFront();
-        (turned, hinting) = (false, false);
+        turned = rocking = false;
     }
 
     protected override void OnPress()
@@ -35,13 +35,11 @@ public sealed class Level_266 : PayoffLevel
         base.OnPress();
         turned = false;
         grip = Input.Touches.Count == 1 ? Input.Touches[0].Position : null;
-
-        // A hint of turning under the finger: it hangs on one nail and can go round.
-        if (target == ctrlCell && grip is not null && !mask)
+        // Taken hold of as it hangs, it rocks a little on its cord: it can be turned.
+        if (target == ctrlCell && grip is not null && !rocking && Math.Abs(Angles.Between(targetTran.Rotation, oriRo)) < 0.01f)
         {
-            targetTran.KillTweens();
-            (targetTran.Rotation, hinting) = (oriRo, true);
-            targetTran.TweenSpin(7, 0.15f).Eased(Ease.OutSine).Yoyo(2).OnComplete(() => hinting = false);
+            rocking = true;
+            targetTran.PunchRotation(7, 0.5f, vibrato: 3).OnComplete(() => (rocking, targetTran.Rotation) = (false, oriRo));
         }
     }
 
@@ -59,11 +57,11 @@ public sealed class Level_266 : PayoffLevel
         var direction = twoFingers ? touches[1].Position - touches[0].Position : pointer - targetTran.Position;
         if (!turned || twoFingers != turnedWithTwo)
         {
-            if (hinting)
-                (targetTran.Rotation, hinting) = (oriRo, false);
             startDir = !twoFingers && grip is { } heldAt ? heldAt - targetTran.Position : direction;
-            (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             targetTran.KillTweens();
+            if (rocking)
+                (rocking, targetTran.Rotation) = (false, oriRo);
+            (turned, turnedWithTwo, startAngle, grip) = (true, twoFingers, targetTran.Rotation, null);
             earTran.MoveToBack();
         }
         targetTran.Rotation = startAngle + Vec2.SignedAngle(startDir, direction);

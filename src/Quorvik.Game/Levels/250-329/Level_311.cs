@@ -37,6 +37,8 @@ public sealed class Level_311 : LevelBase
         (manRun.Scale, manRun.Alpha) = (Vec2.One, 1);
     }
 
+    protected override OperateCell[] Pinchable => [mouseCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

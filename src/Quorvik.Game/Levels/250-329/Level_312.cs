@@ -50,6 +50,8 @@ public sealed class Level_312 : CodeLockLevel
         });
     }
 
+    protected override OperateCell[] Pinchable => [manCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);

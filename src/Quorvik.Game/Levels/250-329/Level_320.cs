@@ -46,6 +46,8 @@ public sealed class Level_320 : LevelBase
         rootTran.Position = rootOriPos.Position;
     }
 
+    protected override OperateCell[] Pinchable => [ctrlCell];
+
     protected override void OnScale(float value)
     {
         if (target != ctrlCell)

@@ -40,6 +40,8 @@ public abstract class PinchAndDropLevel : LevelBase
             piece.Position = oriTran[n].Position;
     }
 
+    protected override OperateCell[] Pinchable => [ctrlCell];
+
     protected override void OnScale(float value)
     {
         base.OnScale(value);
