@@ -54,10 +54,15 @@ public class WhackLevelTests
     public void ATapOnAVisitorStillRisingIsSeenToMiss(string level, string animal, string man)
     {
         using var player = new Player(level);
-        // Let go of the start button and at once go for the first visitor, which rises for 0.3 s.
-        player.Press("level_begin").Phone.MouseUp(MouseButton.Left);
-        player.WaitUntil(() => player.Sees(animal) || player.Sees(man), "a visitor", 3);
-        var visitor = player.Find(player.Sees(animal) ? animal : man);
+        // A visitor rises for 0.3 s, and the first came as the level started: go for the next the moment it moves to a new hole.
+        var whack = player.Visible().OfType<Level_303>().Single();
+        Node Showing() => whack.resultAnimal.Active ? whack.resultAnimal : whack.resultMan;
+        var hole = Showing().Parent;
+        // Wait among the holes, so that the finger is there before the visitor is up.
+        player.MoveTo(whack.holes.Aggregate(Vec2.Zero, (sum, each) => sum + each.topAn.Position) / whack.holes.Length);
+        player.WaitUntil(() => Showing().Parent != hole, "the next visitor", 8);
+        var visitor = Showing();
+        Assert.Contains(visitor.Name, (string[])[animal, man]);
         player.Click(((Hole)visitor.Parent!.Parent!).topAn);
 
         float most = 0;

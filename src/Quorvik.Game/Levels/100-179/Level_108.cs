@@ -4,7 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_108 : LevelBase
 {
     readonly HomePlaces cellPos = new();
-    Vec2 preP, offset1;
+    readonly LayerSlide slide = new();
 
     /// <summary>The handle that is dragged, and the layer it slides.</summary>
     public required OperateCell mouseCell { get; init; }
@@ -30,18 +30,14 @@ public sealed class Level_108 : LevelBase
     {
         base.OnPress();
         if (target == mouseCell)
-            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+            slide.Grab(Input.PointerPosition, controlTarget);
     }
 
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != mouseCell)
-            return;
-        var pointer = Input.PointerPosition;
-        var slid = offset1 + (pointer - preP) * speed;
-        controlTarget.LocalPosition = (Math.Clamp(slid.X, rail.Left, rail.Right), 0);
-        (preP, offset1) = (pointer, controlTarget.LocalPosition);
+        if (target == mouseCell)
+            slide.Slide(Input.PointerPosition, controlTarget, speed, slid => (Math.Clamp(slid.X, rail.Left, rail.Right), 0));
     }
 
     protected override void OnClick(OperateCell? cellTarget)

@@ -18,18 +18,10 @@ public sealed class Level_197 : ParkingLevel
         int[] taken = [-360, -120, 120, 360, 780, 1020, 1500];
         foreach (var (x, colour) in taken.Zip(colours))
             Parked(lot, new Picture($"vehicles/car-from-above-{colour}"), (x, 345), x % 480 == 0 ? 180 : 0);
-        var (car, corners) = Car(lot, "vehicles/car-from-above-red", (-380, -200), 0);
-        var (upDown, sides) = Pads(stage);
         return new()
         {
-            car = car,
-            playContent = lot,
-            corners = corners,
+            park = DriveOn(stage, lot, "vehicles/car-from-above-red", (-380, -200), 0),
             canInCells = space,
-            RTrigger = lot.Add(new Node().At((500, 0))),
-            LTrigger = lot.Add(new Node().At((460, 0))),
-            UDCtrl = upDown,
-            LRCtrl = sides,
             moveSp = 240,
             rotateSp = 120,
         };

@@ -5,7 +5,7 @@ public sealed class Level_210 : LevelBase
 {
     const float ShakeTime = 0.5f, GlideTime = 0.5f;
 
-    Vec2 offset1, preP;
+    readonly LayerSlide slide = new();
     float timmer;
     bool beginTimmer, canWin, shakeEnd;
     int winIndex;
@@ -72,17 +72,14 @@ public sealed class Level_210 : LevelBase
     {
         base.OnPress();
         if (target == mouseCell)
-            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+            slide.Grab(Input.PointerPosition, controlTarget);
     }
 
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != mouseCell)
-            return;
-        var curP = Input.PointerPosition;
-        controlTarget.LocalPosition = offset1 + (curP - preP) * speed;
-        (preP, offset1) = (curP, controlTarget.LocalPosition);
+        if (target == mouseCell)
+            slide.Slide(Input.PointerPosition, controlTarget, speed);
     }
 
     protected override void OnClick(OperateCell? cellTarget)

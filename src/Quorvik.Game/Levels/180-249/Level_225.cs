@@ -28,19 +28,11 @@ public sealed class Level_225 : ParkingLevel
         (int X, string Colour)[] taken = [(-360, "green"), (-120, "violet"), (120, "blue"), (360, "yellow"), (780, "blue"), (1020, "yellow"), (1500, "green")];
         OperateCell[] parked = [.. taken.Select(car => Parked(lot, new OperateCell($"vehicles/car-from-above-{car.Colour}") { CanMove = true }, (car.X, 345)))];
         var crooked = Parked(lot, new OperateCell("vehicles/car-from-above-violet") { CanMove = true }, (1250, 330), 70);
-        var (car, corners) = Car(lot, "vehicles/car-from-above-red", (-400, -150), -90);
-        var (upDown, sides) = Pads(stage);
         return new()
         {
-            car = car,
-            playContent = lot,
-            corners = corners,
+            park = DriveOn(stage, lot, "vehicles/car-from-above-red", (-400, -150), -90),
             canInCell = space,
             cellCars = [.. parked, crooked],
-            RTrigger = lot.Add(new Node().At((500, 0))),
-            LTrigger = lot.Add(new Node().At((460, 0))),
-            UDCtrl = upDown,
-            LRCtrl = sides,
             moveSp = 240,
             rotateSp = 120,
         };

@@ -1,21 +1,11 @@
 namespace Quorvik.Game;
 
 /// <summary>The matchbox is too small to open until it is pinched bigger; the match then lights with a quick rub on its side, and lights the candle.</summary>
-public sealed class Level_226 : LevelBase
+public sealed class Level_226 : MatchLevel
 {
     readonly HomePlaces oriPos = new();
     Vec2 oriScale;
     bool isScale;
-    MatchInHand? match;
-
-    /// <summary>The match lying in the open box.</summary>
-    public required OperateCell getTickCell { get; init; }
-
-    /// <summary>The match in the hand, hidden at rest; its anchor is the head.</summary>
-    public required OperateCell resultTickCell { get; init; }
-
-    /// <summary>The striking side of the box.</summary>
-    public required OperateCell erasureTickCell { get; init; }
 
     public required Node fireTran { get; init; }
 
@@ -40,16 +30,13 @@ public sealed class Level_226 : LevelBase
     public float maxScale { get; init; } = 2;
     public float showScale { get; init; } = 1;
 
-    MatchInHand Match => match ??= new(getTickCell, resultTickCell, erasureTickCell, fireTran);
-
-    bool HoldsMatch => Match.IsHeld(target);
+    protected override Node MatchFlame => fireTran;
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
         isScale = false;
-        Match.Reset();
         if (oriScale == Vec2.Zero)
             oriScale = scaleCell.Scale;
         scaleCell.Scale = oriScale;
@@ -58,9 +45,6 @@ public sealed class Level_226 : LevelBase
         fireTran.Active = candleFire.Active = resultTickCell.Active = false;
         oriPos.Restore(cellTrans);
     }
-
-    // The cell under the match's head, beneath the match itself.
-    OperateCell? CellBeneath(Vec2 at) => UiHitted(at, 1);
 
     protected override OperateCell[] Pinchable => [scaleCell, erasureTickCell];
 
@@ -74,20 +58,6 @@ public sealed class Level_226 : LevelBase
         if (scale >= showScale && !openTran.Active)
             (openTran.Active, getTickCell.Active, closeTran.Active) = (true, true, false);
         scaleCell.Scaled(scale);
-    }
-
-    protected override void OnErasureWithSpLimit()
-    {
-        base.OnErasureWithSpLimit();
-        Match.Rub(target);
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (!HoldsMatch || win || mask)
-            return;
-        Match.Follow(Input.PointerPosition, CellBeneath);
     }
 
     protected override void OnRelease()

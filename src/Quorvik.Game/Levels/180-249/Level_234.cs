@@ -1,19 +1,10 @@
 namespace Quorvik.Game;
 
 /// <summary>A wish needs a candle on the cake, lit, and then put out: nobody can blow here, so the cup snuffs it.</summary>
-public sealed class Level_234 : LevelBase
+public sealed class Level_234 : MatchLevel
 {
     readonly HomePlaces oriPos = new();
     bool getTick, isFire, canCover, flag;
-    MatchInHand? match;
-
-    /// <summary>The match lying in the box, and the one in the hand, hidden at rest, whose anchor is its head.</summary>
-    public required OperateCell getTickCell { get; init; }
-
-    public required OperateCell resultTickCell { get; init; }
-
-    /// <summary>The striking side; a press on it is a press on the box.</summary>
-    public required OperateCell erasureTickCell { get; init; }
 
     public required OperateCell matchCell { get; init; }
     public required Node tickFireTran { get; init; }
@@ -42,19 +33,13 @@ public sealed class Level_234 : LevelBase
     /// <summary>Draggable pieces, piece k named k.</summary>
     public required Node[] cellTrans { get; init; }
 
-    MatchInHand Match => match ??= new(getTickCell, resultTickCell, erasureTickCell, tickFireTran);
-
-    bool HoldsMatch => Match.IsHeld(target);
-
-    // The cell under the match's head, beneath the match itself.
-    OperateCell? CellBeneath(Vec2 at) => UiHitted(at, 1);
+    protected override Node MatchFlame => tickFireTran;
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
         (getTick, canCover, isFire) = (false, false, false);
-        Match.Reset();
         getTickCell.Active = getTickCell.TakesHits = true;
         resultTickCell.Active = step1Tick.Active = step1Fire.Active = tickFireTran.Active = false;
         oriPos.Restore(cellTrans);
@@ -65,25 +50,12 @@ public sealed class Level_234 : LevelBase
 
     protected override void OnStarted() => InitLimitCells(cellTrans);
 
+    // A press on the striking side is a press on the box.
     protected override void OnPress()
     {
         base.OnPress();
         if (target == erasureTickCell)
             target = matchCell;
-    }
-
-    protected override void OnErasureWithSpLimit()
-    {
-        base.OnErasureWithSpLimit();
-        Match.Rub(target);
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (!HoldsMatch || win || mask)
-            return;
-        Match.Follow(Input.PointerPosition, CellBeneath);
     }
 
     protected override void OnRelease()

@@ -31,47 +31,42 @@ public sealed class Level_263 : PanningLevel
         GoThroughDoor(piece, 0.3f, () => Marks.ShowTrue(content, () => ShowAction(1)));
     }
 
+    /// <summary>
+    /// A scene twice the screen's width: its ground, the pictures standing in it, the spot that the one piece must be
+    /// dropped on, and the pieces, numbered in order.
+    /// </summary>
+    sealed record WideScene(string Name, string Ground, string GroundName, (string Picture, Vec2 At)[] Scenery, string Goal,
+        Vec2 GoalSize, Vec2 GoalAt, (string Picture, Vec2 At)[] Pieces);
+
     [Template("263")]
-    static Level_263 RainyStreet(Stage stage)
-    {
-        var street = stage.Add(new Node { Name = "street", Size = (2080, 900) }, at: (0, -40));
-        var ground = street.Add(new OperateCell("places/long-street-wide") { Name = "pavement" });
-        street.Add(new Picture("places/house-front-cat-flap").At((770, 120)));
-        street.Add(new Picture("places/dog-kennel-red-roof").At((-260, 60)));
-        street.Add(new Picture("nature/grumpy-rain-cloud").At((60, 300)));
-        var flap = street.Add(new OperateCell { Name = "cat-flap", Size = (140, 130) }.At((860, -91)));
-        (string Picture, Vec2 At)[] pets = [("animals/cat", (80, -150)), ("animals/poodle", (-330, -250)), ("animals/duck-walking", (360, -230))];
-        var homes = pets.Select(pet => street.Add(new Node().At(pet.At))).ToArray();
-        var pieces = pets.Select((pet, k) => street.Add(new OperateCell(pet.Picture) { Name = $"{k}", CanMove = true }.At(pet.At))).ToArray();
-        return new()
-        {
-            ctrlCell = ground,
-            controlTarget = street,
-            checkcell = flap,
-            doorAn = flap,
-            maskCell = pieces[0],
-            cellTrans = pieces,
-            cellOriPos = homes,
-        };
-    }
+    static Level_263 RainyStreet(Stage stage) => Wide(stage, new(
+        Name: "street", Ground: "places/long-street-wide", GroundName: "pavement",
+        Scenery: [("places/house-front-cat-flap", (770, 120)), ("places/dog-kennel-red-roof", (-260, 60)), ("nature/grumpy-rain-cloud", (60, 300))],
+        Goal: "cat-flap", GoalSize: (140, 130), GoalAt: (860, -91),
+        Pieces: [("animals/cat", (80, -150)), ("animals/poodle", (-330, -250)), ("animals/duck-walking", (360, -230))]));
 
     [Template("health_3", Pack = LevelType.health, Number = 3)]
-    static Level_263 TicklyNose(Stage stage)
+    static Level_263 TicklyNose(Stage stage) => Wide(stage, new(
+        Name: "room", Ground: "health/long-living-room-wide", GroundName: "carpet",
+        Scenery: [("people/child", (-150, 110)), ("health/girl-about-to-sneeze", (780, 110))],
+        Goal: "tickly-nose", GoalSize: (150, 140), GoalAt: (780, 154),
+        Pieces: [("health/paper-tissue-white", (120, -300)), ("clothes/sock-red-stripes", (330, -290)), ("home/storybook-closed", (-380, -290))]));
+
+    static Level_263 Wide(Stage stage, WideScene scene)
     {
-        var room = stage.Add(new Node { Name = "room", Size = (2080, 900) }, at: (0, -40));
-        var ground = room.Add(new OperateCell("health/long-living-room-wide") { Name = "carpet" });
-        room.Add(new Picture("people/child").At((-150, 110)));
-        room.Add(new Picture("health/girl-about-to-sneeze").At((780, 110)));
-        var nose = room.Add(new OperateCell { Name = "tickly-nose", Size = (150, 140) }.At((780, 154)));
-        (string Picture, Vec2 At)[] things = [("health/paper-tissue-white", (120, -300)), ("clothes/sock-red-stripes", (330, -290)), ("home/storybook-closed", (-380, -290))];
-        var homes = things.Select(thing => room.Add(new Node().At(thing.At))).ToArray();
-        var pieces = things.Select((thing, k) => room.Add(new OperateCell(thing.Picture) { Name = $"{k}", CanMove = true }.At(thing.At))).ToArray();
+        var wide = stage.Add(new Node { Name = scene.Name, Size = (2080, 900) }, at: (0, -40));
+        var ground = wide.Add(new OperateCell(scene.Ground) { Name = scene.GroundName });
+        foreach (var (picture, at) in scene.Scenery)
+            wide.Add(new Picture(picture).At(at));
+        var goal = wide.Add(new OperateCell { Name = scene.Goal, Size = scene.GoalSize }.At(scene.GoalAt));
+        var homes = scene.Pieces.Select(piece => wide.Add(new Node().At(piece.At))).ToArray();
+        var pieces = scene.Pieces.Select((piece, k) => wide.Add(new OperateCell(piece.Picture) { Name = $"{k}", CanMove = true }.At(piece.At))).ToArray();
         return new()
         {
             ctrlCell = ground,
-            controlTarget = room,
-            checkcell = nose,
-            doorAn = nose,
+            controlTarget = wide,
+            checkcell = goal,
+            doorAn = goal,
             maskCell = pieces[0],
             cellTrans = pieces,
             cellOriPos = homes,

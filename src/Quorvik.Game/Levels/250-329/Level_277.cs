@@ -4,30 +4,24 @@ namespace Quorvik.Game;
 /// A treat bobs up and down; a tap sends it flying straight across, and it is caught only if it set off level with
 /// the mouth waiting for it.
 /// </summary>
-public sealed class Level_277 : TimingLevel
+public sealed class Level_277 : LaunchLevel
 {
-    float xDis, winSp;
-    Vec2 tempMovePos;
-    bool canMove, canWin;
+    float xDis;
 
     /// <summary>A missed shot is under way; it stops once it has passed the side marker.</summary>
     bool flying;
-
-    /// <summary>The shot, which bobs between <see cref="borderB"/> and <see cref="borderT"/>.</summary>
-    public required Picture moveRect { get; init; }
 
     public required Node borderL { get; init; }
 
     public required Node borderR { get; init; }
 
+    /// <summary>The shot bobs between these two.</summary>
     public required Node borderB { get; init; }
 
     public required Node borderT { get; init; }
 
     /// <summary>The shot bobs on this marker's x.</summary>
     public required Node arrowOri { get; init; }
-
-    public required Node winPos { get; init; }
 
     /// <summary>The lower and upper y between which a shot is caught.</summary>
     public required Node winBan { get; init; }
@@ -53,14 +47,10 @@ public sealed class Level_277 : TimingLevel
 
     public float moveSpeed { get; set; } = 380;
 
-    public float arrowSpeed { get; init; } = 1400;
-
     public override void Init()
     {
         base.Init();
-        StopRoutines();
-        moveRect.KillTweens();
-        (canWin, canMove, flying) = (false, true, false);
+        flying = false;
         mouthImg.Sprite = sprites[0];
         mouthImg.SetNativeSize();
         moveRect.Position = (arrowOri.Position.X, Rng.Range(borderB.Position.Y, borderT.Position.Y));
@@ -105,31 +95,22 @@ public sealed class Level_277 : TimingLevel
         }
     }
 
-    protected override void OnTap()
+    protected override bool InWindow => ToAndFro.Between(moveRect.Position.Y, winBan.Position.Y, winTan.Position.Y);
+
+    protected override void Missed() => flying = true;
+
+    protected override void Caught()
     {
-        if (!canMove)
-            return;
-        canMove = false;
-        tempMovePos = moveRect.Position;
-        if (!ToAndFro.Between(moveRect.Position.Y, winBan.Position.Y, winTan.Position.Y))
+        if (curLv == 287)
         {
-            flying = true;
-            return;
+            (hard287!.Active, face287!.Active) = (true, false);
+            Glide(moveRect, tempMovePos, 0.5f);
         }
-        canWin = true;
-        Glide(moveRect, winPos.Position, winSp, () =>
-        {
-            if (curLv == 287)
-            {
-                (hard287!.Active, face287!.Active) = (true, false);
-                Glide(moveRect, tempMovePos, 0.5f);
-            }
-            else
-                appleImg.Sprite = sprites[3];
-            mouthImg.Sprite = sprites[1];
-            mouthImg.SetNativeSize();
-            Solve(wait: 1);
-        });
+        else
+            appleImg.Sprite = sprites[3];
+        mouthImg.Sprite = sprites[1];
+        mouthImg.SetNativeSize();
+        Solve(wait: 1);
     }
 
     [Template("277")]

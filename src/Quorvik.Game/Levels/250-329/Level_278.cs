@@ -1,15 +1,11 @@
 namespace Quorvik.Game;
 
 /// <summary>The rocket slides along its rail; launched right under the moon, it lands there and plants its flag.</summary>
-public sealed class Level_278 : TimingLevel
+public sealed class Level_278 : LaunchLevel
 {
-    float yDis, winSp;
-    Vec2 tempMovePos;
-    bool canMove, canWin;
+    float yDis;
 
-    /// <summary>The rocket, which slides between <see cref="borderL"/> and <see cref="borderR"/> on the line of <see cref="arrowOri"/>.</summary>
-    public required Node moveRect { get; init; }
-
+    /// <summary>The rocket slides between <see cref="borderL"/> and <see cref="borderR"/> on the line of <see cref="arrowOri"/>.</summary>
     public required Node arrowOri { get; init; }
 
     public required Node borderL { get; init; }
@@ -20,8 +16,6 @@ public sealed class Level_278 : TimingLevel
 
     public required Node winRan { get; init; }
 
-    public required Node winPos { get; init; }
-
     /// <summary>Shown at the win; with <see cref="layerChange"/> -1 hidden until then.</summary>
     public Node? winObjShow { get; init; }
 
@@ -30,14 +24,9 @@ public sealed class Level_278 : TimingLevel
 
     public float moveSpeed { get; set; } = 400;
 
-    public float arrowSpeed { get; init; } = 1400;
-
     public override void Init()
     {
         base.Init();
-        StopRoutines();
-        (canMove, canWin) = (true, false);
-        moveRect.KillTweens();
         moveRect.Position = (Rng.Range(borderL.Position.X, borderR.Position.X), arrowOri.Position.Y);
         yDis = Math.Abs(winPos.Position.Y - moveRect.Position.Y);
         winSp = yDis / arrowSpeed;
@@ -66,25 +55,17 @@ public sealed class Level_278 : TimingLevel
         }
     }
 
-    protected override void OnTap()
+    protected override bool InWindow => ToAndFro.Between(moveRect.Position.X, winLan.Position.X, winRan.Position.X);
+
+    protected override void Caught()
     {
-        if (!canMove)
-            return;
-        canMove = false;
-        tempMovePos = moveRect.Position;
-        if (!ToAndFro.Between(moveRect.Position.X, winLan.Position.X, winRan.Position.X))
-            return;
-        canWin = true;
-        Glide(moveRect, winPos.Position, winSp, () =>
+        if (winObjShow is not null)
         {
-            if (winObjShow is not null)
-            {
-                winObjShow.Active = true;
-                if (layerChange != -1)
-                    winObjShow.MoveToFront();
-            }
-            Solve(wait: 1);
-        });
+            winObjShow.Active = true;
+            if (layerChange != -1)
+                winObjShow.MoveToFront();
+        }
+        Solve(wait: 1);
     }
 
     [Template("278")]

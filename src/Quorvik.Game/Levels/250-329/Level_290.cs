@@ -107,17 +107,12 @@ public sealed class Level_290 : EdgeDodgeLevel
     [Template("290")]
     static Level_290 SugaryPitch(Stage stage)
     {
-        var handle = stage.Add(new Node { Name = "ladybird-handle", Size = (160, 160) }, at: (0, -40));
+        var field = Field(stage, "ladybird-handle", (160, 160));
         return new()
         {
-            Lan = stage.Marker((-440, 0)),
-            Ran = stage.Marker((440, 0)),
-            Tan = stage.Marker((0, 440)),
-            Ban = stage.Marker((0, -520)),
-            moveRect = handle,
-            stunned = Stars(handle),
+            field = field,
+            stunned = Stars(field.moveRect),
             sprites = ["toys/football", "toys/football-bonked"],
-            timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
             spawnCold = 1.5f,
             enemySp = 2,
             energyObj = () =>
@@ -126,38 +121,21 @@ public sealed class Level_290 : EdgeDodgeLevel
                 cube.Size *= 0.55f;
                 return cube;
             },
-            spLevelObj = Pitch,
+            spLevelObj = () => Build(new(
+                Backdrop: "places/football-pitch", Character: "animals/ladybird-from-above", Name: "ladybird", Scale: 0.6f,
+                Body: size => new CircleCollider { IsTrigger = true, Radius = size.X * 0.4f }, Enemy: () => Flier("toys/football", "enemy-football"))),
         };
-    }
-
-    static SpecialLevelScene Pitch()
-    {
-        var ladybird = Sized(new RabbitCollision("animals/ladybird-from-above") { Name = "ladybird" });
-        ladybird.Size *= 0.6f;
-        ladybird.Collider = new CircleCollider { IsTrigger = true, Radius = ladybird.Size.X * 0.4f };
-        var pitch = new Picture("places/football-pitch") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
-        var field = new SpecialLevelScene
-        {
-            RaOri = ladybird,
-            _enemyObj = () => Flier("toys/football", "enemy-football"),
-        };
-        return field.With([pitch, ladybird]);
     }
 
     [Template("game99_10", Pack = LevelType.game99, Number = 10)]
     static Level_290 GoldfishReef(Stage stage)
     {
-        var handle = stage.Add(new Node { Name = "goldfish-handle", Size = (180, 140) }, at: (0, -40));
+        var field = Field(stage, "goldfish-handle", (180, 140));
         return new()
         {
-            Lan = stage.Marker((-440, 0)),
-            Ran = stage.Marker((440, 0)),
-            Tan = stage.Marker((0, 440)),
-            Ban = stage.Marker((0, -520)),
-            moveRect = handle,
-            stunned = Stars(handle),
+            field = field,
+            stunned = Stars(field.moveRect),
             sprites = ["animals/starfish", "game99/starfish-dizzy"],
-            timmerText = stage.Add(new TimmerText(130), at: (0, 490)),
             spawnCold = 1.1f,
             scaleSp = 0.5f,
             enemySp = 2.6f,
@@ -166,21 +144,9 @@ public sealed class Level_290 : EdgeDodgeLevel
             scaleAdd = 0.35f,
             winLimit = 6,
             energyObj = () => Flier("food/crumbs-yellow", "energy-flakes"),
-            spLevelObj = Reef,
+            spLevelObj = () => Build(new(
+                Backdrop: "nature/under-the-sea", Character: "animals/darting-goldfish", Name: "goldfish", Scale: 0.7f,
+                Body: size => new CircleCollider { IsTrigger = true, Radius = size.Y * 0.45f }, Enemy: () => Flier("animals/starfish", "enemy-starfish"))),
         };
-    }
-
-    static SpecialLevelScene Reef()
-    {
-        var goldfish = Sized(new RabbitCollision("animals/darting-goldfish") { Name = "goldfish" });
-        goldfish.Size *= 0.7f;
-        goldfish.Collider = new CircleCollider { IsTrigger = true, Radius = goldfish.Size.Y * 0.45f };
-        var sea = new Picture("nature/under-the-sea") { Size = (11.25f, 13.4f) }.At((0, -3.25f));
-        var reef = new SpecialLevelScene
-        {
-            RaOri = goldfish,
-            _enemyObj = () => Flier("animals/starfish", "enemy-starfish"),
-        };
-        return reef.With([sea, goldfish]);
     }
 }

@@ -1,26 +1,15 @@
 namespace Quorvik.Game;
 
 /// <summary>The owl's clapping lesson: a clap counts only when the swinging pointer is stopped on the green beat.</summary>
-public sealed class Level_293 : SliderTimingLevel
+public sealed class Level_293 : SliderRoundsLevel
 {
-    float timmer;
-
     /// <summary>The teacher waiting, after a clap off the beat, and after one on it.</summary>
     public required Node[] teacherActs { get; init; }
 
     /// <summary>The pupil after a clap off the beat, and at rest.</summary>
     public required Node[] manActs { get; init; }
 
-    public float teacherIdleTime { get; init; } = 1.2f;
-
-    public override void Init()
-    {
-        base.Init();
-        timmer = 0;
-        InitAct();
-    }
-
-    void InitAct()
+    protected override void InitAct()
     {
         (teacherActs[0].Active, teacherActs[1].Active, teacherActs[2].Active) = (true, false, false);
         (manActs[0].Active, manActs[1].Active) = (false, true);
@@ -37,15 +26,6 @@ public sealed class Level_293 : SliderTimingLevel
         }
         (manActs[0].Active, manActs[1].Active) = (true, false);
         (teacherActs[1].Active, teacherActs[2].Active) = (true, false);
-        timmer = 0;
-    }
-
-    protected override void Rest()
-    {
-        if ((timmer += Time.Delta) < teacherIdleTime)
-            return;
-        (canMove, timmer) = (true, 0);
-        InitAct();
     }
 
     [Template("293")]

@@ -1,10 +1,8 @@
 namespace Quorvik.Game;
 
 /// <summary>One big puff blows the candle out, but only when the swinging pointer is stopped in the green.</summary>
-public sealed class Level_300 : SliderTimingLevel
+public sealed class Level_300 : SliderRoundsLevel
 {
-    float timmer;
-
     /// <summary>The candle, the child, and the puff shown at every try.</summary>
     public required Picture man1 { get; init; }
 
@@ -15,16 +13,7 @@ public sealed class Level_300 : SliderTimingLevel
     /// <summary>The candle lit, flickering and out; the child glad and cross.</summary>
     public required Sprite[] sprites { get; init; }
 
-    public float teacherIdleTime { get; init; } = 1.2f;
-
-    public override void Init()
-    {
-        base.Init();
-        timmer = 0;
-        InitAct();
-    }
-
-    void InitAct()
+    protected override void InitAct()
     {
         (man1.Sprite, man2.Sprite) = (sprites[0], sprites[3]);
         fart.Active = false;
@@ -40,15 +29,7 @@ public sealed class Level_300 : SliderTimingLevel
             return;
         }
         Cross();
-        (man1.Sprite, man2.Sprite, timmer) = (sprites[1], sprites[4], 0);
-    }
-
-    protected override void Rest()
-    {
-        if ((timmer += Time.Delta) < teacherIdleTime)
-            return;
-        (canMove, timmer) = (true, 0);
-        InitAct();
+        (man1.Sprite, man2.Sprite) = (sprites[1], sprites[4]);
     }
 
     [Template("300")]

@@ -22,8 +22,8 @@ public sealed class Level_312 : CodeLockLevel
         base.Init();
         (canWin, isScale) = (false, false);
         if (oriScale == Vec2.Zero)
-            oriScale = manCell.Scale;
-        manCell.Scale = oriScale;
+            oriScale = room.manCell.Scale;
+        room.manCell.Scale = oriScale;
     }
 
     protected override void OnClick(OperateCell? cellTarget)
@@ -31,10 +31,10 @@ public sealed class Level_312 : CodeLockLevel
         base.OnClick(cellTarget);
         if (target is null)
             return;
-        if (target == lockCell && !isInput)
+        if (target == room.lockCell && !isInput)
             ZoomIn();
-        else if (target == manCell && !isScale)
-            Cross(manCell);
+        else if (target == room.manCell && !isScale)
+            Cross(room.manCell);
     }
 
     protected override void OkBtnClick(string result)
@@ -42,7 +42,7 @@ public sealed class Level_312 : CodeLockLevel
         if (!isInput)
             return;
         mask = true;
-        (oldLockObj.Active, lockObj.Active) = (true, false);
+        (room.oldLockObj.Active, room.lockObj.Active) = (true, false);
         ZoomBack(() =>
         {
             Cross();
@@ -50,17 +50,17 @@ public sealed class Level_312 : CodeLockLevel
         });
     }
 
-    protected override OperateCell[] Pinchable => [manCell];
+    protected override OperateCell[] Pinchable => [room.manCell];
 
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (target != manCell)
+        if (target != room.manCell)
             return;
         isScale = true;
-        float scale = Pinching.Scaled(manCell, value, minScale, maxScale);
+        float scale = Pinching.Scaled(room.manCell, value, minScale, maxScale);
         canWin = scale <= showScale;
-        manCell.Scaled(scale);
+        room.manCell.Scaled(scale);
     }
 
     protected override void OnRelease()
@@ -68,16 +68,16 @@ public sealed class Level_312 : CodeLockLevel
         base.OnRelease();
         if (target is null)
             return;
-        if (target == manCell && canWin && UiHitted(manCell.Position, 1) == winCell)
+        if (target == room.manCell && canWin && UiHitted(room.manCell.Position, 1) == winCell)
         {
             Accept();
-            Glide(manCell, manWinPOs.Position, 0.5f, () => Marks.ShowTrue(content, () => ShowAction()));
+            Glide(room.manCell, manWinPOs.Position, 0.5f, () => Marks.ShowTrue(content, () => ShowAction()));
             return;
         }
         if (!isScale)
         {
             Cross(target);
-            Glide(manCell, manOriPos, 0.5f);
+            Glide(room.manCell, room.manOriPos, 0.5f);
         }
         isScale = false;
     }
@@ -85,21 +85,12 @@ public sealed class Level_312 : CodeLockLevel
     [Template("312", Needs = Needs.MultiTouch)]
     static Level_312 TooBigForTheHole(Stage stage)
     {
-        var room = Room(stage);
+        var (room, _, hole, _) = Room(stage);
         return new()
         {
-            lockCell = room.Lock,
-            manCell = room.Man,
-            winCell = room.Hole,
-            ctrlRoot = room.Root,
-            oldLockObj = room.LockPicture,
-            lockObj = room.ZoomedLock,
-            resultText = room.Pad.resultPanel,
-            oriPos = stage.Marker(default),
-            inputPos = room.InputPos,
-            manOriPos = room.Root.Add(new Node().At(room.Man.LocalPosition)),
-            manWinPOs = room.Root.Add(new Node().At(room.Hole.LocalPosition + new Vec2(-260, 0))),
-            operateNum = room.Pad,
+            room = room,
+            winCell = hole,
+            manWinPOs = room.ctrlRoot.Add(new Node().At(hole.LocalPosition + new Vec2(-260, 0))),
         };
     }
 }

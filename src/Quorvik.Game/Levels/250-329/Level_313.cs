@@ -26,9 +26,9 @@ public sealed class Level_313 : CodeLockLevel
         base.OnClick(cellTarget);
         if (target is null)
             return;
-        if (target == lockCell && !isInput)
+        if (target == room.lockCell && !isInput)
             ZoomIn();
-        else if (target != manCell)
+        else if (target != room.manCell)
             Cross(target);
     }
 
@@ -41,13 +41,13 @@ public sealed class Level_313 : CodeLockLevel
         if (win)
             lockImg.Sprite = sprites[1];
         else
-            (oldLockObj.Active, lockObj.Active) = (true, false);
+            (room.oldLockObj.Active, room.lockObj.Active) = (true, false);
         ZoomBack(() =>
         {
             isInput = false;
             if (win)
             {
-                (lockObj.Active, oldLockObj.Active, door1.Active, door2.Active) = (false, true, false, true);
+                (room.lockObj.Active, room.oldLockObj.Active, door1.Active, door2.Active) = (false, true, false, true);
                 Marks.ShowTrue(content, () => ShowAction(1));
             }
             else
@@ -61,33 +61,24 @@ public sealed class Level_313 : CodeLockLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target != manCell)
+        if (target != room.manCell)
             return;
-        Cross(manCell);
-        Glide(manCell, manOriPos, 0.5f);
+        Cross(room.manCell);
+        Glide(room.manCell, room.manOriPos, 0.5f);
     }
 
     [Template("313")]
     static Level_313 UnderTheMat(Stage stage)
     {
-        var room = Room(stage);
+        var (room, lockPicture, _, doors) = Room(stage);
         return new()
         {
-            lockCell = room.Lock,
-            manCell = room.Man,
-            ctrlRoot = room.Root,
-            oldLockObj = room.LockPicture,
-            lockObj = room.ZoomedLock,
-            resultText = room.Pad.resultPanel,
-            oriPos = stage.Marker(default),
-            inputPos = room.InputPos,
-            manOriPos = room.Root.Add(new Node().At(room.Man.LocalPosition)),
-            operateNum = room.Pad,
+            room = room,
             winResult = Texts.Of("level313_code"),
-            lockImg = room.LockPicture,
+            lockImg = lockPicture,
             sprites = ["home/keypad-lock-red-light", "home/keypad-lock-green-light"],
-            door1 = room.Doors[0],
-            door2 = room.Doors[1],
+            door1 = doors[0],
+            door2 = doors[1],
         };
     }
 
@@ -108,19 +99,9 @@ public sealed class Level_313 : CodeLockLevel
             new Picture(Sprite.Solid) { Color = Palette.Ink, Size = (120, 8) }.At((0, -52)),
             new Picture("ui/arrow").Turned(90).At((110, 50))));
         var child = root.Add(new OperateCell("people/child-waiting-glum") { Name = "child", CanMove = true }.At((-330, -160)));
-        var (pad, zoomed, inputPos) = CloseUp(stage, shut.LocalPosition + lockCell.LocalPosition);
         return new()
         {
-            lockCell = lockCell,
-            manCell = child,
-            ctrlRoot = root,
-            oldLockObj = lockPicture,
-            lockObj = zoomed,
-            resultText = pad.resultPanel,
-            oriPos = stage.Marker(default),
-            inputPos = inputPos,
-            manOriPos = root.Add(new Node().At(child.LocalPosition)),
-            operateNum = pad,
+            room = Parts(stage, root, lockCell, lockPicture, shut.LocalPosition + lockCell.LocalPosition, child),
             winResult = Texts.Of("fleeOut_1_code"),
             lockImg = lockPicture,
             sprites = ["home/keypad-lock-red-light", "home/keypad-lock-green-light"],

@@ -17,12 +17,12 @@ public sealed class Level_321 : HurtBarLevel
     }
 
     /// <summary>He swells a little while the finger stays on him, so that holding on plainly does something.</summary>
-    void ShowWindUp(float share) => faces[0].Scale = Vec2.One * (1 + 0.08f * share);
+    void ShowWindUp(float share) => fight.faces[0].Scale = Vec2.One * (1 + 0.08f * share);
 
     protected override void OnPress()
     {
         base.OnPress();
-        if (target != manCell)
+        if (target != fight.manCell)
             return;
         (timmer, timing) = (0, true);
     }
@@ -41,7 +41,7 @@ public sealed class Level_321 : HurtBarLevel
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (target != manCell)
+        if (target != fight.manCell)
             return;
         if (canWin)
             KnockOut(1.5f);
@@ -59,56 +59,26 @@ public sealed class Level_321 : HurtBarLevel
     }
 
     [Template("321")]
-    static Level_321 SparringRobot(Stage stage)
+    static Level_321 SparringRobot(Stage stage) => new()
     {
-        stage.Picture("places/boxing-ring", at: (0, -40));
-        var ready = stage.Picture("toys/sparring-robot-ready", at: (0, 20));
-        var off = stage.Picture("toys/sparring-robot-switched-off", at: (0, 20));
-        var robot = stage.Area("sparring-robot", (0, 20), (400, 540));
-        var (bar, curve, path) = FightGear(stage, (0, 380), (0, 170), (0, 320));
-        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
-        return new()
-        {
-            manCell = robot,
-            cellTrans =
-            [
-                Item(0, "toys/squeaky-hammer", (-380, -330)),
-                Item(1, "toys/soft-beach-ball", (380, -360)),
-                Item(2, "home/plump-cushion", (-390, 120)),
-            ],
-            hpSlider = bar,
-            HurtCurve = curve,
-            damageTP_0 = path,
-            faces = [ready, off],
-            tickAn = stage.Marker((340, 130)),
-        };
-    }
+        fight = Fight(stage, new(
+            Scenery: [("places/boxing-ring", (0, -40))],
+            Name: "sparring-robot", Standing: "toys/sparring-robot-ready", Beaten: "toys/sparring-robot-switched-off",
+            At: (0, 20), Size: (400, 540), BarAt: (0, 380), NumberFrom: (0, 170), NumberTo: (0, 320),
+            Items: [("toys/squeaky-hammer", (-380, -330)), ("toys/soft-beach-ball", (380, -360)), ("home/plump-cushion", (-390, 120))])),
+        tickAn = stage.Marker((340, 130)),
+    };
 
     [Template("fleeOut_7", Pack = LevelType.fleeOut, Number = 7)]
-    static Level_321 SleepyGuard(Stage stage)
+    static Level_321 SleepyGuard(Stage stage) => new()
     {
-        stage.Picture("places/jail-cell-wall", at: (0, 60));
-        stage.Picture("people/prisoner-resting", at: (370, -60));
-        var awake = stage.Picture("people/guard-on-patrol", at: (60, -60));
-        var dozing = stage.Picture("people/guard-dozing-standing", at: (60, -60));
-        var guard = stage.Area("guard", (60, -60), (260, 360));
-        var (bar, curve, path) = FightGear(stage, (40, 330), (100, 80), (100, 240), "ui/music", Palette.Violet);
-        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
-        return new()
-        {
-            manCell = guard,
-            cellTrans =
-            [
-                Item(0, "toys/star-rattle", (-360, 60)),
-                Item(1, "toys/tune-bell", (-360, -230)),
-                Item(2, "toys/tune-drum", (-130, -330)),
-            ],
-            hpSlider = bar,
-            HurtCurve = curve,
-            damageTP_0 = path,
-            faces = [awake, dozing],
-            tickAn = stage.Marker((-150, 150)),
-            dirtShare = 0,
-        };
-    }
+        fight = Fight(stage, new(
+            Scenery: [("places/jail-cell-wall", (0, 60)), ("people/prisoner-resting", (370, -60))],
+            Name: "guard", Standing: "people/guard-on-patrol", Beaten: "people/guard-dozing-standing",
+            At: (60, -60), Size: (260, 360), BarAt: (40, 330), NumberFrom: (100, 80), NumberTo: (100, 240),
+            Items: [("toys/star-rattle", (-360, 60)), ("toys/tune-bell", (-360, -230)), ("toys/tune-drum", (-130, -330))],
+            Icon: "ui/music", Fill: Palette.Violet)),
+        tickAn = stage.Marker((-150, 150)),
+        dirtShare = 0,
+    };
 }

@@ -11,7 +11,7 @@ public sealed class Level_325 : HurtBarLevel
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (target != manCell)
+        if (target != fight.manCell)
             return;
         Hit();
         target = null;
@@ -26,62 +26,38 @@ public sealed class Level_325 : HurtBarLevel
         return true;
     }
 
+    // In both fights the last item is the knock-out item.
     [Template("325")]
-    static Level_325 SnowmanBully(Stage stage)
+    static Level_325 SnowmanBully(Stage stage) => new()
     {
-        stage.Picture("nature/winter-sky");
-        var standing = stage.Picture("nature/snowman-bully-standing", at: (0, 40));
-        var melted = stage.Picture("nature/snowman-bully-melted", at: (0, 40));
-        var snowman = stage.Area("snowman", (0, 40), (380, 540));
-        var (bar, curve, path) = FightGear(stage, (0, 390), (0, 180), (0, 330));
-        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
-        return new()
-        {
-            manCell = snowman,
-            cellTrans =
+        fight = Fight(stage, new(
+            Scenery: [("nature/winter-sky", (0, 0))],
+            Name: "snowman", Standing: "nature/snowman-bully-standing", Beaten: "nature/snowman-bully-melted",
+            At: (0, 40), Size: (380, 540), BarAt: (0, 390), NumberFrom: (0, 180), NumberTo: (0, 330),
+            Items:
             [
-                Item(0, "toys/boxing-glove-red", (-400, 190)),
-                Item(1, "toys/boxing-glove-blue", (400, 190)),
-                Item(2, "home/plump-cushion", (-370, -360)),
-                Item(3, "toys/soft-beach-ball", (370, -360)),
-                Item(KnockOutItem, "home/hair-dryer", (-380, -80)),
-            ],
-            hpSlider = bar,
-            HurtCurve = curve,
-            damageTP_0 = path,
-            faces = [standing, melted],
-            tickAn = stage.Marker((300, 20)),
-            winAn = stage.Marker((-170, -40)),
-        };
-    }
+                ("toys/boxing-glove-red", (-400, 190)), ("toys/boxing-glove-blue", (400, 190)), ("home/plump-cushion", (-370, -360)),
+                ("toys/soft-beach-ball", (370, -360)), ("home/hair-dryer", (-380, -80)),
+            ])),
+        tickAn = stage.Marker((300, 20)),
+        winAn = stage.Marker((-170, -40)),
+    };
 
     [Template("fleeOut_8", Pack = LevelType.fleeOut, Number = 8)]
-    static Level_325 GuardDog(Stage stage)
+    static Level_325 GuardDog(Stage stage) => new()
     {
-        stage.Picture("places/jail-cell-wall", at: (0, 60));
-        var alert = stage.Picture("animals/dog", at: (0, -40));
-        var dozing = stage.Picture("animals/dog-dozing-sitting", at: (0, -40));
-        var dog = stage.Area("guard-dog", (0, -40), (300, 340));
-        var (bar, curve, path) = FightGear(stage, (0, 330), (0, 120), (0, 260), "ui/star", Palette.Orange);
-        OperateCell Item(int index, string picture, Vec2 at) => stage.Cell(picture, at, movable: true).Named($"{index}");
-        return new()
-        {
-            manCell = dog,
-            cellTrans =
+        fight = Fight(stage, new(
+            Scenery: [("places/jail-cell-wall", (0, 60))],
+            Name: "guard-dog", Standing: "animals/dog", Beaten: "animals/dog-dozing-sitting",
+            At: (0, -40), Size: (300, 340), BarAt: (0, 330), NumberFrom: (0, 120), NumberTo: (0, 260),
+            Items:
             [
-                Item(0, "toys/fetch-ball", (-380, 120)),
-                Item(1, "toys/rubber-duck-yellow", (380, 120)),
-                Item(2, "home/plump-cushion", (-360, -330)),
-                Item(3, "toys/squeaky-hammer", (380, -280)),
-                Item(KnockOutItem, "food/dog-biscuit-bone", (-380, -100)),
+                ("toys/fetch-ball", (-380, 120)), ("toys/rubber-duck-yellow", (380, 120)), ("home/plump-cushion", (-360, -330)),
+                ("toys/squeaky-hammer", (380, -280)), ("food/dog-biscuit-bone", (-380, -100)),
             ],
-            hpSlider = bar,
-            HurtCurve = curve,
-            damageTP_0 = path,
-            faces = [alert, dozing],
-            tickAn = stage.Marker((40, -340)),
-            dirtShare = 0,
-            winAn = stage.Marker((-110, -150)),
-        };
-    }
+            Icon: "ui/star", Fill: Palette.Orange)),
+        tickAn = stage.Marker((40, -340)),
+        dirtShare = 0,
+        winAn = stage.Marker((-110, -150)),
+    };
 }

@@ -6,26 +6,8 @@ namespace Quorvik.Game;
 /// </summary>
 public abstract class CodeLockLevel : LevelBase
 {
-    public required OperateCell lockCell { get; init; }
-    public required OperateCell manCell { get; init; }
-
-    /// <summary>The part of the picture that zooms.</summary>
-    public required Node ctrlRoot { get; init; }
-
-    /// <summary>The lock as drawn in the room, and its pad seen close up.</summary>
-    public required Node oldLockObj { get; init; }
-
-    public required Node lockObj { get; init; }
-
-    /// <summary>The pad's display, shown while zoomed in.</summary>
-    public required Node resultText { get; init; }
-
-    /// <summary>Where the zooming part rests, and where it stands when zoomed on the lock.</summary>
-    public required Node oriPos { get; init; }
-
-    public required Node inputPos { get; init; }
-    public required Node manOriPos { get; init; }
-    public NumInput_Nine? operateNum { get; init; }
+    /// <summary>The lock, the man, and the parts of the picture that the zoom works on.</summary>
+    public required CodeLockRoom room { get; init; }
 
     /// <summary>Seconds of a zoom.</summary>
     public float moveSp { get; init; } = 0.4f;
@@ -38,51 +20,51 @@ public abstract class CodeLockLevel : LevelBase
     protected override void OnStarted()
     {
         base.OnStarted();
-        operateNum?.OkCallBack += OkBtnClick;
+        room.operateNum?.OkCallBack += OkBtnClick;
     }
 
     public override void Init()
     {
         base.Init();
         StopRoutines();
-        manCell.KillTweens();
-        ctrlRoot.KillTweens();
-        ctrlRoot.Scale = Vec2.One;
-        ctrlRoot.Position = oriPos.Position;
+        room.manCell.KillTweens();
+        room.ctrlRoot.KillTweens();
+        room.ctrlRoot.Scale = Vec2.One;
+        room.ctrlRoot.Position = room.oriPos.Position;
         isInput = false;
-        (oldLockObj.Active, lockObj.Active) = (true, false);
+        (room.oldLockObj.Active, room.lockObj.Active) = (true, false);
         clearNum();
-        resultText.Active = false;
-        manCell.Position = manOriPos.Position;
+        room.resultText.Active = false;
+        room.manCell.Position = room.manOriPos.Position;
     }
 
-    protected void clearNum() => operateNum?.ClearNum();
+    protected void clearNum() => room.operateNum?.ClearNum();
 
     protected abstract void OkBtnClick(string result);
 
     /// <summary>Input stays off until the lock fills the screen.</summary>
     protected void ZoomIn()
     {
-        (resultText.Active, lockObj.Active, oldLockObj.Active) = (true, true, false);
+        (room.resultText.Active, room.lockObj.Active, room.oldLockObj.Active) = (true, true, false);
         mask = isInput = true;
-        Zoom(rootScale, inputPos, () => mask = false);
+        Zoom(rootScale, room.inputPos, () => mask = false);
     }
 
     protected void ZoomBack(Action then)
     {
-        resultText.Active = false;
-        Zoom(1, oriPos, then);
+        room.resultText.Active = false;
+        Zoom(1, room.oriPos, then);
     }
 
     void Zoom(float scale, Node to, Action then)
     {
-        ctrlRoot.KillTweens();
-        ctrlRoot.TweenScale(scale, moveSp);
-        ctrlRoot.TweenPosition(to.Position, moveSp).OnComplete(then);
+        room.ctrlRoot.KillTweens();
+        room.ctrlRoot.TweenScale(scale, moveSp);
+        room.ctrlRoot.TweenPosition(to.Position, moveSp).OnComplete(then);
     }
 
     /// <summary>The boy's room: a door with a code lock, a hole low in the wall and a mat by the door.</summary>
-    protected static (Node Root, OperateCell Lock, Picture LockPicture, OperateCell Man, OperateCell Hole, Picture[] Doors, NumInput_Nine Pad, Node ZoomedLock, Node InputPos) Room(Stage stage)
+    protected static (CodeLockRoom Parts, Picture LockPicture, OperateCell Hole, Picture[] Doors) Room(Stage stage)
     {
         var view = stage.Add(new Node { Name = "room-view", Size = (1040, 1120), ClipsChildren = true });
         var root = view.Add(new Node { Name = "room", Size = (1040, 1120) });
@@ -96,15 +78,34 @@ public abstract class CodeLockLevel : LevelBase
         root.Add(new Label(Texts.Of("level313_code"), 56) { Name = "scratched-code", Bold = true, Color = Palette.WoodShade }.At((220, -505)));
         root.Add(new OperateCell("home/doormat-brown-striped") { Name = "doormat", CanMove = true }.At((220, -500)));
         var man = root.Add(new OperateCell("people/driver-walking") { Name = "boy", Size = (60, 105), CanMove = true }.At((-100, -390)).Scaled(2.5f));
-        var (pad, zoomed, inputPos) = CloseUp(stage, lockCell.LocalPosition);
-        return (root, lockCell, lockPicture, man, hole, [shut, open], pad, zoomed, inputPos);
+        return (Parts(stage, root, lockCell, lockPicture, lockCell.LocalPosition, man), lockPicture, hole, [shut, open]);
+    }
+
+    /// <summary>
+    /// The parts that the zoom works on, for a lock at <paramref name="lockInRoot"/> in the zooming part: the digit pad on
+    /// its plate, hidden until the lock is zoomed on, and the places the zooming part and the man rest at.
+    /// </summary>
+    protected static CodeLockRoom Parts(Stage stage, Node root, OperateCell lockCell, Node lockPicture, Vec2 lockInRoot, OperateCell man)
+    {
+        var (pad, zoomed, inputPos) = CloseUp(stage, lockInRoot);
+        return new(
+            lockCell: lockCell,
+            manCell: man,
+            ctrlRoot: root,
+            oldLockObj: lockPicture,
+            lockObj: zoomed,
+            resultText: pad.resultPanel,
+            oriPos: stage.Marker(default),
+            inputPos: inputPos,
+            manOriPos: root.Add(new Node().At(man.LocalPosition)),
+            operateNum: pad);
     }
 
     /// <summary>
     /// The digit pad on its plate, hidden until the lock is zoomed on, and where the zooming part must stand for a lock
     /// that lies in it (the zooming part resting at the middle of the play area).
     /// </summary>
-    protected static (NumInput_Nine Pad, Node ZoomedLock, Node InputPos) CloseUp(Stage stage, Vec2 lockInRoot, float rootScale = 5)
+    static (NumInput_Nine Pad, Node ZoomedLock, Node InputPos) CloseUp(Stage stage, Vec2 lockInRoot, float rootScale = 5)
     {
         var pad = stage.NineKeyPad();
         var zoomed = stage.Add(new Node { Name = "keypad-close-up" }.With(
@@ -113,3 +114,8 @@ public abstract class CodeLockLevel : LevelBase
         return (pad, zoomed, stage.Marker(lockInRoot * -rootScale));
     }
 }
+
+/// <summary>The parts of a room with a code lock that the zoom works on.</summary>
+public sealed record CodeLockRoom(
+    OperateCell lockCell, OperateCell manCell, Node ctrlRoot, Node oldLockObj, Node lockObj, Node resultText, Node oriPos,
+    Node inputPos, Node manOriPos, NumInput_Nine? operateNum);

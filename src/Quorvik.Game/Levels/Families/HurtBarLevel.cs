@@ -8,21 +8,8 @@ public abstract class HurtBarLevel : LevelBase
 {
     readonly HomePlaces itemsPos = new();
 
-    /// <summary>The figure's tap and drop target.</summary>
-    public required OperateCell manCell { get; init; }
-
-    /// <summary>The items; each is named by its own index, "0", "1" and so on.</summary>
-    public required OperateCell[] cellTrans { get; init; }
-
-    public required Slider hpSlider { get; init; }
-
-    public required HurtCurve HurtCurve { get; init; }
-
-    /// <summary>Where a damage number starts and where it flies to.</summary>
-    public required Node[] damageTP_0 { get; init; }
-
-    /// <summary>The figure's face while he stands, and once he is knocked out.</summary>
-    public required Node[] faces { get; init; }
+    /// <summary>The figure, its faces, its bar and the items to throw at it.</summary>
+    public required HurtBarFight fight { get; init; }
 
     /// <summary>Where the tick shows: clear of the beaten figure, so that its new face is seen.</summary>
     public Node? tickAn { get; init; }
@@ -38,23 +25,23 @@ public abstract class HurtBarLevel : LevelBase
     {
         base.Init();
         StopRoutines();
-        faces[0].Active = true;
-        faces[1].Active = false;
-        itemsPos.Restore(cellTrans);
-        hpValue = hpSlider.Value = 1;
-        HurtCurve.Init(content);
+        fight.faces[0].Active = true;
+        fight.faces[1].Active = false;
+        itemsPos.Restore(fight.cellTrans);
+        hpValue = fight.hpSlider.Value = 1;
+        fight.HurtCurve.Init(content);
     }
 
-    protected override void OnStarted() => InitLimitCells(cellTrans);
+    protected override void OnStarted() => InitLimitCells(fight.cellTrans);
 
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int index) || index < 0 || index >= fight.cellTrans.Length)
             return;
         var item = target;
         target = null;
-        if (UiHitted(item.Position, 1) == manCell)
+        if (UiHitted(item.Position, 1) == fight.manCell)
         {
             // The knock-out item stays with the figure; only a plain item goes back for another throw.
             if (DroppedOnMan(item, index))
@@ -78,26 +65,37 @@ public abstract class HurtBarLevel : LevelBase
     protected void Hit()
     {
         int demage = Rng.Range(1, 3);
-        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 1, demage, 0.7f * dirtShare, 0.2f, 0.1f, 0.8f);
+        fight.HurtCurve.SpawnDamText(fight.manCell, fight.damageTP_0[0].Position, fight.damageTP_0[1].Position, 1, demage, 0.7f * dirtShare, 0.2f, 0.1f, 0.8f);
         hpValue = Math.Max(hpValue - demage / 200f, hpMin);
-        hpSlider.Value = hpValue;
+        fight.hpSlider.Value = hpValue;
     }
 
     /// <summary>The blow that ends the fight: a huge number, a hard shake, the beaten face and an empty bar.</summary>
     protected void KnockOut(float wait)
     {
-        faces[0].Active = false;
-        faces[1].Active = true;
-        HurtCurve.SpawnDamText(manCell, damageTP_0[0].Position, damageTP_0[1].Position, 3, 9999, dirtShare, 0.8f, 0.8f, 0.8f);
-        hpValue = hpSlider.Value = 0;
-        Solve(tickAn ?? manCell, wait);
+        fight.faces[0].Active = false;
+        fight.faces[1].Active = true;
+        fight.HurtCurve.SpawnDamText(fight.manCell, fight.damageTP_0[0].Position, fight.damageTP_0[1].Position, 3, 9999, dirtShare, 0.8f, 0.8f, 0.8f);
+        hpValue = fight.hpSlider.Value = 0;
+        Solve(tickAn ?? fight.manCell, wait);
     }
 
-    /// <summary>The bar over the figure's head, with its icon and, for a gentle contest, its own colour for bar and numbers, the damage-number path and the effect, for a template to place.</summary>
-    protected static (Slider Bar, HurtCurve Curve, Node[] Path) FightGear(
-        Stage stage, Vec2 barAt, Vec2 numberFrom, Vec2 numberTo, string icon = "ui/life-heart-full", Color? fill = null)
+    /// <summary>
+    /// A figure to fight, for a template to lay out: the scenery, the figure's face standing and beaten at one place, the
+    /// area that takes its blows, its bar with an icon (and, for a gentle contest, a colour of its own for the bar and the
+    /// numbers), where the damage numbers fly, and the items, numbered in order.
+    /// </summary>
+    protected sealed record Foe((string Picture, Vec2 At)[] Scenery, string Name, string Standing, string Beaten, Vec2 At,
+        Vec2 Size, Vec2 BarAt, Vec2 NumberFrom, Vec2 NumberTo, (string Picture, Vec2 At)[] Items,
+        string Icon = "ui/life-heart-full", Color? Fill = null);
+
+    protected static HurtBarFight Fight(Stage stage, Foe foe)
     {
-        var curve = fill is { } gentle
+        foreach (var (picture, at) in foe.Scenery)
+            stage.Picture(picture, at);
+        Node[] faces = [stage.Picture(foe.Standing, foe.At), stage.Picture(foe.Beaten, foe.At)];
+        var man = stage.Area(foe.Name, foe.At, foe.Size);
+        var curve = foe.Fill is { } gentle
             ? new HurtCurve { damageTextObj = () => new Label("", 80) { Name = "damage", Bold = true, Color = gentle, OutlineWidth = 6 } }
             : new HurtCurve();
         var bar = stage.Add(new Slider(Ui.Pill)
@@ -105,11 +103,24 @@ public abstract class HurtBarLevel : LevelBase
             Name = "health-bar",
             Color = Palette.Grey,
             Size = (520, 54),
-            Fill = new Picture(Ui.Pill) { Color = fill ?? Palette.Red },
+            Fill = new Picture(Ui.Pill) { Color = foe.Fill ?? Palette.Red },
             Interactable = false,
-        }, barAt);
-        bar.Add(new Picture(icon).At((-300, 0)));
-        Node[] path = [stage.Marker(numberFrom), stage.Marker(numberTo)];
-        return (bar, stage.Add(curve), path);
+        }, foe.BarAt);
+        bar.Add(new Picture(foe.Icon).At((-300, 0)));
+        Node[] path = [stage.Marker(foe.NumberFrom), stage.Marker(foe.NumberTo)];
+        stage.Add(curve);
+        return new(
+            manCell: man,
+            cellTrans: [.. foe.Items.Select((item, k) => stage.Cell(item.Picture, item.At, movable: true).Named($"{k}"))],
+            hpSlider: bar,
+            HurtCurve: curve,
+            damageTP_0: path,
+            faces: faces);
     }
 }
+
+/// <summary>
+/// The figure's tap and drop target; the items, each named by its own index, "0", "1" and so on; the bar; where a damage
+/// number starts and where it flies to; the figure's face while he stands, and once he is knocked out.
+/// </summary>
+public sealed record HurtBarFight(OperateCell manCell, OperateCell[] cellTrans, Slider hpSlider, HurtCurve HurtCurve, Node[] damageTP_0, Node[] faces);

@@ -7,7 +7,7 @@ namespace Quorvik.Game;
 /// </summary>
 public abstract class PanningLevel : LevelBase
 {
-    Vec2 offset1, preP, curP;
+    readonly LayerSlide slide = new();
 
     /// <summary>The ground: dragging it pans <see cref="controlTarget"/>.</summary>
     public required OperateCell ctrlCell { get; init; }
@@ -32,17 +32,14 @@ public abstract class PanningLevel : LevelBase
     {
         base.OnPress();
         if (target == ctrlCell)
-            (preP, offset1) = (Input.PointerPosition, controlTarget.LocalPosition);
+            slide.Grab(Input.PointerPosition, controlTarget);
     }
 
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != ctrlCell)
-            return;
-        curP = Input.PointerPosition;
-        controlTarget.LocalPosition = offset1 + (curP - preP) * speed;
-        (preP, offset1) = (curP, controlTarget.LocalPosition);
+        if (target == ctrlCell)
+            slide.Slide(Input.PointerPosition, controlTarget, speed);
     }
 
     /// <summary>The number of a numbered piece.</summary>

@@ -12,20 +12,8 @@ public abstract class ParkingLevel : LevelBase
     bool changeScene, carCanMove = true;
     int state;
 
-    public required Level_35_Trigger car { get; init; }
-
-    /// <summary>The two screens, which scroll together with the car and the parked cars.</summary>
-    public required Node playContent { get; init; }
-
-    /// <summary>Marks at the car's four corners.</summary>
-    public required Node[] corners { get; init; }
-
-    /// <summary>Driving right past the first on the first screen scrolls forward; left past the second on the second scrolls back.</summary>
-    public required Node RTrigger { get; init; }
-    public required Node LTrigger { get; init; }
-
-    public required OperateMove UDCtrl { get; init; }
-    public required OperateMove LRCtrl { get; init; }
+    /// <summary>The car, the two screens it drives over, and the pads that drive it.</summary>
+    public required CarPark park { get; init; }
 
     /// <summary>Degrees a second.</summary>
     public float rotateSp { get; init; } = 100;
@@ -41,21 +29,21 @@ public abstract class ParkingLevel : LevelBase
         base.Init();
         StopRoutines();
         if (oriCarPos == Vec2.Zero)
-            (oriCarPos, placeOriPos, oriCarTurn) = (car.Position, playContent.Position, car.Rotation);
-        playContent.Position = placeOriPos;
+            (oriCarPos, placeOriPos, oriCarTurn) = (park.car.Position, park.playContent.Position, park.car.Rotation);
+        park.playContent.Position = placeOriPos;
         state = 0;
-        car.Position = oriCarPos;
-        car.Rotation = oriCarTurn;
+        park.car.Position = oriCarPos;
+        park.car.Rotation = oriCarTurn;
         (carCanMove, changeScene) = (true, false);
     }
 
     protected override void OnStarted()
     {
-        UDCtrl.UpCallBack += () => Drive(1);
-        UDCtrl.DownCallBack += () => Drive(-1);
-        LRCtrl.LeftCallBack += () => Turn(1);
-        LRCtrl.RightCallBack += () => Turn(-1);
-        car.TriggetAction += CarTrigger_TriggetAction;
+        park.UDCtrl.UpCallBack += () => Drive(1);
+        park.UDCtrl.DownCallBack += () => Drive(-1);
+        park.LRCtrl.LeftCallBack += () => Turn(1);
+        park.LRCtrl.RightCallBack += () => Turn(-1);
+        park.car.TriggetAction += CarTrigger_TriggetAction;
     }
 
     /// <summary>Whether the cell under a corner is part of the space.</summary>
@@ -65,9 +53,9 @@ public abstract class ParkingLevel : LevelBase
     {
         base.OnFrame();
         HoldOnScreen();
-        if (!changeScene && state == 0 && car.Position.X > RTrigger.Position.X)
+        if (!changeScene && state == 0 && park.car.Position.X > park.RTrigger.Position.X)
             Scroll(forward: true);
-        else if (!changeScene && state == 1 && car.Position.X < LTrigger.Position.X)
+        else if (!changeScene && state == 1 && park.car.Position.X < park.LTrigger.Position.X)
             Scroll(forward: false);
         CheckWin();
     }
@@ -75,16 +63,16 @@ public abstract class ParkingLevel : LevelBase
     /// <summary>The first screen may be left only to the right, the second only to the left.</summary>
     void HoldOnScreen()
     {
-        var (area, at) = (PlayPanel._Instance.Limits, car.Position);
+        var (area, at) = (PlayPanel._Instance.Limits, park.car.Position);
         float x = state == 0 ? Math.Max(at.X, area.Min.X) : Math.Min(at.X, area.Max.X);
-        car.Position = (x, Math.Clamp(at.Y, area.Min.Y, area.Max.Y));
+        park.car.Position = (x, Math.Clamp(at.Y, area.Min.Y, area.Max.Y));
     }
 
     void Scroll(bool forward)
     {
         (changeScene, carCanMove) = (true, false);
         float width = UIPanelManager._Insance._CanvasWidth;
-        Glide(playContent, playContent.Position + (forward ? -width : width, 0), forward ? 2 : 1, () =>
+        Glide(park.playContent, park.playContent.Position + (forward ? -width : width, 0), forward ? 2 : 1, () =>
         {
             (changeScene, carCanMove) = (false, true);
             state = forward ? 1 : 0;
@@ -93,7 +81,7 @@ public abstract class ParkingLevel : LevelBase
 
     void CheckWin()
     {
-        if (mask || !corners.All(corner => IsSpace(UiHitted(corner.Position, 0))))
+        if (mask || !park.corners.All(corner => IsSpace(UiHitted(corner.Position, 0))))
             return;
         carCanMove = false;
         Solve();
@@ -110,17 +98,17 @@ public abstract class ParkingLevel : LevelBase
     void Drive(float way)
     {
         if (carCanMove)
-            car.Position += Vec2.Up.Rotated(car.WorldRotation) * (way * moveSp * Time.Delta);
+            park.car.Position += Vec2.Up.Rotated(park.car.WorldRotation) * (way * moveSp * Time.Delta);
     }
 
     void Turn(float way)
     {
         if (carCanMove)
-            car.Rotation += way * rotateSp * Time.Delta;
+            park.car.Rotation += way * rotateSp * Time.Delta;
     }
 
     /// <summary>The car with its crash sensor and corner marks; it takes no touches, so the cells under its corners are found.</summary>
-    protected static (Level_35_Trigger Car, Node[] Corners) Car(Node parent, string picture, Vec2 at, float turned)
+    static (Level_35_Trigger Car, Node[] Corners) Car(Node parent, string picture, Vec2 at, float turned)
     {
         var car = parent.Add(new Level_35_Trigger(picture) { Collider = new BoxCollider { Size = (112, 214), IsTrigger = true } }.At(at)).Turned(turned);
         Node[] corners = [.. Stage.Grid(2, 2, (112, 206)).Select(corner => car.Add(new Node().At(corner)))];
@@ -134,8 +122,28 @@ public abstract class ParkingLevel : LevelBase
         return parent.Add(car.At(at)).Turned(turned);
     }
 
-    /// <summary>The two pads, up and down at the left, left and right at the right.</summary>
-    protected static (OperateMove UpDown, OperateMove Sides) Pads(Stage stage) =>
-        (stage.DirectionPad(OperateMove.Dir.up, OperateMove.Dir.down).At((-300, -475)),
-         stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right).At((300, -475)));
+    /// <summary>
+    /// The car on <paramref name="lot"/>, the marks that scroll it from one screen to the other, and the two pads, up and
+    /// down at the left, left and right at the right.
+    /// </summary>
+    protected static CarPark DriveOn(Stage stage, Node lot, string picture, Vec2 at, float turned)
+    {
+        var (car, corners) = Car(lot, picture, at, turned);
+        return new(
+            car: car,
+            playContent: lot,
+            corners: corners,
+            UDCtrl: stage.DirectionPad(OperateMove.Dir.up, OperateMove.Dir.down).At((-300, -475)),
+            LRCtrl: stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right).At((300, -475)),
+            RTrigger: lot.Add(new Node().At((500, 0))),
+            LTrigger: lot.Add(new Node().At((460, 0))));
+    }
 }
+
+/// <summary>
+/// What a car park is driven with: the car with marks at its four corners, the two screens (which scroll together with
+/// the car and the parked cars), the pads, and the marks past which the car scrolls the screens: right past
+/// <c>RTrigger</c> on the first screen forward, left past <c>LTrigger</c> on the second back.
+/// </summary>
+public sealed record CarPark(
+    Level_35_Trigger car, Node playContent, Node[] corners, OperateMove UDCtrl, OperateMove LRCtrl, Node RTrigger, Node LTrigger);

@@ -22,19 +22,8 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
     /// <summary>Enemies that have left the field.</summary>
     int index;
 
-    /// <summary>Markers whose screen points bound the field: left, right, top and bottom.</summary>
-    public required Node Lan { get; init; }
-
-    public required Node Ran { get; init; }
-
-    public required Node Tan { get; init; }
-
-    public required Node Ban { get; init; }
-
-    /// <summary>The handle that the player drags; the character stands at its world point.</summary>
-    public required Node moveRect { get; init; }
-
-    public required TimmerText timmerText { get; init; }
+    /// <summary>The markers that bound the field, the handle that the player drags, and the count of enemies gone.</summary>
+    public required EdgeDodgeField field { get; init; }
 
     /// <summary>Seconds between two enemies.</summary>
     public float spawnCold { get; init; } = 1.2f;
@@ -59,7 +48,7 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         StopRoutines();
         (offPos, emyTimmer, index) = (null, 0, 0);
         PutAway(enemyList, enemyPool);
-        timmerText.Value = "0";
+        field.timmerText.Value = "0";
     }
 
     protected override void OnStarted()
@@ -72,9 +61,9 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
                 OnTouched(obj);
         };
         enemyPool ??= new(scene._enemyObj!);
-        var (min, max) = (ScreenToWorld((Lan.Position.X, Ban.Position.Y)), ScreenToWorld((Ran.Position.X, Tan.Position.Y)));
+        var (min, max) = (ScreenToWorld((field.Lan.Position.X, field.Ban.Position.Y)), ScreenToWorld((field.Ran.Position.X, field.Tan.Position.Y)));
         sceneBorder = (min.X, max.X, max.Y, min.Y);
-        ctrlTar.Position = ScreenToWorld(moveRect.Position);
+        ctrlTar.Position = ScreenToWorld(field.moveRect.Position);
     }
 
     protected override void OnFrame()
@@ -105,10 +94,10 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
             offPos = null;
             return;
         }
-        offPos ??= Input.PointerPosition - moveRect.Position;
+        offPos ??= Input.PointerPosition - field.moveRect.Position;
         var at = Input.PointerPosition - offPos.Value;
-        moveRect.Position = (Math.Clamp(at.X, Lan.Position.X, Ran.Position.X), Math.Clamp(at.Y, Ban.Position.Y, Tan.Position.Y));
-        ctrlTar!.Position = ScreenToWorld(moveRect.Position);
+        field.moveRect.Position = (Math.Clamp(at.X, field.Lan.Position.X, field.Ran.Position.X), Math.Clamp(at.Y, field.Ban.Position.Y, field.Tan.Position.Y));
+        ctrlTar!.Position = ScreenToWorld(field.moveRect.Position);
     }
 
     /// <summary>Spawns whatever else the level sends, after the enemies of the frame.</summary>
@@ -164,7 +153,7 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         foreach (var enemy in enemyList.Where(Outside))
         {
             tempList.Add(enemy);
-            timmerText.Value = Utils.Digits(++index);
+            field.timmerText.Value = Utils.Digits(++index);
             if (index >= winLimit)
             {
                 Solve();
@@ -210,4 +199,37 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         }
         inPlay.Clear();
     }
+
+    /// <summary>The field's markers, the dragged handle, named and sized for the character, and the count over the field.</summary>
+    protected static EdgeDodgeField Field(Stage stage, string handleName, Vec2 handleSize) => new(
+        moveRect: stage.Add(new Node { Name = handleName, Size = handleSize }, at: (0, -40)),
+        Lan: stage.Marker((-440, 0)),
+        Ran: stage.Marker((440, 0)),
+        Tan: stage.Marker((0, 440)),
+        Ban: stage.Marker((0, -520)),
+        timmerText: stage.Add(new TimmerText(130), at: (0, 490)));
+
+    /// <summary>
+    /// A field's sub-scene: its backdrop, the character (scaled from its picture's size, with a trigger that fits it), the
+    /// bump drawn where the character is hit, if any, and what makes an enemy.
+    /// </summary>
+    protected sealed record Ground(string Backdrop, string Character, string Name, float Scale, Func<Vec2, Collider> Body,
+        Func<BallController> Enemy, bool Bumps = false);
+
+    protected static SpecialLevelScene Build(Ground scene)
+    {
+        var character = Sized(new RabbitCollision(scene.Character) { Name = scene.Name });
+        character.Size *= scene.Scale;
+        character.Collider = scene.Body(character.Size);
+        var bump = scene.Bumps ? WorldPicture("toys/little-balloon-burst").Named("bump") : null;
+        var backdrop = new Picture(scene.Backdrop) { Size = (11.25f, 13.4f) }.At((0, -3.25f));
+        var world = new SpecialLevelScene { RaOri = character, MoOri = bump, _enemyObj = scene.Enemy };
+        return bump is null ? world.With([backdrop, character]) : world.With([backdrop, character, bump]);
+    }
 }
+
+/// <summary>
+/// Markers whose screen points bound the field: left, right, top and bottom; the handle that the player drags, the
+/// character standing at its world point; and the count of enemies that have left the field.
+/// </summary>
+public sealed record EdgeDodgeField(Node moveRect, Node Lan, Node Ran, Node Tan, Node Ban, TimmerText timmerText);

@@ -18,7 +18,7 @@ static class StrikingMatch
 /// A match taken out of its box: it follows the finger, and once the finger has rubbed, its head drawn over the box's
 /// striking side lights it. The level judges where the lit match is laid.
 /// </summary>
-sealed class MatchInHand(OperateCell inBox, OperateCell inHand, OperateCell strikingSide, Node flame)
+public sealed class MatchInHand(OperateCell inBox, OperateCell inHand, OperateCell strikingSide, Node flame)
 {
     bool rubbed;
 
