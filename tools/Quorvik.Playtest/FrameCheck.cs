@@ -3,8 +3,9 @@ namespace Quorvik.Playtest;
 /// <summary>
 /// Watches the level in play: what the player has moved must come to rest with all of its picture in the scene's frame and
 /// clear of the buttons of the play screen's bars, and what travels by itself must be drawn within the frame. A level whose
-/// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, and all
-/// that happens once the tick shows. Pictures of a sub-scene, in world units, are not looked at.
+/// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, a jolt
+/// of the whole content, what a finger holds, what a view within the frame cuts to its box, and all that happens once the
+/// tick shows. Pictures of a sub-scene, in world units, are not looked at.
 /// </summary>
 sealed class FrameCheck
 {
@@ -14,52 +15,77 @@ sealed class FrameCheck
     /// <summary>The longest that a released piece is given to come to rest.</summary>
     const float Settling = 4;
 
+    /// <summary>
+    /// Seconds that a released piece must stand still to be at rest: a level may pause before it sends a piece home, and a
+    /// glide starts on the frame after the release.
+    /// </summary>
+    const float Still = 0.4f;
+
     /// <summary>Frames between two looks at what moves by itself.</summary>
     const int Every = 6;
 
     /// <summary>Pixels from its start within which a thing only shakes or sways.</summary>
     const float Sway = 40;
 
+    /// <summary>
+    /// The templates whose things travel out of the scene by themselves because going is the answer or its payoff, each with
+    /// the reason. What the player moves must still come to rest within the scene in them.
+    /// </summary>
+    static readonly Dictionary<string, string> LeaveAsPayoff = new()
+    {
+        ["329"] = "the cat chases the mouse out of the room, and their going is what uncovers the key",
+        ["fleeOut_2"] = "the owl, fooled into day by the lamp, flies off over the wall once it is dark: her leaving is the answer",
+    };
+
     LevelBase? level;
+    Node? content;
+    Vec2 contentStart;
     Dictionary<Node, Vec2> startAt = [];
     Dictionary<Node, Vec2>? pressedAt;
     List<Node> released = [];
     Vec2[] releasedLast = [];
-    int releasedFrames, frames;
+    int releasedFrames, stillFrames, frames, fingers;
 
     /// <summary>What was found, one line for each level, piece and fault.</summary>
     public SortedDictionary<string, string> Findings { get; } = [];
 
     static Node? Content(LevelBase level) => level.Children.FirstOrDefault(child => child.Name == "content");
 
-    /// <summary>The left button went down: from here on, what moves was moved by the player.</summary>
-    public void Pressed()
+    /// <summary>The first finger landed: from here on, what moves was moved by the player.</summary>
+    void Pressed()
     {
         if (Playing() is { } content)
-            pressedAt = content.Descendants().Where(node => node.ActiveInScene).ToDictionary(node => node, node => node.Position);
+            pressedAt = content.Descendants().Where(node => node.ActiveInScene).ToDictionary(node => node, Place);
     }
 
-    /// <summary>The left button came up: what moved since it went down is looked at once it rests.</summary>
-    public void Released()
+    /// <summary>The last finger lifted: what moved since the first landed is looked at once it rests.</summary>
+    void Released()
     {
-        if (pressedAt is null || Playing() is null)
+        if (Playing() is null || pressedAt is null)
             return;
-        bool Moved(Node node) => pressedAt.TryGetValue(node, out var at) && Vec2.Distance(at, node.Position) > 2;
+        bool Moved(Node node) => pressedAt.TryGetValue(node, out var at) && Vec2.Distance(at, Place(node)) > 2;
         released = [.. pressedAt.Keys.Where(node => node.ActiveInScene && Moved(node) && !(node.Parent is { } parent && Moved(parent)) && !IsView(node) && !InView(node))];
-        (pressedAt, releasedFrames, releasedLast) = (null, 0, [.. released.Select(node => node.Position)]);
+        (pressedAt, releasedFrames, stillFrames, releasedLast) = (null, 0, 0, [.. released.Select(Place)]);
     }
 
     /// <summary>Every frame.</summary>
     public void Watch()
     {
+        // Any finger counts, the mouse's and those left on the glass alike.
+        int now = Device.Input.Touches.Count;
+        if (now > 0 && fingers == 0)
+            Pressed();
+        else if (now == 0 && fingers > 0)
+            Released();
+        fingers = now;
         if (Playing() is not { } content)
             return;
-        if (released.Count > 0 && Device.Input.Touches.Count == 0)
+        if (released.Count > 0 && now == 0)
         {
-            Vec2[] now = [.. released.Select(node => node.Position)];
-            bool resting = now.SequenceEqual(releasedLast);
-            releasedLast = now;
-            if (resting || ++releasedFrames > Time.Frames(Settling))
+            Vec2[] at = [.. released.Select(Place)];
+            stillFrames = at.SequenceEqual(releasedLast) ? stillFrames + 1 : 0;
+            releasedLast = at;
+            if (stillFrames >= Time.Frames(Still) || ++releasedFrames > Time.Frames(Settling))
             {
                 foreach (var piece in released.Where(node => node.ActiveInScene))
                     LookAtRestingPiece(piece);
@@ -78,8 +104,8 @@ sealed class FrameCheck
             return null;
         if (now != level)
         {
-            level = now;
-            startAt = content.Descendants().ToDictionary(node => node, node => node.Position);
+            (level, this.content, contentStart) = (now, content, content.Position);
+            startAt = content.Descendants().ToDictionary(node => node, Place);
             (pressedAt, released) = (null, []);
             foreach (var cell in content.Descendants().OfType<OperateCell>().Where(cell => cell.CanMove && cell.ActiveInScene && !InView(cell)))
                 LookAtRestingPiece(cell);
@@ -89,9 +115,25 @@ sealed class FrameCheck
 
     static bool Shows(Node node) => node is Picture { Sprite: not null } or Label && node.ActiveInScene && node.Alpha > 0 && node.Bounds.Size != Vec2.Zero;
 
+    /// <summary>
+    /// How far the content as a whole stands from where it began. A blow jolts the whole scene and a camera pans it; neither
+    /// is a piece leaving the scene, so what is drawn is looked at as if the content stood still.
+    /// </summary>
+    Vec2 Jolt => content is null ? Vec2.Zero : content.Position - contentStart;
+
+    /// <summary>Where a node stands in the content, whatever the content as a whole does.</summary>
+    Vec2 Place(Node node) => node.Position - Jolt;
+
+    Rect? DrawnStill(Node node) => LevelBase.Drawn(node) is { } drawn ? new Rect(drawn.Min - Jolt, drawn.Size) : null;
+
+    /// <summary>A view that cuts what it holds to its own box, inside the frame, shows nothing of it outside the frame.</summary>
+    bool CutsWithinFrame(Node node) => node.ClipsChildren && Grown(level!.SceneFrame).Encloses(new Rect(node.Bounds.Min - Jolt, node.Bounds.Size));
+
+    bool Clipped(Node node) => node.Parent is { } parent && parent.Name != "content" && (CutsWithinFrame(parent) || Clipped(parent));
+
     void LookAtRestingPiece(Node piece)
     {
-        if (LevelBase.Drawn(piece) is not { } drawn)
+        if (Clipped(piece) || DrawnStill(piece) is not { } drawn)
             return;
         if (!Grown(level!.SceneFrame).Encloses(drawn))
             Find(piece, "comes to rest outside the scene's frame", drawn);
@@ -101,18 +143,22 @@ sealed class FrameCheck
 
     void LookAtWhatMoves(Node content)
     {
+        if (LeaveAsPayoff.ContainsKey(level!.Name))
+            return;
         var frame = Grown(level!.SceneFrame);
         foreach (var node in content.Children)
             Visit(node);
 
         void Visit(Node node)
         {
-            if (!node.ActiveInScene)
+            if (!node.ActiveInScene || InHand(node))
+                return;
+            if (CutsWithinFrame(node))
                 return;
             // What travels takes its children along, and is looked at as a whole.
-            if (!startAt.TryGetValue(node, out var start) || Vec2.Distance(start, node.Position) > Sway)
+            if (!startAt.TryGetValue(node, out var start) || Vec2.Distance(start, Place(node)) > Sway)
             {
-                if (!IsView(node) && LevelBase.Drawn(node) is { } drawn && !frame.Encloses(drawn))
+                if (!IsView(node) && DrawnStill(node) is { } drawn && !frame.Encloses(drawn))
                     Find(node, "travels and is drawn outside the scene's frame", drawn);
                 return;
             }
@@ -120,6 +166,12 @@ sealed class FrameCheck
                 Visit(child);
         }
     }
+
+    /// <summary>
+    /// A piece that follows a finger goes where the player takes it, and one just let go is looked at once it rests: neither
+    /// travels by itself.
+    /// </summary>
+    bool InHand(Node node) => (Device.Input.Touches.Count > 0 && node is OperateCell { CanMove: true }) || released.Contains(node);
 
     /// <summary>Part of a view that is panned, and so may start out of sight.</summary>
     bool InView(Node node) => node.Parent is { } parent && parent.Name != "content" && (IsView(parent) || InView(parent));

@@ -42,7 +42,6 @@ public sealed class Monkey(int seed)
     Player player = null!;
     int[] progress = [];
     int step;
-    bool leftDown;
 
     public HashSet<string> LevelsSeen { get; } = [];
 
@@ -86,7 +85,6 @@ public sealed class Monkey(int seed)
             Host = () => new DesktopHost(host, Log.Info),
         });
         player.Stepped += Watch;
-        leftDown = false;
         if (Templates.Panels.FirstOrDefault(panel => UIPanelManager.NameOf(panel) == start) is { } panel)
             Previews.Show(panel);
         else if (start != "" && random.Next(3) == 0)
@@ -125,8 +123,6 @@ public sealed class Monkey(int seed)
             case < 96: Phone.Type($"{random.Next(-5, 30)}"); break;
             case < 97:
                 Phone.LoseFocus();
-                leftDown = false;
-                frames.Released();
                 Phone.GainFocus();
                 break;
             case < 98: player.Wait(6); break;
@@ -146,25 +142,9 @@ public sealed class Monkey(int seed)
         Release(button);
     }
 
-    void Press(MouseButton button)
-    {
-        if (button == MouseButton.Left && !leftDown)
-        {
-            leftDown = true;
-            frames.Pressed();
-        }
-        Phone.MouseDown(button);
-    }
+    void Press(MouseButton button) => Phone.MouseDown(button);
 
-    void Release(MouseButton button)
-    {
-        if (button == MouseButton.Left && leftDown)
-        {
-            leftDown = false;
-            frames.Released();
-        }
-        Phone.MouseUp(button);
-    }
+    void Release(MouseButton button) => Phone.MouseUp(button);
 
     /// <summary>Mostly something that can be touched, and otherwise anywhere, a little beyond the screen included.</summary>
     Vec2 Aim()
@@ -179,8 +159,6 @@ public sealed class Monkey(int seed)
     void LetGo()
     {
         Phone.LoseFocus();
-        leftDown = false;
-        frames.Released();
         Phone.GainFocus();
         foreach (var dot in Phone.Dots.ToList())
             player.RightClick(dot);

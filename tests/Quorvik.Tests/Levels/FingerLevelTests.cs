@@ -4,6 +4,44 @@ namespace Quorvik.Tests.Levels;
 
 public class FingerLevelTests
 {
+    /// <summary>Frost rubbed thin by strokes of one touch freezes back when the finger lifts, as the count starts again.</summary>
+    [Fact]
+    public void FrostRubbedInATouchThatEndsShortFreezesBack()
+    {
+        using var player = new Player("86_b");
+        var frost = player.Find("window-frost");
+        player.Rub("window-frost", 4);
+        Assert.True(((Graphic)frost).Color.A < 0.9f, "the strokes did not thin the frost");
+        player.Wait(1);
+        Assert.Equal(1, ((Graphic)frost).Color.A, 0.01f);
+        player.Rub("window-frost", 4).Rub("window-frost", 4).NotWon();
+    }
+
+    /// <summary>The first of the two fingers is seen to take hold: the bear leans to the covered ear, a plank shows faintly in its gap, the pot lifts; and all settle when it lifts.</summary>
+    [Theory]
+    [InlineData("25", "left ear")]
+    [InlineData("37", "gap")]
+    [InlineData("40", "poster-paint-blue")]
+    [InlineData("64", "puppy")]
+    public void TheFirstOfTwoFingersShows(string level, string pressed)
+    {
+        using var player = new Player(level);
+        float Look() => level switch
+        {
+            "25" => player.Find("bear").Rotation,
+            "37" => player.All("bridge-plank-violet").Sum(plank => plank.Alpha),
+            "64" => player.Find(pressed).Scale.Y,
+            _ => player.Find(pressed).Scale.X,
+        };
+        player.Wait(0.2f);
+        float before = Look();
+        player.Press(pressed).Wait(0.3f);
+        Assert.True(Math.Abs(Look() - before) > 0.02f, "the first finger showed nothing");
+        player.Release().Wait(0.1f);
+        if (level != "37")
+            Assert.Equal(before, Look(), 0.01f);
+    }
+
     [Theory]
     [InlineData("35", "little-balloon", "cactus-hedge", "exit", false)]
     [InlineData("35", "little-balloon", "exit", "cactus-hedge", true)]

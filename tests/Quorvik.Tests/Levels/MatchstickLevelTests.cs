@@ -47,6 +47,27 @@ public class MatchstickLevelTests
         player.Drag("sign-0", "gap-1").Wait(0.3f).Drag("sign-1", "gap-3").Wait(0.3f).Drag("gap-1", "gap-5").Crossed();
     }
 
+    /// <summary>Each move spent dims one stick of the row that counts them, a tap that only counts as a move too, and a fresh start lights them all.</summary>
+    [Theory]
+    [InlineData("103", 2)]
+    [InlineData("104", 3)]
+    public void EachMoveSpentDimsOneStickOfTheRow(string level, int moves)
+    {
+        using var player = new Player(level);
+        float[] Lit() => [.. Enumerable.Range(0, moves).Select(i => player.Find($"move-{i}").Alpha)];
+        Assert.All(Lit(), alpha => Assert.Equal(1, alpha));
+        if (level == "103")
+            player.Click("0b").Wait(0.6f);
+        else
+            player.Drag("sign-0", "gap-1").Wait(0.6f);
+        Assert.Equal([true, .. Enumerable.Repeat(false, moves - 1)], Lit().Select(alpha => alpha < 0.5f));
+        if (level == "103")
+            player.Click("0b").Crossed().Wait(2);
+        else
+            player.Drag("sign-1", "gap-3").Wait(0.6f).Drag("gap-1", "gap-5").Crossed().Wait(2);
+        Assert.All(Lit(), alpha => Assert.Equal(1, alpha));
+    }
+
     [Theory]
     [InlineData("pipe left end", "pipe right end", -1)]
     [InlineData("pipe right end", "pipe left end", 1)]

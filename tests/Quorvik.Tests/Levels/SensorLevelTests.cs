@@ -12,6 +12,7 @@ public class SensorLevelTests
     [InlineData("99", "hippo-toothache")]
     [InlineData("95", "milk")]
     [InlineData("88", "pear-tree-with-nest")]
+    [InlineData("89_pop_cola", "elf-with-sugar-shaker")]
     public void EachShakeBeforeTheLastShows(string level, string shaken)
     {
         using var player = new Player(level);
@@ -49,6 +50,23 @@ public class SensorLevelTests
         Assert.True(most > 3, $"the {rocked} took no notice of the rocking");
         Assert.Equal(0, thing.Rotation);
         Assert.False(player.SeesTick);
+    }
+
+    /// <summary>The loose lid rattles with its shaker and still comes to rest askew, at the start and after a fresh one.</summary>
+    [Fact]
+    public void TheSugarShakersLidRattlesWithItAndStaysAskew()
+    {
+        using var player = new Player("89_pop_cola");
+        var lid = player.Find("sugar-shaker-lid");
+        var rest = player.Wait(0.2f).Where(lid);
+        float most = 0;
+        player.KeyDown(Key.Space);
+        for (int frame = 0; frame < 20; frame++)
+            most = Math.Max(most, Vec2.Distance(player.Frames(1).Where(lid), rest));
+        player.KeyUp(Key.Space).Wait(6);
+        Assert.True(most > 4, "the lid kept still while its shaker was shaken");
+        Assert.Equal(rest, player.Where(lid));
+        Assert.Equal(9, lid.Rotation, 0.5f);
     }
 
     [Theory]

@@ -50,7 +50,7 @@ static class WhackWalkthroughs
     {
         for (int frame = 0; frame < seconds * 60 && !done(); frame++)
         {
-            var shown = player.All(name).FirstOrDefault(node => node.Bounds.Centre.X is > 60 and < 1020);
+            var shown = player.All(name).FirstOrDefault(node => node.Bounds.Centre.X is > 60 and < 1020 && node.Alpha > 0.5f);
             if (shown is null)
                 player.Frames(1);
             else

@@ -13,14 +13,32 @@ public sealed class Level_25 : PairPressLevel
     {
         base.Init();
         img.Sprite = sprites[0];
+        Settle();
     }
 
+    void Settle()
+    {
+        img.KillTweens();
+        img.Rotation = 0;
+    }
+
+    // A finger in one ear already soothes the bear a little: he leans his head towards it.
     protected override void OnPress()
     {
         if (!Holds(result, result2))
+        {
+            if ((target ?? target2) is { } ear && (ear == result || ear == result2))
+                img.TweenRotation(ear == result ? 4 : -4, 0.15f);
             return;
+        }
         img.Sprite = sprites[1];
         SolveWithPayoff(tickAn);
+    }
+
+    protected override void OnRelease()
+    {
+        Settle();
+        base.OnRelease();
     }
 
     [Template("25", Needs = Needs.MultiTouch)]
@@ -32,7 +50,7 @@ public sealed class Level_25 : PairPressLevel
         stage.Text(Texts.Of("level25_knock"), at: (40, 340), fontSize: 52).Turned(12).TweenScale(1.12f, 0.14f).Yoyo(36);
         return new()
         {
-            img = stage.Add(new Picture(), at: (-190, -140)),
+            img = stage.Add(new Picture { Name = "bear" }, at: (-190, -140)),
             sprites = ["animals/bear-in-bed-awake", "animals/bear-in-bed-asleep"],
             tickAn = stage.Marker((260, -300)),
             Payoff = () => stage.Text(Texts.Of("level25_snore"), at: (-340, 330), fontSize: 96),

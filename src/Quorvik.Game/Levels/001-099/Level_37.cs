@@ -5,6 +5,9 @@ public sealed class Level_37 : PairPressLevel
 {
     const int Theirs = 0, Mine = 1;
 
+    // A plank under a finger shows faintly in its gap, so that the first of two fingers is seen to be laying one.
+    readonly List<Node> ghosts = [];
+
     public required OperateCell result3 { get; init; }
     public required OperateCell result4 { get; init; }
     public required OperateCell[] opponents { get; init; }
@@ -15,6 +18,7 @@ public sealed class Level_37 : PairPressLevel
     public override void Init()
     {
         base.Init();
+        ClearGhosts();
         marks.SetActive(false);
         OperateCell[] gaps = [result, result2, result3, result4, .. opponents];
         gaps.SelectMany(gap => gap.childrens).SetActive(false);
@@ -23,13 +27,29 @@ public sealed class Level_37 : PairPressLevel
     protected override void OnPress()
     {
         if ((Holds(result, result2) ? marks[2] : Holds(result3, result4) ? marks[3] : null) is not { } flag)
+        {
+            foreach (var plank in new[] { target, target2 }.OfType<OperateCell>().Select(gap => gap.childrens[Mine]).Where(plank => !plank.Active))
+            {
+                (plank.Active, plank.Alpha) = (true, 0.5f);
+                ghosts.Add(plank);
+            }
             return;
+        }
+        ClearGhosts();
         target!.childrens[Mine].Active = target2!.childrens[Mine].Active = flag.Active = true;
         SolveWithPayoff(wait: 1);
     }
 
+    void ClearGhosts()
+    {
+        foreach (var plank in ghosts)
+            (plank.Active, plank.Alpha) = (false, 1);
+        ghosts.Clear();
+    }
+
     protected override void OnRelease()
     {
+        ClearGhosts();
         if (target is not null)
         {
             target.childrens[Mine].Active = true;

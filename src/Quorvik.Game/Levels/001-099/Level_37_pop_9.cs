@@ -34,10 +34,10 @@ public sealed class Level_37_pop_9 : LevelBase
     static Level_37_pop_9 Biscuits(Stage stage)
     {
         var tray = stage.Picture("home/baking-tray");
-        Biscuit("blue", "level_biscuit_yum", (-195, 215));
-        Biscuit("green", "level_biscuit_hey", (195, 215));
-        Biscuit("pink", "level_biscuit_ooh", (-195, -215));
-        return new() { Tray = tray, result = Biscuit("yellow", "level_biscuit_wow", (195, -215)) };
+        Biscuit("blue", "level_biscuit_yum", (-185, 205));
+        Biscuit("green", "level_biscuit_hey", (185, 205));
+        Biscuit("pink", "level_biscuit_ooh", (-185, -205));
+        return new() { Tray = tray, result = Biscuit("yellow", "level_biscuit_wow", (185, -205)) };
 
         OperateCell Biscuit(string icing, string key, Vec2 at) =>
             tray.Add(new OperateCell($"food/iced-biscuit-{icing}").At(at).With(new Label(Texts.Of(key), 70) { Bold = true }));

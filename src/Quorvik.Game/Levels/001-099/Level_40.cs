@@ -5,6 +5,7 @@ public sealed class Level_40 : PairPressLevel
 {
     public required Picture img1 { get; init; }
     public required Picture img2 { get; init; }
+    public required OperateCell[] pots { get; init; }
 
     /// <summary>Where the tick shows: on the easel's legs, clear of the crocodile turned green.</summary>
     public required Node tickAn { get; init; }
@@ -13,12 +14,27 @@ public sealed class Level_40 : PairPressLevel
     {
         base.Init();
         (img1.Active, img2.Active) = (true, false);
+        Settle();
+    }
+
+    // A pot under a finger lifts a little, so that the first of the two is seen to be taken.
+    void Settle()
+    {
+        foreach (var pot in pots)
+        {
+            pot.KillTweens();
+            pot.Scale = Vec2.One;
+        }
     }
 
     protected override void OnPress()
     {
         if (!Holds(result, result2))
+        {
+            foreach (var pot in new[] { target, target2 }.OfType<OperateCell>())
+                pot.TweenScale(1.12f, 0.1f);
             return;
+        }
         (img1.Active, img2.Active) = (false, true);
         SolveWithPayoff(tickAn, wait: 1);
     }
@@ -27,6 +43,7 @@ public sealed class Level_40 : PairPressLevel
     {
         if (target is not null && target2 is null)
             Cross();
+        Settle();
         base.OnRelease();
     }
 
@@ -41,6 +58,7 @@ public sealed class Level_40 : PairPressLevel
             img1 = stage.Picture("toys/easel-crocodile-blank", at: (0, 160)),
             img2 = stage.Picture("toys/easel-crocodile-green", at: (0, 160)),
             tickAn = stage.Marker((0, -150)),
+            pots = pots,
             result = pots[1],
             result2 = pots[4],
         };

@@ -25,6 +25,7 @@ public sealed class Level_52_Drag_single : LevelBase
     {
         base.Init();
         index = limitNum;
+        cellImg?.KillTweens();
         cellImg?.Color = col;
     }
 
@@ -43,8 +44,12 @@ public sealed class Level_52_Drag_single : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (thisLevel == OneTouchLevel)
+        // The count starts again with the next touch, so what was rubbed thin freezes back over and looks it.
+        if (thisLevel == OneTouchLevel && index < limitNum)
+        {
             index = limitNum;
+            cellImg?.TweenColor(col, 0.4f);
+        }
     }
 
     void Stroke()
@@ -52,6 +57,7 @@ public sealed class Level_52_Drag_single : LevelBase
         if (target != result)
             return;
         index--;
+        cellImg?.KillTweens();
         cellImg?.Color = col.WithAlpha((float)index / limitNum);
         if (index <= 0)
             Solve(tickAn);

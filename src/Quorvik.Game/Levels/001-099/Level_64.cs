@@ -9,10 +9,13 @@ public sealed class Level_64(Stage stage) : TugLevel(stage)
         LetGo();
     }
 
+    // The puppy under a first finger digs in and crouches, so that holding him is seen to take hold.
     protected override void OnPress()
     {
         if (target is not null)
             resultTop.TakesHits = target == resultBox;
+        if (target == resultBox && target2 is null)
+            resultBox.TweenScale((1.04f, 0.94f), 0.15f);
     }
 
     protected override void OnErasure()
@@ -26,11 +29,16 @@ public sealed class Level_64(Stage stage) : TugLevel(stage)
         base.OnRelease();
         if (target is null)
             return;
-        SendHome(resultBox, cellPos, 0.1f, () => Cross());
         LetGo();
+        SendHome(resultBox, cellPos, 0.1f, () => Cross());
     }
 
-    void LetGo() => (target, target2, resultTop.TakesHits) = (null, null, false);
+    void LetGo()
+    {
+        (target, target2, resultTop.TakesHits) = (null, null, false);
+        resultBox.KillTweens();
+        resultBox.Scale = Vec2.One;
+    }
 
     [Template("64", Needs = Needs.MultiTouch)]
     static Level_64 Sock(Stage stage) => new(stage);

@@ -17,6 +17,9 @@ public sealed class Level_104 : MatchstickLevel
 
     protected override int Moves => 3;
 
+    // Clear of the sign, so that the row is not taken for more sticks to fetch.
+    protected override Vec2 MovesAt => (-330, 420);
+
     protected override bool IsAnswer()
     {
         OperateCell?[] filled = [.. Slots.Select(HeldBy)];

@@ -83,8 +83,9 @@ public sealed class Level_166 : LevelBase
     {
         if (hou1ManAn is null || hou2ManAn is null)
             return;
-        hou1Cell.Position = this.ToScreen(hou1ManAn.Position);
-        hou2Cell.Position = this.ToScreen(hou2ManAn.Position);
+        // A flag over a tall runner near the top of the track dips to stay within the scene.
+        hou1Cell.Position = WithinBox(hou1Cell, this.ToScreen(hou1ManAn.Position), SceneFrame);
+        hou2Cell.Position = WithinBox(hou2Cell, this.ToScreen(hou2ManAn.Position), SceneFrame);
     }
 
     void CtrlGoBtn_ClickAction(OperateCell? cell)

@@ -143,9 +143,11 @@ public sealed class Level_183 : LevelBase
         var fallen = stage.Picture("people/cookie-bandit-in-hole", at: (-330, -395));
         var spade = stage.Cell("tools/garden-spade", at: (-360, 230), movable: true);
         var leaves = stage.Cell("nature/leaf-pile-cover", at: (250, 300), movable: true);
-        var bandit = stage.Add(new Node { Name = "cookie-bandit", Size = (280, 520) }, at: (300, -190)).With(
-            new Picture("people/cookie-bandit-masked"), new Picture("home/sack-of-cookies").At((-120, -60)));
-        var officer = stage.Add(new Node { Name = "police-officer", Size = (280, 520) }, at: (530, -190)).With(new Picture("people/police-officer-navy"));
+        // The officer runs in from beyond the edge, cut by the scene's frame.
+        var road = stage.Add(new Node { Name = "road-view", Size = (1040, 1040), ClipsChildren = true });
+        var bandit = road.Add(new Node { Name = "cookie-bandit", Size = (280, 520) }.At((300, -190)).With(
+            new Picture("people/cookie-bandit-masked"), new Picture("home/sack-of-cookies").At((-120, -60))));
+        var officer = road.Add(new Node { Name = "police-officer", Size = (280, 520) }.At((530, -190)).With(new Picture("people/police-officer-navy")));
         bandit.Animator = Jog(bandit);
         officer.Animator = Jog(officer);
         return new()

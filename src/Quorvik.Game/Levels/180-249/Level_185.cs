@@ -111,7 +111,9 @@ public sealed class Level_185 : LevelBase
     {
         stage.Picture("nature/pasture", at: (0, 0)).Size = (1040, 1040);
         var ox = stage.Cell("animals/ox-with-nose-ring", at: (-250, 120));
-        var cow = stage.Cell("animals/cow-mum-spotted", at: (760, 150));
+        // The cow walks in from beyond the edge, cut by the scene's frame.
+        var field = stage.Add(new Node { Name = "pasture-view", Size = (1040, 1040), ClipsChildren = true });
+        var cow = field.Add(new OperateCell("animals/cow-mum-spotted").At((760, 150)));
         cow.Animator = new Animator()
             .While("Idle", 1, _ => cow.Rotation = 0)
             .Otherwise(0.5f, t => cow.Rotation = 3 * float.SinPi(2 * t));

@@ -94,7 +94,7 @@ public sealed class Level_238 : LevelBase
         sponge.LRCtrlAnchor = sponge.Add(new Node());
         OperateCell Weapon(string name, string picture, Vec2 at) => stage.Add(new OperateCell(picture) { Name = name, CanMove = true }, at);
         OperateCell[] weapons = [Weapon("0", "toys/boxing-glove-red", (-380, 380)), Weapon("1", "toys/boxing-glove-blue", (-170, 380))];
-        var effect = stage.Add(new DamTextEffect { blows = [new([monster.Add(new Node().At((0, 120))), monster.Add(new Node().At((-80, 300)))], Blow.Heavy)] });
+        var effect = stage.Add(new DamTextEffect { blows = [new([monster.Add(new Node().At((0, 100))), monster.Add(new Node().At((-80, 190)))], Blow.Heavy)] });
         return new()
         {
             effect = effect,

@@ -89,6 +89,9 @@ public sealed class Level_290 : EdgeDodgeLevel
             Hit();
             stunned.Active = true;
             stunned.TweenSpin(360, 1);
+            // The ring of stars turns within the scene: a character hit near its edge is set that much further in.
+            KeepWithin(field.moveRect, HandleFrame);
+            ctrlTar!.Position = ScreenToWorld(field.moveRect.Position);
         }
         else if (obj.Name.Contains("energy", StringComparison.Ordinal))
         {

@@ -11,7 +11,7 @@ public sealed class Level_294 : LevelBase
     public required OperateCell bugLCell { get; init; }
     public required OperateCell bugRCell { get; init; }
 
-    /// <summary>Where each gnat waits, off the screen.</summary>
+    /// <summary>Where each gnat waits, unseen, at the edge of the scene: it shows as it flies in and fades as it is shooed off.</summary>
     public required Node Lan { get; init; }
     public required Node Ran { get; init; }
 
@@ -60,6 +60,7 @@ public sealed class Level_294 : LevelBase
             bug.TakesHits = false;
             bug.KillTweens();
             bug.Position = home.Position;
+            bug.Alpha = 0;
         }
         curSide = Rng.Range(0, 2);
         (bugNums, bugIdleNums) = (0, 0);
@@ -97,6 +98,8 @@ public sealed class Level_294 : LevelBase
         bug.Position = home.Position;
         bug.Scale = (-side, 1);
         bug.TakesHits = true;
+        bug.Alpha = 0;
+        bug.TweenAlpha(1, bugRunSpeed / 2);
         bug.TweenPosition(path[0], bugRunSpeed).Eased(Ease.Linear).OnComplete(() =>
         {
             bugIdleNums++;
@@ -148,6 +151,7 @@ public sealed class Level_294 : LevelBase
         bug.Scale = (home == Lan ? 1 : -1, 1);
         bugIdleNums--;
         bug.TweenPosition(home.Position, bugRunSpeed).Eased(Ease.Linear).OnComplete(() => bugNums--);
+        bug.TweenAlpha(0, bugRunSpeed);
         index++;
     }
 
@@ -162,10 +166,10 @@ public sealed class Level_294 : LevelBase
         stage.Picture("animals/gnat-buzzing", at: (320, -440)).Named("gnat-tally");
         return new()
         {
-            bugLCell = stage.Cell("animals/gnat-buzzing", at: (-680, 260)),
-            bugRCell = stage.Cell("animals/gnat-buzzing", at: (680, 260)),
-            Lan = stage.Marker((-680, 260)),
-            Ran = stage.Marker((680, 260)),
+            bugLCell = stage.Cell("animals/gnat-buzzing", at: (-440, 260)),
+            bugRCell = stage.Cell("animals/gnat-buzzing", at: (440, 260)),
+            Lan = stage.Marker((-440, 260)),
+            Ran = stage.Marker((440, 260)),
             falsePos = stage.Marker((-90, -60)),
             manImg = captain,
             tickAn = stage.Marker((-60, 230)),

@@ -2,12 +2,14 @@ namespace Quorvik.Game;
 
 /// <summary>
 /// Matchsticks dragged into grooves. A stick dropped on a groove glides onto it; once the player has made the level's
-/// number of moves, the level judges what the grooves hold: the tick, or a cross and a fresh start.
+/// number of moves, the level judges what the grooves hold: the tick, or a cross and a fresh start. A row of small
+/// sticks above the scene keeps the count: one dims for each move spent, a tap or a miss too where those count.
 /// </summary>
 public abstract class MatchstickLevel : DragLevel
 {
     readonly Dictionary<OperateCell, OperateCell?> held = [];
     int moves;
+    Picture[]? pips;
 
     /// <summary>The grooves a stick can be dropped on.</summary>
     protected abstract OperateCell[] Slots { get; }
@@ -31,6 +33,16 @@ public abstract class MatchstickLevel : DragLevel
     /// <summary>Where the tick shows; the middle of the scene unless the level says.</summary>
     protected virtual Node? TickAt => null;
 
+    /// <summary>Where the row of moves left stands, in stage units; above the middle unless the level says.</summary>
+    protected virtual Vec2 MovesAt => (0, 420);
+
+    /// <summary>The row of small sticks, one a move, that dim as the moves are spent.</summary>
+    protected IReadOnlyList<Picture> MovePips => pips ??= MakePips();
+
+    Picture[] MakePips() =>
+        [.. Enumerable.Range(0, Moves).Select(i => content.Add(new Picture(Matchsticks.StickPicture) { Name = $"move-{i}" }
+            .At(MovesAt + (60 * (i - (Moves - 1) / 2f), 0)).Turned(90).Scaled(0.5f)))];
+
     /// <summary>Called as a stick starts its glide onto a groove.</summary>
     protected virtual void OnLaid(OperateCell stick, OperateCell slot) { }
 
@@ -38,6 +50,11 @@ public abstract class MatchstickLevel : DragLevel
     {
         base.Init();
         moves = 0;
+        foreach (var pip in MovePips)
+        {
+            pip.KillTweens();
+            (pip.Alpha, pip.Scale) = (1, Vec2.One * 0.5f);
+        }
         foreach (var slot in Slots)
             held[slot] = null;
         cellPos.Restore(cellTrans);
@@ -72,6 +89,9 @@ public abstract class MatchstickLevel : DragLevel
 
     void CheckWin()
     {
+        var spent = MovePips[moves];
+        spent.TweenAlpha(0.25f, 0.2f);
+        spent.PunchScale(0.2f, 0.3f);
         if (++moves < Moves)
         {
             mask = false;

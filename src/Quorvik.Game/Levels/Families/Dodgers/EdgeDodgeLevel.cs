@@ -87,6 +87,12 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         offPos = null;
     }
 
+    /// <summary>Pixels that a ring of stars over the head reaches beyond its box as it turns.</summary>
+    const float StarsTurning = 30;
+
+    /// <summary>Where the handle's picture stays: the scene, less what its stars reach as they turn.</summary>
+    protected Rect HandleFrame => new(SceneFrame.Min + (StarsTurning, StarsTurning), SceneFrame.Size - (2 * StarsTurning, 2 * StarsTurning));
+
     void Drag()
     {
         if (!PointerHeld)
@@ -97,6 +103,8 @@ public abstract class EdgeDodgeLevel : SubSceneLevel
         offPos ??= Input.PointerPosition - field.moveRect.Position;
         var at = Input.PointerPosition - offPos.Value;
         field.moveRect.Position = (Math.Clamp(at.X, field.Lan.Position.X, field.Ran.Position.X), Math.Clamp(at.Y, field.Ban.Position.Y, field.Tan.Position.Y));
+        // The stars of a stunned character, over its head, stay within the scene too.
+        KeepWithin(field.moveRect, HandleFrame);
         ctrlTar!.Position = ScreenToWorld(field.moveRect.Position);
     }
 
