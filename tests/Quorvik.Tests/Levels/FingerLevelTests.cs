@@ -1,3 +1,5 @@
+using static Quorvik.Tests.Levels.LevelTestHelpers;
+
 namespace Quorvik.Tests.Levels;
 
 public class FingerLevelTests
@@ -131,5 +133,221 @@ public class FingerLevelTests
     {
         public object? Call(string method, params object[] arguments) =>
             (method, arguments) is ("hasRewardAd" or "isIncludeAd", _) or ("isEnabled", ["incentive_ad_2"]);
+    }
+
+    [Fact]
+    public void OwlWokenOnceStaysAwakeWhenHerHeadIsTurnedBack()
+    {
+        using var player = new Player("138");
+        player.Circle("dial", -1).Drag("worm", "owlet-beak-open").Crossed();
+
+        player.Circle("dial", 3.5f).Expect(!player.Sees("owl-snore-bubble"), "she slept on")
+            .Circle("dial", -1.5f).Expect(!player.Sees("owl-snore-bubble"), "she fell asleep again")
+            .Drag("worm", "owlet-beak-open").Won();
+    }
+
+    [Fact]
+    public void ACostumeTuggedOnlyALittleStaysOnTheWolfAndCostsTheSausages()
+    {
+        using var player = new Player("154");
+        var plate = player.Wait(0.5f).Where("sausage-string");
+        player.Press("sausage-string").MoveTo("wolf's mouth").RightClick("wolf's mouth");
+
+        player.DragBy("sheep-costume", (60, 0)).Crossed();
+
+        Assert.Equal(plate, player.Wait(0.5f).Where("sausage-string"));
+    }
+
+    [Fact]
+    public void SausagesLetGoOnTheWolfsBodyMakeHimSniffButGoHome()
+    {
+        using var player = new Player("154_low");
+        var home = player.Where("sausage-string");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).Frames(6);
+        Assert.True(player.Sees("wolf-face-drooling"), "the wolf did not react to the sausages on his body");
+        player.Crossed().Wait(1.5f);
+        Assert.False(player.Sees("wolf-face-drooling"));
+        Assert.Equal(home, player.Where("sausage-string"));
+
+        player.Drag("sausage-string", "wolf's mouth").Wait(1.5f);
+        Assert.True(player.Sees("wolf-face-drooling"), "the wolf let go of the sausages in his mouth");
+    }
+
+    [Fact]
+    public void TheWolfStillSnapsAfterTheSausagesOnceTheirCrossHasFaded()
+    {
+        using var player = new Player("154_low");
+        player.Drag("sausage-string", player.Where("sheep-costume") + (0, -120)).WaitUntil(() => player.SeesCross, "the cross", 2);
+        player.WaitUntil(() => !player.SeesCross, "the cross to fade", 3);
+
+        // Long enough, once the cross is out of the way, to be seen where it happens: at his mouth.
+        for (int frame = 0; frame < 45; frame++)
+            Assert.True(player.Frames(1).Sees("wolf-face-drooling"), $"the wolf's reaction was over {frame} frames after the cross had gone");
+    }
+
+    [Fact]
+    public void ASpillStopsThePouringThatReachedTheGlassBeforeItsCross()
+    {
+        using var player = new Player("205");
+        var overGlass = player.Where("1") + (150, 340);
+        player.Press("0").KeyDown(Key.Shift);
+        player.Phone.Wheel(3);
+        player.Frames(20).KeyUp(Key.Shift).MoveTo(overGlass, 4000).Frames(2);
+        Assert.True(player.Find("water-pouring-stream").ActiveInScene);
+
+        player.Release().Crossed().Wait(2.5f);
+        Assert.False(player.SeesTick);
+        Assert.False(player.Sees("water-pouring-stream"));
+        Assert.Equal(0, player.Find("0").Rotation);
+    }
+
+    /// <summary>How far a node turns while the player does something, either way round.</summary>
+    static float MostTurn(Player player, Node node, Action act)
+    {
+        float most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(node.Rotation, 0)));
+        player.Stepped += Look;
+        act();
+        player.Stepped -= Look;
+        return most;
+    }
+
+    [Fact]
+    public void TheJugTakenUpWithOneFingerRocksShortOfPouring()
+    {
+        using var player = new Player("205");
+        var jug = player.Wait(0.5f).Find("0");
+        float rock = MostTurn(player, jug, () => player.Press(jug).Wait(0.6f));
+        Assert.InRange(rock, 3, 10);
+        Assert.Equal(0, jug.Rotation, 0.5f);
+    }
+
+    static bool Won(Player player) => player.SeesTick || player.Sees("WinPanel");
+
+    [Theory]
+    // A finger left on the hen does not free the egg.
+    [InlineData("hen-standing", false)]
+    [InlineData("iron-weight", true)]
+    public void TheEggComesOutOnlyWhileTheWeightIsHeld(string held, bool wins)
+    {
+        using var player = new Player("190");
+        player.RightClick(held).Rub("hen-egg-whole", 4).Wait(0.5f);
+
+        Assert.Equal(wins, player.SeesTick);
+    }
+
+    [Fact]
+    public void ASecondTryWithTheMouseWorksWhileTheWeightIsStillHeld()
+    {
+        using var player = new Player("190");
+        player.RightClick("iron-weight").Click("hen-egg-whole").Rub("hen-egg-whole", 4).Wait(0.5f);
+
+        Assert.True(player.SeesTick);
+    }
+
+    [Theory]
+    // Short breaks add up: he freezes only after three half-seconds without the sun. He sets off with the level, so the
+    // hand's way to the mug and on to the sun is some 0.8 s without it as well.
+    [InlineData(true, 0.2f, 0.2f)]
+    [InlineData(true, 0.4f, 0.05f)]
+    [InlineData(false, 0.3f, 0.6f)]
+    public void LettingGoOfTheSunLetsTheIceGrow(bool wins, float firstBreak, float secondBreak)
+    {
+        using var player = new Player("215");
+        player.Press("0").Wait(firstBreak).Release();
+        player.Press("sun").Wait(0.8f).Release().Wait(secondBreak);
+        Assert.Equal(!wins, player.SeesCross || player.Sees("child-frozen-blue"));
+        if (wins)
+            Assert.True(Won(player.Press("sun").Wait(3)));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    // Held above the arrow's flight or to the right of the archer's reach, the umbrella stops nothing.
+    [InlineData(260, false)]
+    [InlineData(-260, false)]
+    public void TheArrowStopsOnlyAtAnUmbrellaHeldInItsWay(float above, bool wins)
+    {
+        using var player = new Player("244");
+        var flight = player.Where("suction-cup-arrow") + new Vec2(-440, above);
+        player.Press("umbrella").MoveTo(flight).Wait(3);
+
+        Assert.Equal(wins, player.SeesTick);
+    }
+
+    /// <summary>A finger that lands on what can be turned gives it a hint of turning, and it settles back as it was.</summary>
+    [Theory]
+    [InlineData("266", "painting", "painting-large")]
+    [InlineData("health_6", "dial-grip", "day-night-dial")]
+    public void ATouchOnWhatTurnsShowsThatItTurns(string level, string grip, string picture)
+    {
+        using var player = Start(level);
+        var turning = player.Find(picture);
+        float most = 0;
+        player.Press(grip);
+        for (int frame = 0; frame < 10; frame++)
+            most = Math.Max(most, Angles.Between(180, player.Frames(1).Find(picture).Rotation));
+        player.Wait(0.3f);
+        Assert.True(most > 3, "nothing showed that it can be turned");
+        Assert.Equal(180, turning.Rotation, 0.5f);
+        player.Release();
+    }
+
+    [Fact]
+    public void ThePaintingTurnedOnlyPartWayHangsUpsideDownAgain()
+    {
+        using var player = Start("266");
+        var (centre, painting) = (player.Where("painting"), player.Find("painting-large"));
+        player.Press(centre + (0, -170));
+        for (float angle = -90; angle <= 0; angle += 3)
+            player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * 170);
+        // It follows the finger from where it took hold.
+        Assert.InRange(Angles.Between(180, painting.Rotation), 85, 95);
+
+        player.Release().Wait(0.8f).NotWon();
+        Assert.Equal(180, painting.Rotation, 0.5f);
+        Assert.False(player.SeesCross);
+    }
+
+    [Fact]
+    public void ThePaintingTakenHoldOfRocksOnItsCordAndComesToRestAsItHung()
+    {
+        using var player = Start("266");
+        var painting = player.Find("painting-large");
+        float most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(painting.Rotation, 180)));
+        player.Stepped += Look;
+        player.Press("painting").Wait(0.7f);
+        player.Stepped -= Look;
+        Assert.InRange(most, 3, 10);
+        Assert.Equal(180, painting.Rotation, 0.01f);
+    }
+
+    /// <summary>The wheel with Shift held turns two fingers on the painting, as far as they turn: twelve notches are half a turn.</summary>
+    [Fact]
+    public void TwoFingersTurnThePaintingUpright()
+    {
+        using var player = Start("266");
+        player.KeyDown(Key.Shift).Wheel("painting", 12).KeyUp(Key.Shift).Wait(1);
+        player.Won();
+    }
+
+    [Fact]
+    public void ALoneFingerOnOneEarIsWrongAndTwoTogetherWin()
+    {
+        using var player = Start("265");
+        int Noises() => player.All("snore-waves-loud").Count;
+        Assert.Equal(1, Noises());
+        player.Drag("sleep-mask-raised", "boy-face").Wait(1.5f).DragBy("sleep-mask-raised", (0, -150)).WaitFor("right-ear");
+        // Once the mask is down, the snoring is seen at both his ears.
+        Assert.Equal(3, Noises());
+        player.Click("right-ear").Crossed().Wait(1);
+        Assert.Equal(3, Noises());
+
+        // The first ear held is not taken for wrong while the other is still to come, and the noise stops at that ear.
+        player.RightClick("right-ear").Frames(5);
+        Assert.False(player.SeesCross);
+        Assert.Equal(2, Noises());
+        player.Click("left-ear").Won();
     }
 }

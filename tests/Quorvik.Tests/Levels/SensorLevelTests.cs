@@ -1,3 +1,5 @@
+using static Quorvik.Tests.Levels.LevelTestHelpers;
+
 namespace Quorvik.Tests.Levels;
 
 public class SensorLevelTests
@@ -146,5 +148,186 @@ public class SensorLevelTests
         player.Hold("ghost-hand", 2.8f);
         Assert.Equal(Color.White, ((Picture)player.Find("ghost-shy")).Color);
         player.Hold("ghost-hand", 2.8f).NotWon();
+    }
+
+    [Fact]
+    public void PinwheelNeedsOneUnbrokenSwing()
+    {
+        using var player = new Player("139");
+        player.HoldKey(Key.Space, 0.3f).Wait(0.1f).HoldKey(Key.Space, 0.3f).NotWon();
+
+        player.HoldKey(Key.Space, 0.5f).Won();
+    }
+
+    [Fact]
+    public void CatIgnoresSwingsWhileStartled()
+    {
+        using var player = new Player("150");
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", "hook").HoldKey(Key.Space, 0.4f).Wait(0.5f);
+        Assert.Equal((false, true), (player.SeesTick, player.Sees("worm")));
+
+        player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
+    }
+
+    // The worm counts wherever it touches the hook, down to the tip of its curve.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, -120f)]
+    [InlineData(105f, 20f)]
+    public void AWormTouchingTheHookBaitsIt(float dx, float dy)
+    {
+        using var player = new Player("150");
+        var hook = player.Where("fishing-hook-empty");
+        player.HoldKey(Key.Space, 0.3f).Drag("worm", hook + new Vec2(dx, dy)).Wait(0.5f);
+        Assert.False(player.SeesCross);
+
+        player.WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f).Won();
+    }
+
+    [Fact]
+    public void AWormOnTheHookOfTheCalmCatIsSwattedAway()
+    {
+        using var player = new Player("150");
+        var worm = player.Where("worm");
+        player.Drag("worm", "fishing-hook-empty").Crossed().Wait(0.5f);
+        Assert.Equal(worm, player.Where("worm"));
+    }
+
+    [Fact]
+    public void TheKeyFallsOnlyUpsideDownAndStaysWhenThePhoneTurnsBack()
+    {
+        using var player = new Player("159");
+        player.Wait(0.5f).KeyDown(Key.Up).Wait(1);
+        Assert.False(player.Sees("brass-key"));
+
+        player.KeyUp(Key.Up).Tap(Key.F).Wait(1).Tap(Key.F).Wait(1.5f);
+        Assert.True(player.Sees("brass-key"));
+    }
+
+    [Theory]
+    [InlineData(Key.Left, Key.Up)]
+    [InlineData(Key.Right, Key.Down)]
+    public void However_long_the_tray_is_tilted_the_ball_stays_inside_its_rim(Key sideways, Key along)
+    {
+        using var player = new Player("243");
+        var ball = InWorld("fetch-ball");
+        var rim = Device.FrontScene.World.Descendants().OfType<Picture>().Where(picture => picture.Sprite == Sprite.Solid).MinBy(picture => picture.Size.X)!;
+
+        player.KeyDown(sideways).KeyDown(along).Wait(6).KeyUp(along).KeyUp(sideways).Wait(0.5f);
+
+        // The ball leans as it rolls, so its own width, not its upright box, must fit.
+        var (centre, half) = (ball.Position, ball.Size.X * ball.Scale.X * RabbitWorld.Scale / 2 - 0.01f);
+        Assert.True(rim.Bounds.Contains(centre - (half, half)) && rim.Bounds.Contains(centre + (half, half)), $"{centre} left {rim.Bounds}");
+    }
+
+    [Fact]
+    public void A_phone_laid_flat_stops_the_ball_at_once()
+    {
+        using var player = new Player("216");
+        var ball = InWorld("fetch-ball");
+
+        player.HoldKey(Key.Down, 0.5f).Wait(0.3f);
+        var resting = ball.Position;
+        player.Wait(1);
+
+        Assert.Equal(resting, ball.Position);
+        Assert.Equal(Vec2.Zero, ball.Body!.Velocity);
+    }
+
+    /// <summary>The ball is held at a place of the course, in the sub-scene's units, while the phone is tipped to one side.</summary>
+    [Theory]
+    [InlineData(-4.3f, 3.6f, Key.Right, 90)]
+    [InlineData(-4.3f, 3.6f, Key.Left, -90)]
+    [InlineData(-3.5f, -3.4f, Key.Left, -90)]
+    [InlineData(0, -3.4f, Key.Right, 0)]
+    [InlineData(2, -3.4f, Key.Left, 0)]
+    [InlineData(3.2f, -3.4f, Key.Left, -45)]
+    [InlineData(4.3f, 1, Key.Right, -45)]
+    public void The_ball_leans_with_the_tilt_before_the_bridge_stands_upright_on_it_and_leans_down_the_far_bank(float x, float y, Key tilt, float lean)
+    {
+        using var player = new Player("216");
+        var ball = InWorld("fetch-ball");
+        var held = ball.Parent!.ToWorld((x, y));
+
+        player.KeyDown(tilt);
+        for (int frame = 0; frame < Time.Frames(4); frame++)
+        {
+            ball.Position = held;
+            player.Frames(1);
+        }
+
+        Assert.False(player.SeesCross);
+        Assert.True(MathF.Abs(Angles.Between(ball.Rotation, lean)) < 1, $"the ball leans {ball.Rotation}, not {lean}");
+    }
+
+    [Fact]
+    public void UnpluggingForAMomentStartsTheChargeOver()
+    {
+        using var player = new Player("186");
+        player.Tap(Key.C).Wait(0.7f).KeyDown(Key.C).KeyUp(Key.C).KeyDown(Key.C).KeyUp(Key.C).Wait(0.6f);
+        Assert.False(player.SeesTick, "the charge went on counting across the unplugging");
+
+        player.Wait(0.6f);
+        Assert.True(player.SeesTick);
+    }
+
+    static Player Keys(Player player, string keys)
+    {
+        foreach (char key in keys)
+            player.Tap(key == '+' ? Key.Plus : Key.Minus);
+        return player;
+    }
+
+    [Theory]
+    [InlineData("", "965", false)]
+    [InlineData("+", "965", false)]
+    [InlineData("++", "965", true)]
+    [InlineData("+++--", "965", true)]
+    [InlineData("++", "569", false)]
+    [InlineData("++", "", false)]
+    public void TheCodeOpensOnlyOnceTheParrotHasBeenLoudEnough(string keys, string code, bool wins)
+    {
+        using var player = new Player("250");
+        Keys(player, keys).Dial(code).Wait(0.5f);
+        Assert.Equal(wins, player.SeesTick);
+        if (!wins)
+        {
+            player.Crossed().WaitUntil(() => !player.SeesCross, "the cross to fade").Wait(0.2f);
+            Assert.Equal("", player.Visible().OfType<NumInput_Nine>().Single().Result);
+        }
+    }
+
+    [Fact]
+    public void TheParrotGrowsNoFurtherAfterTheWin()
+    {
+        using var player = new Player("250");
+        Keys(player, "++").Dial("965").Won();
+        var balloon = player.Find("whisper-balloon-left");
+        float size = balloon.Scale.X;
+        Keys(player, "++--");
+        Assert.Equal(size, balloon.Scale.X);
+    }
+
+    [Fact]
+    public void AVolumeKeyPressedAfterTheBedroomIsLeftReachesNothing()
+    {
+        using var player = new Player("253");
+        player.Wait(0.5f);
+        LevelManager._Instance.LoadLevel("8");
+        Keys(player.Wait(1), "++--").Wait(1);
+        Assert.False(player.SeesTick, "the level left behind answered the key");
+        Assert.Empty(ResultController._Instance.trueList);
+    }
+
+    [Fact]
+    public void EveryTapInTheNoisyBedroomIsWrongAndOnlyVolumeDownHushesIt()
+    {
+        using var player = new Player("253");
+        foreach (string piece in new[] { "radio-on-shelf-blaring", "lamb-lying-awake", "tune-drum" })
+            player.Click(piece).Crossed().WaitUntil(() => !player.SeesCross, "the cross to fade");
+        player.Click(player.Where("bedroom-night") + (300, 250)).Wait(0.5f).Expect(!player.SeesCross, "a tap on the floor was crossed");
+        Keys(player, "+").Wait(0.5f).NotWon();
+        Keys(player, "-").Won();
+        Assert.False(player.Sees("loud-music-notes"));
     }
 }

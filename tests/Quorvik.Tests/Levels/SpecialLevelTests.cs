@@ -1,3 +1,5 @@
+using static Quorvik.Tests.TestGame;
+
 namespace Quorvik.Tests.Levels;
 
 public sealed class SpecialLevelTests
@@ -98,5 +100,31 @@ public sealed class SpecialLevelTests
         Assert.InRange(description.PreferredWidth, description.Size.X - 100, description.Size.X);
         Assert.True(player.SeesText(Game.title_zh));
         Assert.Equal("meadow", ((Picture)player.Find("banner")).Sprite!.Name);
+    }
+
+    /// <summary>Whether the order is the one kept with the templates or the order file's, which here names it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheUnfinishedRoomIsInNoSeriesOrPack(bool keptOrder)
+    {
+        var templates = new TestGame(2).Templates;
+        templates.Add(Templates.Levels.Single(template => template.Name == "1164"));
+        templates.Add(ProbeLevel.Template(new("unfinished") { Kind = TemplateKind.Placeholder, Pack = LevelType.fleeOut, Number = 3 }));
+        using Player player = new(new PlayerSetup { App = new() { Splash = false, Templates = templates, Sortversion = keptOrder } });
+
+        Catalogue.UpdateLevelList(new() { norSort = ["p1", "1164", "p2"] });
+
+        Assert.Equal("p1 p2 end", string.Join(' ', Catalogue.LevelsOf(LevelType.normal).Select(level => level.Name)));
+        Assert.All(Packs, pack => Assert.DoesNotContain(Catalogue.LevelsOf(pack), level => level.Info.Kind == TemplateKind.Placeholder));
+    }
+
+    [Fact]
+    public void TheUnfinishedRoomOpensByNameAndTakesNoAnswer()
+    {
+        using var player = new Player("1164");
+        player.Wait(0.5f).Click("blank-signboard").Click("warning-cone").Wheel("blank-signboard", 3).HoldKey(Key.Space, 1).Tap(Key.F);
+        player.Wait(1).NotWon();
+        Assert.False(player.SeesCross);
     }
 }

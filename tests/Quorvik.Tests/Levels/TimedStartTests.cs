@@ -68,7 +68,7 @@ public class TimedStartTests
     public void TheDiscTurnsAgainAfterALostRound(string name, string disc, string needle)
     {
         using var player = new Player(name);
-        Levels180HWalkthroughs.LoseOneRound(player, disc, needle);
+        MiniGameWalkthroughs.LoseOneRound(player, disc, needle);
         Runs(player.Wait(0.25f), "after the lost round");
     }
 }

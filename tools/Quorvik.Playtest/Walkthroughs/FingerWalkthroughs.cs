@@ -1,7 +1,7 @@
 namespace Quorvik.Playtest;
 
 /// <summary>Levels that take several fingers, a rub, a long press or some steering.</summary>
-static class FingerWalkthroughs
+public static class FingerWalkthroughs
 {
     public static readonly WalkthroughTable Table = new()
     {
@@ -49,5 +49,81 @@ static class FingerWalkthroughs
             .DragBy("mouse front", (player.Where("win_next") - player.Where("screen-pointer")) / 2).Click("mouse front"),
         ["80"] = player => player.Click("patched-teddy").Expect(!player.Sees("copy_copy"), "a tap brought up Copy")
             .Hold("patched-teddy", 1.1f).Click("copy_copy"),
+        ["138"] = player => player.Drag("worm", "owlet-beak-open").Crossed().Circle("dial", -0.5f).NotWon()
+            .Circle("dial", 2.9f).Drag("worm", "owlet-beak-open"),
+        ["154"] = player =>
+        {
+            player.DragBy("sheep-costume", (430, -60)).Crossed().Drag("sausage-string", "wolf's mouth").Crossed();
+            player.Press("sausage-string").MoveTo("wolf's mouth").RightClick("wolf's mouth").DragBy("sheep-costume", (420, -80));
+        },
+        ["154_low"] = player => player.DragBy("sheep-costume", (430, -60)).Crossed().Drag("sausage-string", "wolf's mouth")
+            .Wait(0.5f).DragBy("sheep-costume", (420, -80)),
+        ["205"] = player =>
+        {
+            player.Drag("0", "1").Crossed();
+            var overGlass = player.Where("1") + (150, 340);
+            player.Press("0").MoveTo(overGlass).KeyDown(Key.Shift).Wheel(overGlass, 3).KeyUp(Key.Shift).Wait(1).Release();
+        },
+        ["244"] = player =>
+        {
+            // Halfway between the bow and the balloons, wherever the arrow is now.
+            var flight = new Vec2(player.Where("child").X - 590, player.Where("suction-cup-arrow").Y);
+            player.Drag("umbrella", flight).Crossed().WaitUntil(() => !player.SeesCross, "a new shot");
+            player.Press("umbrella").MoveTo(flight).Wait(3).Release();
+        },
+        ["190"] = player =>
+        {
+            player.Rub("hen-egg-whole", 4).NotWon()
+                .WaitUntil(() => player.SeesCross, "the egg to give way", 6).WaitUntil(() => !player.SeesCross, "a new egg");
+            player.RightClick("iron-weight").Rub("hen-egg-whole", 4);
+        },
+        ["215"] = player => player.DragBy("0", (350, -300)).Crossed().WaitUntil(() => !player.SeesCross, "a new walk")
+            .Hold("sun", 3.5f),
+        ["266"] = player =>
+        {
+            // Turning the phone over leaves the painting as it hangs; a tap only gets a cross.
+            player.Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).NotWon();
+            player.Click("painting").Crossed().Wait(1.5f);
+
+            TurnUpright(player, "painting", "painting-large", 170);
+        },
+        ["health_6"] = player =>
+        {
+            player.Click("child-in-bed-wide-awake").Click("dial-grip").Crossed().Wait(1.5f);
+            TurnUpright(player, "dial-grip", "day-night-dial", 150);
+        },
+        ["265"] = player =>
+        {
+            player.Drag("sleep-mask-raised", "reading-lamp").Crossed().Wait(1);
+            player.Drag("sleep-mask-raised", "boy-face").Wait(1.5f);
+            player.DragBy("sleep-mask-raised", (150, 0)).Crossed().Wait(1);
+            player.DragBy("sleep-mask-raised", (0, -150)).WaitFor("left-ear");
+
+            // One ear at a time still lets the snoring in.
+            player.Click("left-ear").Crossed().Wait(1);
+            player.RightClick("left-ear").Click("right-ear");
+        },
     };
+
+    /// <summary>Circles a dial with the button held; a positive number of turns goes clockwise.</summary>
+    public static Player Circle(this Player player, Spot dial, float turns)
+    {
+        const float Radius = 120, Step = 10;
+        var hub = player.Where(dial);
+        player.Press(hub + (0, Radius));
+        int steps = (int)MathF.Round(MathF.Abs(turns) * 360 / Step);
+        for (int i = 1; i <= steps; i++)
+            player.MoveTo(hub + new Vec2(0, Radius).Rotated(-Math.Sign(turns) * Step * i));
+        return player.Release();
+    }
+
+    /// <summary>Takes hold below the middle and goes round anticlockwise until the picture stands upright.</summary>
+    static void TurnUpright(Player player, string grip, string picture, float radius)
+    {
+        var (centre, turning) = (player.Where(grip), player.Find(picture));
+        player.Press(centre + (0, -radius));
+        for (float angle = -90; angle < 200 && MathF.Abs(Angles.Between(turning.Rotation, 0)) > 3; angle += 3)
+            player.MoveTo(centre + new Vec2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * radius);
+        player.Release();
+    }
 }

@@ -30,9 +30,37 @@ static class SensorWalkthroughs
         },
         ["53"] = player => player.Click("tune-drum").Click("tune-trumpet").Click("tune-bell").NotWon().DragBy("lily-pad", (240, 0)),
         ["96"] = player => player.Drag("brush-with-red-paint", "ghost-shy").Crossed().Wait(0.3f).Hold("ghost-hand", 3.1f),
+        ["139"] = player => player.Click("pinwheel").NotWon().HoldKey(Key.Space, 0.25f).NotWon().HoldKey(Key.Space, 1),
+        ["150"] = player => player.Drag("worm", "hook").Crossed().HoldKey(Key.Space, 0.3f).Drag("worm", "hook").NotWon()
+            .WaitUntil(() => !player.Sees("worm"), "the fish to take the bait").HoldKey(Key.Space, 0.3f),
+        ["159"] = player => player.DragBy("vase-tall-blue", (0, -300)).Crossed().Click("padlock-closed").Crossed()
+            .Tap(Key.F).Wait(1).Tap(Key.F).Wait(1).Drag("brass-key", "padlock-closed"),
+        ["216"] = player => player.Roll(Key.Right, ball => false, until: () => player.SeesCross).Crossed()
+            .WaitUntil(() => !player.SeesCross, "the ball back at the start")
+            .Roll(Key.Down, ball => ball.Y <= player.InWorld("line").Y)
+            .Roll(Key.Right, ball => ball.X >= player.InWorld("win").X - 40)
+            .Roll(Key.Up, ball => false, until: () => player.SeesTick),
+        ["243"] = player => player.Drag(player.InWorld(Ball), player.InWorld("win")).NotWon()
+            .Roll(Key.Right, ball => ball.X >= 830)
+            .Roll(Key.Down, ball => ball.Y <= 922)
+            .Roll(Key.Left, ball => ball.X <= 262)
+            .Roll(Key.Down, ball => ball.Y <= 480)
+            .Roll(Key.Right, ball => false, until: () => player.SeesTick),
+        ["186"] = player => player.Drag("0", "robot-pal-flat-battery").Crossed()
+            .Tap(Key.C).Wait(0.5f).Tap(Key.C).NotWon().Tap(Key.C).Wait(1.5f),
+        ["250"] = player => player.Dial("965").Crossed().WaitUntil(() => !player.SeesCross, "an empty pad")
+            .Tap(Key.Plus).Tap(Key.Plus).Dial("965"),
+        ["253"] = player => player.Click("radio-on-shelf-blaring").Crossed().Tap(Key.Plus).NotWon().Tap(Key.Minus),
     };
 
     static Player FlipAndClick(this Player player, string name) => player.Tap(Key.F).Wait(1).Click(name);
 
     static Player Shake(this Player player) => player.HoldKey(Key.Space, 1.8f);
+
+    const string Ball = "fetch-ball";
+
+    /// <summary>Tilts the phone with an arrow key until the ball has rolled far enough, then lets it lie flat again.</summary>
+    static Player Roll(this Player player, Key key, Func<Vec2, bool> far, Func<bool>? until = null) =>
+        player.KeyDown(key).WaitUntil(() => far(player.InWorld(Ball)) || until?.Invoke() == true, $"the ball to roll ({key})", 10)
+            .KeyUp(key).Wait(0.4f);
 }

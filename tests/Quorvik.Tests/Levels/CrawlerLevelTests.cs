@@ -1,0 +1,31 @@
+namespace Quorvik.Tests.Levels;
+
+/// <summary>Taps timed to something crawling, hopping or running to a spot.</summary>
+public class CrawlerLevelTests
+{
+    /// <summary>A hop that leaves the stone as the lily pad comes and lands once it has gone by: the frog splashes down on his stone.</summary>
+    [Fact]
+    public void AHopTooLateForTheLilyPadSplashes()
+    {
+        using var player = new Player("302");
+        player.Click("lagoon");
+        for (int pass = 0; pass < 40; pass++)
+        {
+            var drifter = (Picture)player.Find("drifter");
+            bool pad = drifter.Sprite?.Name.EndsWith("lily-pad-floating", StringComparison.Ordinal) == true;
+            // The click's release comes a fifth of a second after it starts: the frog is in the air as the pad comes
+            // under him and lands as it leaves.
+            player.WaitUntil(() => drifter.Position.X - player.Find("frog").Position.X < (pad ? 150 : 142), "the drifter coming near", 10);
+            player.Click("lagoon");
+            if (pad)
+            {
+                player.WaitUntil(() => player.Sees("water-splash-crown"), "a splash", 1.2f).Wait(1.5f).NotWon();
+                Assert.False(player.SeesCross);
+                Assert.False(player.Sees("water-splash-crown"));
+                return;
+            }
+            player.WaitUntil(() => drifter.Position.X > player.Where("lagoon").X + 200, "the next drifter", 10);
+        }
+        Assert.Fail("no lily pad came by");
+    }
+}

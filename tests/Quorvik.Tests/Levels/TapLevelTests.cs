@@ -1,0 +1,27 @@
+namespace Quorvik.Tests.Levels;
+
+public class TapLevelTests
+{
+    // A wrong answer restarts these levels once its cross has faded; what the player does meanwhile must not count.
+    [Fact]
+    public void MittensPickedDuringTheRestartCrossDoNotWin()
+    {
+        using var player = new Player("136");
+        player.Click("0").Click("2").Click("1").Click("level_ok").Click("1").Click("level_ok").NotWon();
+        Assert.False(player.Sees("picked-ring-yellow"));
+
+        player.Click("0").Click("2").Click("level_ok").Won();
+    }
+
+    [Fact]
+    public void CountGivenDuringTheRestartCrossDoesNotWin()
+    {
+        using var player = new Player("141");
+        var cloud = player.Where("cloud-wide-fluffy");
+        player.DragBy("cloud-wide-fluffy", (0, -420)).Click("plus", 7).Click("ok").Click("plus").Click("ok").NotWon();
+        Assert.Equal(cloud, player.Where("cloud-wide-fluffy"));
+        Assert.True(player.SeesText("0"));
+
+        player.Count(8).Won();
+    }
+}

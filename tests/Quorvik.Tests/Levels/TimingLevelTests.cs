@@ -1,0 +1,101 @@
+namespace Quorvik.Tests.Levels;
+
+/// <summary>Swinging pointers stopped on the green, and things that slide to and fro until the moment is right.</summary>
+public class TimingLevelTests
+{
+    /// <summary>Frames from deciding to tap to the tap landing.</summary>
+    const int TapLead = 5;
+
+    static T Begin<T>(Player player) where T : TimingLevel => player.Visible().OfType<T>().Single();
+
+    /// <summary>Taps low in the play area once the moving value, a frame's step ahead, satisfies the wish.</summary>
+    static Player TapWhen(Player player, TimingLevel level, Func<float> moving, Func<float, bool> wish)
+    {
+        var area = PlayPanel._Instance.Limits;
+        var spot = new Vec2(area.Centre.X, area.Min.Y + area.Size.Y * 0.08f);
+        player.MoveTo(spot);
+        float last = moving();
+        player.Frames(1);
+        for (int frame = 0; frame < 900; frame++)
+        {
+            float at = moving(), step = at - last;
+            last = at;
+            if (step != 0 && wish(at + step * TapLead))
+                break;
+            player.Frames(1);
+        }
+        return player.Click(spot);
+    }
+
+    static int Crosses => ResultController._Instance.GetFailNum();
+
+    [Theory]
+    [InlineData("277")]
+    [InlineData("287")]
+    public void AMissedShotCrossesOnceAndBobsAgainOnItsLine(string name)
+    {
+        using var player = new Player(name);
+        var level = Begin<Level_277>(player);
+        float mouth = level.winPos.Position.Y;
+        TapWhen(player, level, () => level.moveRect.Position.Y, y => Math.Abs(y - mouth) > 250);
+
+        player.Wait(2.5f);
+        Assert.Equal(1, Crosses);
+        Assert.False(player.SeesTick);
+        var back = level.moveRect.Position;
+        Assert.Equal(level.arrowOri.Position.X, back.X, 0.01f);
+        player.Wait(0.2f);
+        Assert.NotEqual(back.Y, level.moveRect.Position.Y);
+    }
+
+    [Fact]
+    public void AFishOverAChickAlreadyFedIsAMissAndTheFedChickStaysFed()
+    {
+        using var player = new Player("299");
+        var level = Begin<Level_299>(player);
+        float Fish() => level.arrowRect.Position.X;
+        bool OverFirst(float x) => x >= level.winLan1.Position.X + 10 && x <= level.winRan1.Position.X - 10;
+
+        TapWhen(player, level, Fish, OverFirst).Wait(1.5f);
+        Assert.True(level.winShowObjs[0].Active);
+
+        TapWhen(player, level, Fish, OverFirst).Wait(2);
+        Assert.Equal(1, Crosses);
+        Assert.True(level.winShowObjs[0].Active);
+        Assert.False(level.winShowObjs[1].Active);
+        Assert.False(player.SeesTick);
+    }
+
+    [Fact]
+    public void TheTulipWinsOnlyOnceItHasGrownFullHeight()
+    {
+        using var player = new Player("279");
+        var level = Begin<Level_279>(player);
+        float middle = (level.sliderWinL + level.sliderWinR) / 2;
+        TapWhen(player, level, () => level.slider.Value, value => Math.Abs(value - middle) < 0.02f);
+
+        float growing = (level.flowerMaxH - level.flowerMinH) / level.flowerGrowth;
+        player.Wait(growing * 0.7f);
+        Assert.False(player.SeesTick);
+        Assert.Equal("tulip-bud-closed", level.flowerHead.Sprite!.Name);
+        player.Wait(growing * 0.5f);
+        Assert.True(player.SeesTick);
+        Assert.Equal("tulip-bloom-red", level.flowerHead.Sprite!.Name);
+    }
+
+    [Fact]
+    public void AMissBreaksTheHammerStreak()
+    {
+        using var player = new Player("298");
+        var level = Begin<Level_298>(player);
+        float middle = (level.sliderWinL + level.sliderWinR) / 2;
+        void Stop(bool good) => TapWhen(player, level, () => level.slider.Value,
+            value => good ? Math.Abs(value - middle) < 0.02f : Math.Abs(value - middle) > 0.3f).Wait(0.4f);
+
+        Stop(good: true);
+        Stop(good: false);
+        Stop(good: true);
+        Assert.Equal("1", level.timmerText.text.Text);
+        Assert.False(player.SeesTick);
+    }
+}
