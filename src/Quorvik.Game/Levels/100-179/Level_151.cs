@@ -40,6 +40,7 @@ public class Level_151 : LevelBase
     {
         base.Init();
         cellPos.Restore(cellTrans);
+        Unhold();
         boxImg.Sprite = sprites[0];
         guideTran.Active = false;
         slipped = -1;
@@ -60,14 +61,23 @@ public class Level_151 : LevelBase
         numInput_Nine.OkCallBack += NumInput_Nine_OkCallBack;
     }
 
-    // So a second finger can land on the lid only while the first holds the box.
+    // So a second finger can land on the lid only while the first holds the box; the box under a first finger
+    // settles down onto the table, so that holding it is seen to take hold.
     protected override void OnPress()
     {
         if (!TwoHands)
             base.OnPress();
         else if (target is not null)
             resultTop.TakesHits = target == resultBox;
+        if (TwoHands && target == resultBox && target2 is null)
+            resultBox.TweenScale((1.03f, 0.95f), 0.15f);
         slipped = -1;
+    }
+
+    void Unhold()
+    {
+        resultBox.KillTweens();
+        (resultBox.Scale, resultBox.Rotation) = (Vec2.One, 0);
     }
 
     // A lone finger pulling at the lid drags the whole box, lid and all, only reluctantly, and a little way: then the
@@ -103,6 +113,7 @@ public class Level_151 : LevelBase
         base.OnRelease();
         if (target != resultBox)
             return;
+        Unhold();
         SendHome(resultBox, cellPos, TwoHands ? 0.1f : 0.3f);
         if (!TwoHands)
             return;

@@ -9,6 +9,7 @@ public sealed class Level_192 : LevelBase
     readonly HomePlaces cellPos = new();
     readonly List<OperateCell> tempCells = [], removeCells = [];
     readonly string[] comValues = ["", ""];
+    readonly List<Tween> jiggles = [];
     bool begin, canChoose, super;
     float timmer, targetDis;
     readonly ShellShuffle shuffle = new(0);
@@ -44,6 +45,7 @@ public sealed class Level_192 : LevelBase
     {
         base.Init();
         StopRoutines();
+        jiggles.Clear();
         (begin, canChoose, super) = (false, false, false);
         (eNum, state, lifeIndex, removeNum, curSwap, timmer) = (eLimit, 0, 0, cellTrans.Length, swapNum, 0);
         targetDis = 2 * UIPanelManager._Insance._CanvasWidth;
@@ -184,8 +186,16 @@ public sealed class Level_192 : LevelBase
     protected override void OnErasureWithSpLimit()
     {
         base.OnErasureWithSpLimit();
-        if (--eNum > 0 || super)
+        if (super)
             return;
+        Unjiggle();
+        if (--eNum > 0)
+        {
+            // Each fast rub short of the last loosens the cards a little more; each jiggle ends square.
+            foreach (var card in cellTrans.Where(card => card.ActiveInScene))
+                jiggles.Add(card.PunchRotation(2 + 1.5f * (eLimit - eNum), 0.3f, vibrato: 6));
+            return;
+        }
         super = true;
         foreach (var card in cellTrans.Where(card => card.ActiveInScene))
             card.PunchRotation(12, 0.5f);
@@ -195,6 +205,18 @@ public sealed class Level_192 : LevelBase
     {
         base.OnRelease();
         eNum = eLimit;
+        if (!super)
+            Unjiggle();
+    }
+
+    void Unjiggle()
+    {
+        foreach (var jiggle in jiggles)
+            jiggle.Kill();
+        jiggles.Clear();
+        if (!super)
+            foreach (var card in cellTrans)
+                card.Rotation = 0;
     }
 
     /// <summary>With the cards loosened, any card the finger passes over flies off the way the finger went.</summary>

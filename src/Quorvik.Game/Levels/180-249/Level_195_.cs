@@ -4,6 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_195_ : LevelBase
 {
     readonly HomePlaces oriPos = new();
+    readonly Fidget fidget = new();
     int index, trailState;
     float timmer;
 
@@ -26,6 +27,7 @@ public sealed class Level_195_ : LevelBase
         base.Init();
         (trailState, index, timmer) = (0, limitNum, 0);
         oriPos.Restore(cellTrans);
+        fidget.Settle(result);
         result.Sprite = sprites[0];
         (trails[0].Active, trails[1].Active) = (true, false);
     }
@@ -46,8 +48,13 @@ public sealed class Level_195_ : LevelBase
     {
         if (UiHitted(Input.PointerPosition, 0) != result)
             return;
+        // The toddler squirms a little harder at each stroke, and stops once he smiles.
         if (--index > 0)
+        {
+            fidget.Stroke(result, limitNum - index);
             return;
+        }
+        fidget.Settle(result);
         result.Sprite = sprites[1];
         Solve(wait: 1);
     }
@@ -56,6 +63,7 @@ public sealed class Level_195_ : LevelBase
     {
         base.OnRelease();
         index = limitNum;
+        fidget.Settle(result);
         if (target != result)
             return;
         SendHome(result, oriPos, 0.5f);
