@@ -21,7 +21,7 @@ public sealed class Level_88 : HoldAndShakeLevel
     static Level_88 PearTree(Stage stage)
     {
         stage.Picture("places/open-park");
-        var tree = stage.Picture("nature/pear-tree-with-nest", at: (10, 19));
+        var tree = stage.Picture("nature/pear-tree-with-nest", at: (10, 11));
         return new()
         {
             targetImg = tree,
