@@ -35,6 +35,7 @@ sealed class FrameCheck
     {
         ["329"] = "the cat chases the mouse out of the room, and their going is what uncovers the key",
         ["fleeOut_2"] = "the owl, fooled into day by the lamp, flies off over the wall once it is dark: her leaving is the answer",
+        ["323"] = "the bear, fed the last of the hamper, runs off from the gate, and the level is won when he has gone",
     };
 
     LevelBase? level;

@@ -76,7 +76,7 @@ public sealed class Level_160 : FindAllLevel
         stage.Picture("nature/round-bush", at: (-310, 110));
         stage.Picture("nature/round-bush", at: (320, 90)).Mirrored();
         Vec2[] spots = [(-300, -190), (-60, -380), (150, -140), (330, -330)];
-        var snail = stage.Picture("animals/snail", at: (420, -150)).Mirrored();
+        var snail = stage.Picture("animals/snail", at: (380, -150)).Mirrored();
         stage.Picture("nature/pond-boulder", at: (380, -160));
         var puddles = stage.Add(new Node()).With(spots.Select(at => new Picture("nature/rain-puddle-splash").At(at + new Vec2(0, -50))));
         var mushrooms = spots.Select(at => stage.Picture("nature/mushroom-red-spotted", at + new Vec2(0, 10))).ToArray();

@@ -20,6 +20,9 @@ public sealed class Level_209 : LevelBase
         erasureCells.Clear();
     }
 
+    // The sponge is wiped about only within the scene, and is never left behind the buttons.
+    protected override void OnStarted() => InitLimitCells(result);
+
     protected override void OnPress()
     {
         base.OnPress();

@@ -61,8 +61,11 @@ public sealed class Level_220 : LevelBase
             dark = true;
             maskImg.TweenColor(mskTargetCol, 1).OnComplete(() =>
             {
+                // The duck waddles in from the edge of the park, fading in as it comes rather than walking through the frame.
                 duckTran.Position = duckOri.Position;
+                duckTran.Alpha = 0;
                 duckTran.Active = true;
+                duckTran.TweenAlpha(1, 0.4f);
                 duckTran.TweenPosition(winAnchor.Position, 1);
             });
         }
@@ -77,7 +80,7 @@ public sealed class Level_220 : LevelBase
         stage.Picture("places/open-park", at: (0, -60));
         var sun = stage.Cell("nature/sun", at: (-250, 330), movable: true);
         stage.Picture("nature/rolling-hill", at: (0, -300));
-        var duck = stage.Cell("animals/duck-walking", at: (560, -300));
+        var duck = stage.Cell("animals/duck-walking", at: (400, -300));
         var veil = stage.Add(new Picture(Sprite.Solid) { Size = (1040, 1080) }, (0, -60));
         return new()
         {
@@ -91,7 +94,7 @@ public sealed class Level_220 : LevelBase
             maskImg = veil,
             mskTargetCol = Palette.Ink.WithAlpha(0.55f),
             duckTran = duck,
-            duckOri = stage.Marker((600, -300)),
+            duckOri = stage.Marker((400, -300)),
             winAnchor = stage.Marker((240, -300)),
             cellTrans = [sun],
         };

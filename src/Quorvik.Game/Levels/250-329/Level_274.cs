@@ -60,6 +60,9 @@ public sealed class Level_274 : LevelBase
                 Spoil();
             if (fireCell.Position.X < Lan.Position.X || fireCell.Position.X > Ran.Position.X)
                 (fireCell.Active, canWin) = (false, true);
+            // Let go above or below the scene, it is not gone: it slides back to where all of it shows.
+            if (fireCell.Active && !mask && WithinBox(fireCell, fireCell.Position, SceneFrame) is var inside && inside != fireCell.Position)
+                Glide(fireCell, inside, 0.3f);
         }
         if (!int.TryParse(target.Name, out int k))
             return;

@@ -157,7 +157,8 @@ public sealed class Level_277 : LaunchLevel
             arrowOri = stage.Marker((170, 0)),
             borderB = stage.Marker((170, -120)),
             borderT = stage.Marker((170, 420)),
-            borderL = stage.Marker((-540, 0)),
+            // A missed ball rolls on only until its far side meets the scene's left edge, and is brought back from there.
+            borderL = stage.Marker((-450, 0)),
             borderR = stage.Marker((540, 0)),
             winPos = stage.Marker((-310, 60)),
             winBan = stage.Marker((0, 20)),

@@ -154,8 +154,9 @@ public sealed class Level_299 : TimingLevel
             moveRect = saucer,
             arrowRect = stage.Picture("nature/water-drop", at: (0, 300)).Scaled(0.6f),
             arrowOri = hold,
-            borderL = stage.Marker((-380, 420)),
-            borderR = stage.Marker((380, 420)),
+            // The saucer turns back where its rim meets the scene's edge.
+            borderL = stage.Marker((-330, 420)),
+            borderR = stage.Marker((330, 420)),
             borderT = stage.Marker((0, 420)),
             borderB = stage.Marker((0, -460)),
             footTran = stage.Marker((0, -460)),

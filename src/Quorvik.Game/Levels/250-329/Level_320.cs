@@ -46,6 +46,9 @@ public sealed class Level_320 : LevelBase
         rootTran.Position = rootOriPos.Position;
     }
 
+    // What the player carries stays within the scene, so that it never glides home from behind the buttons.
+    protected override void OnStarted() => InitLimitCells(picCell);
+
     protected override OperateCell[] Pinchable => [ctrlCell];
 
     protected override void OnScale(float value)

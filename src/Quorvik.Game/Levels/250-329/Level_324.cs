@@ -35,6 +35,9 @@ public sealed class Level_324 : LevelBase
         noiseT.Active = false;
     }
 
+    // What the player carries stays within the scene, so it is never left or glides home from behind the buttons.
+    protected override void OnStarted() => InitLimitCells(resultCell);
+
     protected override void OnFrame()
     {
         base.OnFrame();
