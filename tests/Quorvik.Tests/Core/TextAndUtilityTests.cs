@@ -18,6 +18,17 @@ public class TextAndUtilityTests
         Assert.Equal([new(), new()], new[] { "head", "lonely" }.Select(texts.GetLevelGuide));
     }
 
+    /// <summary>Rows of the table merge by union, and the first row of a key wins: a row changed on two branches must not stand twice.</summary>
+    [Fact]
+    public void ThePackagedTextTableHasEachKeyOnce()
+    {
+        using var player = new TestGame().Solved(0).Start();
+        string table = LanguageManager._Instance.LoadData("Language-cn");
+        var twice = table.Split('\n').Select(row => row.Split('^')[0].Trim()).Where(key => key.Length > 0)
+            .GroupBy(key => key).Where(group => group.Count() > 1).Select(group => group.Key);
+        Assert.Empty(twice);
+    }
+
     [Fact]
     public void WinTextsThatAreBrokenByHandDoNotWrapAgainOnTheCard()
     {
