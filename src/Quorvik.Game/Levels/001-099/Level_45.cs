@@ -51,7 +51,7 @@ public sealed class Level_45 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (win || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (Sockets.Contains(cellTarget))
             cellTarget.childrens[Plug].Active = true;

@@ -16,7 +16,7 @@ public sealed class Level_101 : LevelBase
 
     protected override void OnErasure()
     {
-        if (target is null || win)
+        if (target is null)
             return;
         if (target == resultL || target == resultR)
         {

@@ -29,13 +29,13 @@ public sealed class Level_115 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        if (target == result && !win)
+        if (target == result)
             result.PunchScale(0.12f, 0.6f, vibrato: 3);
     }
 
     protected override void OnErasure()
     {
-        if (target != result || win)
+        if (target != result)
             return;
         index--;
         ratioIndex--;

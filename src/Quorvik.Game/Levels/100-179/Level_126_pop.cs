@@ -53,7 +53,7 @@ public sealed class Level_126_pop : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         // The lift that ends a pinch is no tap.
-        if (win || cellTarget is null || isScale)
+        if (cellTarget is null || isScale)
             return;
         if (canWin)
             Solve(wait: 1);

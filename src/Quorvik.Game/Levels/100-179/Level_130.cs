@@ -23,7 +23,7 @@ public sealed class Level_130 : PayoffLevel
 
     protected override void OnScale(float value)
     {
-        if (win || target != result)
+        if (target != result)
             return;
         float scale = Pinching.Pinch(result, value, minScale, maxScale);
 

@@ -78,7 +78,7 @@ public sealed class Level_139 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (win || target != resultCell || wobbled || Vec2.Distance(pressedAt, Input.PointerPosition) < 40)
+        if (target != resultCell || wobbled || Vec2.Distance(pressedAt, Input.PointerPosition) < 40)
             return;
         wobbled = true;
         resultCell.ShakeRotation(0.5f, 5, vibrato: 8);

@@ -36,7 +36,7 @@ public sealed class Level_154 : LevelBase
         if (state == 1 && target2 == scene.clothCell && Input.Touches.Count > 1)
         {
             scene.clothCell.Position = Input.Touches[1].Position - toffSet;
-            if (!win && UiHitted(scene.clothCheckAn.Position, 1) != scene.wolfCell)
+            if (UiHitted(scene.clothCheckAn.Position, 1) != scene.wolfCell)
             {
                 Accept();
                 Glide(scene.clothCell, scene.showAn, 0.5f);

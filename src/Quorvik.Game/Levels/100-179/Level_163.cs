@@ -34,7 +34,7 @@ public sealed class Level_163 : LevelBase
     {
         base.OnDrag();
         var pull = Input.PointerPosition - pressedAt;
-        if (target != manCell || hopped || mask || pull.Length < 40)
+        if (target != manCell || hopped || pull.Length < 40)
             return;
         hopped = true;
         manCell.PunchPosition(-pull.Normalized * 24 + new Vec2(0, 30), 0.5f, vibrato: 3);

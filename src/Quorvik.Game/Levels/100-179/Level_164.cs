@@ -51,7 +51,7 @@ public sealed class Level_164 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (target != topSmokeCell || win)
+        if (target != topSmokeCell)
             return;
         topSmokeCell.Color = col.WithAlpha(ratio * --index);
         if (index > 0)

@@ -42,7 +42,7 @@ public sealed class Level_171 : LevelBase
 
     protected override void OnErasure()
     {
-        if (target != bagCell || win || currentVector != slideVector.right || !bagCell.TakesHits)
+        if (target != bagCell || currentVector != slideVector.right || !bagCell.TakesHits)
             return;
         (bag1.Active, bag2.Active, bagCell.TakesHits) = (false, true, false);
         (capCell.Position, capCell.Active) = (bag1.Position, true);

@@ -69,7 +69,7 @@ public sealed class Level_172 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         // Once three are down the deal is decided, and there is no fourth place.
-        if (cellTarget is null || win || state >= anchors.Length)
+        if (cellTarget is null || state >= anchors.Length)
             return;
 
         // A finger circled round the 9 can come back to where it landed; that turned the card and picks nothing.

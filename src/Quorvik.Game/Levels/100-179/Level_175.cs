@@ -91,7 +91,7 @@ public sealed class Level_175 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is not { } cell || win)
+        if (target is not { } cell)
             return;
         int? number = Utils.ParseInt(cell.Name);
         var under = UiHitted(cell.Position, 1);

@@ -24,7 +24,7 @@ public sealed class Level_177 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (cellTarget is null || mask)
+        if (cellTarget is null)
             return;
         markers.Place(index, cellTarget);
         result += NumberCards.Value(cellTarget);

@@ -42,7 +42,7 @@ public sealed class Level_187 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget != resultCell || win || mask)
+        if (cellTarget != resultCell)
             return;
         pointTran?.Active = true;
         Solve(resultCell, wait: 1);
@@ -51,7 +51,7 @@ public sealed class Level_187 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || target == resultCell || win)
+        if (target is null || target == resultCell)
             return;
         SendHome(target, cellPos, 0.5f);
         Cross(target);

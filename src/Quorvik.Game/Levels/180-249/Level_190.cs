@@ -69,7 +69,7 @@ public sealed class Level_190 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (win || target != resultTop || target2 != resultEgg)
+        if (target != resultTop || target2 != resultEgg)
             return;
         Accept();
         resultEgg.Sprite = eggSprites[0];

@@ -67,8 +67,6 @@ public sealed class Level_196_ : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win)
-            return;
         if (!rain && sunEdges.Append(resultSun).All(point => UiHitted(point.Position, 0) != resultSun))
         {
             rain = true;

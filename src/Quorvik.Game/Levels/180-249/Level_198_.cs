@@ -46,7 +46,7 @@ public sealed class Level_198_ : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || target is null)
+        if (target is null)
             return;
         if (target == resultCell && UiHitted(resultCell.Position, 0) == checkCell)
         {

@@ -200,7 +200,7 @@ public sealed class Level_202 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target != result || win || mask || lose)
+        if (target != result || lose)
             return;
         Accept();
         ballAni.SetBool(shakeAni, false);

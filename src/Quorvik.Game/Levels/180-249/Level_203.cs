@@ -56,7 +56,7 @@ public sealed class Level_203 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget is null || mask || win)
+        if (cellTarget is null)
             return;
         tempChoose = cellTarget == leftCell ? 0 : cellTarget == rightCell ? 1 : tempChoose;
         if (tempChoose != curResut)

@@ -101,7 +101,7 @@ public sealed class Level_205 : LevelBase
     {
         base.OnRelease();
         // Water that has reached the glass goes on running after the finger lifts.
-        if (target is null || win || addWater)
+        if (target is null || addWater)
             return;
         GoHome(target);
         Cross(target);

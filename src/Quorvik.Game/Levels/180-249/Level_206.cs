@@ -36,7 +36,7 @@ public sealed class Level_206 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || target is null || !target.CanMove)
+        if (target is null || !target.CanMove)
             return;
         var piece = target;
         if (UiHitted(piece.Position, 1) is { } under)
@@ -54,7 +54,7 @@ public sealed class Level_206 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (canWin && (cellTarget == result1 || cellTarget == result2))
             Solve(ToastTick());

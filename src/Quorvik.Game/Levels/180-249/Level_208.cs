@@ -30,7 +30,7 @@ public sealed class Level_208 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || target is null || !cellTrans.Contains(target))
+        if (target is null || !cellTrans.Contains(target))
             return;
         if (target == resultCell && UiHitted(checkAn.Position, 1) == checkCell)
         {

@@ -52,7 +52,7 @@ public sealed class Level_209 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (mask || cellTarget is null)
+        if (cellTarget is null)
             return;
         if (cellTarget == result && erasureCells.Count >= roadCells.Length)
             Solve(result);

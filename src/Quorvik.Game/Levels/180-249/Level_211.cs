@@ -39,7 +39,7 @@ public sealed class Level_211 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (canWIn || mask || cellTarget is null)
+        if (canWIn || cellTarget is null)
             return;
         if (cellTarget != resultCell)
         {

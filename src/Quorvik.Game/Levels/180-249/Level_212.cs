@@ -48,7 +48,7 @@ public sealed class Level_212 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (canWin || mask || target != checkCEll)
+        if (canWin || target != checkCEll)
             return;
         canWin = true;
         resultCell.Position = oriPOs.Position;
@@ -59,7 +59,7 @@ public sealed class Level_212 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || target is null)
+        if (target is null)
             return;
         if (target == resultCell && UiHitted(resultCell.Position, 1) == resultCell2)
         {

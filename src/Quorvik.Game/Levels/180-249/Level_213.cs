@@ -35,7 +35,7 @@ public sealed class Level_213 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || target is null)
+        if (target is null)
             return;
         if (target == keyCell && UiHitted(keyCell.Position, 1) == checkcell)
         {

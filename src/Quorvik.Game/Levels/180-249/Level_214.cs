@@ -52,7 +52,7 @@ public sealed class Level_214 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (mask || cellTarget != resultCell)
+        if (cellTarget != resultCell)
             return;
         AudioManager._Instance.PlayBell();
         cellRoot.KillTweens();

@@ -58,7 +58,7 @@ public sealed class Level_217 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (mask || canWin || target != battleTopCell)
+        if (canWin || target != battleTopCell)
             return;
         if (++bIndex < 3)
         {
@@ -77,7 +77,7 @@ public sealed class Level_217 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || target is null)
+        if (target is null)
             return;
         if (target == resultCell && canWin && UiHitted(resultCell.Position, 1) == bearCheckcell)
         {

@@ -20,7 +20,7 @@ public sealed class Level_218 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (mask || target != resultCell || currentVector != slideVector.left)
+        if (target != resultCell || currentVector != slideVector.left)
             return;
         (boxObjs[0].Active, boxObjs[1].Active) = (false, true);
         Solve(tickAn);
@@ -29,7 +29,7 @@ public sealed class Level_218 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (!mask && cellTarget is not null)
+        if (cellTarget is not null)
             Cross(cellTarget);
     }
 

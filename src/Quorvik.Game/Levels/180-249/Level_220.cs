@@ -54,7 +54,7 @@ public sealed class Level_220 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || target is null)
+        if (target is null)
             return;
         if (!dark && new[] { lAn, rAn, tAn }.Any(spot => UiHitted(spot.Position, 0) == resultSun))
         {

@@ -82,7 +82,7 @@ public sealed class Level_222 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (mask || catShow || target != fishCell || !canwin || FishOn(fireCell))
+        if (catShow || target != fishCell || !canwin || FishOn(fireCell))
             return;
         catShow = true;
         Glide(catCell, catWinAn.Position, 0.8f, () =>

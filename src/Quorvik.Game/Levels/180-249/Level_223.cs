@@ -63,7 +63,7 @@ public sealed class Level_223 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != deerCell || win || mask)
+        if (target != deerCell)
             return;
         var finger = Input.PointerPosition;
         if (off == NoDrag)
@@ -80,14 +80,14 @@ public sealed class Level_223 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target == deerCell && !win && !mask && NeckHeight >= Reach - 0.01f)
+        if (target == deerCell && NeckHeight >= Reach - 0.01f)
             Solve();
         off = NoDrag;
     }
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (target != treeCell || win || mask)
+        if (target != treeCell)
             return;
         SharkTree();
         if (--sharkNums > 0)
@@ -99,8 +99,6 @@ public sealed class Level_223 : LevelBase
     protected override void SharkDevice()
     {
         sharkNums--;
-        if (win || mask)
-            return;
         SharkTree();
         if (sharkNums > 0)
             return;

@@ -51,7 +51,7 @@ public sealed class Level_226 : MatchLevel
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if ((target != scaleCell && target != erasureTickCell) || win || mask)
+        if (target != scaleCell && target != erasureTickCell)
             return;
         isScale = true;
         float scale = Pinching.Scaled(scaleCell, value, minScale, maxScale);

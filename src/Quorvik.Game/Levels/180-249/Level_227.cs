@@ -68,7 +68,7 @@ public sealed class Level_227 : LevelBase
     {
         scaled = false;
         base.OnRelease();
-        if (shark || target != slimCell || win || mask)
+        if (shark || target != slimCell)
             return;
         if (canWin && UiHitted(slimCell.Position, 1) == checkCell)
         {

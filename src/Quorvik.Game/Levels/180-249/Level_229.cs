@@ -52,7 +52,7 @@ public sealed class Level_229 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != shoeCell || canWin || win || mask)
+        if (target != shoeCell || canWin)
             return;
         getShoe = true;
         footImg.Sprite = sprites[1];
@@ -63,7 +63,7 @@ public sealed class Level_229 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win || mask)
+        if (target is null)
             return;
         index = limitNum;
         if (getShoe && !canWin && target == shoeCell)
@@ -82,7 +82,7 @@ public sealed class Level_229 : LevelBase
     protected override void OnErasure()
     {
         base.OnErasure();
-        if (target != plumeCell || !canWin || win || mask || plumeCell.LRCtrlAnchor is not { } tip)
+        if (target != plumeCell || !canWin || plumeCell.LRCtrlAnchor is not { } tip)
             return;
         if (!Tickles(tip.Position))
             return;

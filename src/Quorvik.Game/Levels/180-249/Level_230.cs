@@ -53,7 +53,7 @@ public sealed class Level_230 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target != keyCell || canWin || win || mask)
+        if (target != keyCell || canWin)
             return;
         if (UiHitted(keyCell.Position, 1) == keyCheckCell)
         {
@@ -75,7 +75,7 @@ public sealed class Level_230 : LevelBase
     protected override void OnLRErasure()
     {
         base.OnLRErasure();
-        if (!canWin || mask || currentLRVector != slideVector.right || (target != boxCell && target != keyCell))
+        if (!canWin || currentLRVector != slideVector.right || (target != boxCell && target != keyCell))
             return;
         keyCell.Active = false;
         winBox.Active = true;
@@ -85,7 +85,7 @@ public sealed class Level_230 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         // A key let go off the keyhole is judged by its release.
-        if (win || mask || target is null || (target == keyCell && !canWin))
+        if (target is null || (target == keyCell && !canWin))
             return;
         Cross();
     }

@@ -52,7 +52,7 @@ public sealed class Level_233 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (cellTarget is null || win)
+        if (cellTarget is null)
             return;
         if (cellTarget == chooseCell && canChoose)
         {

@@ -43,7 +43,7 @@ public sealed class Level_235 : LevelBase
     protected override void OnScale(float value)
     {
         base.OnScale(value);
-        if (target != result || win || mask)
+        if (target != result)
             return;
         float scale = Pinching.Scaled(result, value, minScale, maxScale);
         canWin = scale <= showScale;

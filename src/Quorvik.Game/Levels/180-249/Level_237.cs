@@ -49,7 +49,7 @@ public sealed class Level_237 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (target == okBtn && !win && !mask && !load)
+        if (target == okBtn && !load)
             OkBtnClick();
     }
 

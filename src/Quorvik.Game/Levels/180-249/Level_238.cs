@@ -64,7 +64,7 @@ public sealed class Level_238 : LevelBase
     {
         erasure = false;
         base.OnRelease();
-        if (win || mask || target is null)
+        if (target is null)
             return;
         if (int.TryParse(target.Name, out int k) && k >= 0 && k < cellTrans.Length)
         {
@@ -76,7 +76,7 @@ public sealed class Level_238 : LevelBase
     protected override void OnClick(OperateCell? cell)
     {
         base.OnClick(cell);
-        if (!win && !mask && target is not null && target == slimCell)
+        if (target == slimCell)
             effect.SpawnDamText(0, slimCell, then: () => slimCell.CanMove = true);
     }
 

@@ -31,7 +31,7 @@ public sealed class Level_242 : LevelBase
     {
         base.OnRelease();
         // A numbered piece would go back with a cross; the room's things have no number and stay where they are put.
-        if (win || mask || target is null || !int.TryParse(target.Name, out int k) || k < 0 || k >= cellTrans.Length)
+        if (target is null || !int.TryParse(target.Name, out int k) || k < 0 || k >= cellTrans.Length)
             return;
         SendHome(target, oriPos, 0.3f);
         Cross(target);

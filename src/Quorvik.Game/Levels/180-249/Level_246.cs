@@ -51,8 +51,6 @@ public sealed class Level_246 : LevelBase
     {
         base.OnRelease();
         offRotate = null;
-        if (win || mask)
-            return;
         if (target == footCell)
         {
             if (UiHitted(footCell.Position, 0) == checkCell || UiHitted(footCell.Position, 1) == checkCell)

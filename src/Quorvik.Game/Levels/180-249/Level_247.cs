@@ -69,7 +69,7 @@ public sealed class Level_247 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (canWin && !win && !mask && erasure && target == clothCell)
+        if (canWin && erasure && target == clothCell)
         {
             if (UiHitted((clothCell.LRCtrlAnchor ?? clothCell).Position, 1) == glassCell)
             {
@@ -89,7 +89,7 @@ public sealed class Level_247 : LevelBase
     {
         base.OnRelease();
         erasure = false;
-        if (canWin && !win && target == clothCell)
+        if (canWin && target == clothCell)
             Glide(clothCell, cloShowTran.Position, 0.5f);
     }
 

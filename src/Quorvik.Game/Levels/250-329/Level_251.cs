@@ -58,7 +58,7 @@ public sealed class Level_251 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || mask)
+        if (target is null)
             return;
         if (target == sMonCell || target == bMonCell)
         {

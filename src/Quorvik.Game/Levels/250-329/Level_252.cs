@@ -49,7 +49,7 @@ public sealed class Level_252 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (target is null || win || mask)
+        if (target is null)
             return;
         if (target == OPECell)
             target = targetCell;

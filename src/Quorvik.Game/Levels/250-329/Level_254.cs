@@ -47,7 +47,7 @@ public sealed class Level_254 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (target is null || win || mask)
+        if (target is null)
             return;
         if (target == manCell)
         {

@@ -95,8 +95,6 @@ public sealed class Level_256 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (mask || win)
-            return;
         var pointer = Input.PointerPosition;
         if (carOffSet == NoGrab)
             carOffSet = pointer - canInCell.Position;

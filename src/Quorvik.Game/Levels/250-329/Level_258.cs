@@ -58,7 +58,7 @@ public sealed class Level_258 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win || mask)
+        if (target is null)
             return;
         if (cellPos.Of(target) is not null)
         {

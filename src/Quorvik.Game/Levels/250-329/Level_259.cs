@@ -81,7 +81,7 @@ public sealed class Level_259 : LevelBase
         base.OnRelease();
         if (questionPlace is { } place && languageBase is { } question)
             (question.SiblingIndex, questionPlace) = (place, null);
-        if (target is null || win)
+        if (target is null)
             return;
         bool flag = true;
         if (target == threeCell || target == sixCell)

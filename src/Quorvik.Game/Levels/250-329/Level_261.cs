@@ -52,7 +52,7 @@ public sealed class Level_261 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || win || target is null || Vec2.Distance(Input.PointerPosition, checkOnclick) < onClickLimit)
+        if (target is null || Vec2.Distance(Input.PointerPosition, checkOnclick) < onClickLimit)
             return;
         if (target == resultMouth)
         {

@@ -44,7 +44,7 @@ public sealed class Level_262 : LevelBase
             clickFlag = false;
             return;
         }
-        if (mask || win || !int.TryParse(target.Name, out int k) || k == 3)
+        if (!int.TryParse(target.Name, out int k) || k == 3)
             return;
         Cross(target);
         SendHome(target, oriPos, 0.5f);

@@ -58,7 +58,7 @@ public sealed class Level_265 : PayoffLevel
     {
         base.OnPress();
         mousePos = Input.Touches[0].Position;
-        if (win || mask || winStep != 2)
+        if (winStep != 2)
             return;
         if (Input.Touches.Count >= 2 && (target, target2) is var pair && (pair == (resultL, resultR) || pair == (resultR, resultL)))
         {
@@ -94,7 +94,7 @@ public sealed class Level_265 : PayoffLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || win || target is null)
+        if (target is null)
             return;
         if (target == maskCell && winStep == 0)
             Placed();

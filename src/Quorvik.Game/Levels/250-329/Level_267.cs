@@ -44,7 +44,7 @@ public sealed class Level_267 : PayoffLevel
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || win || target is null)
+        if (target is null)
             return;
         if (target == shutter.windowsCell && shutter.Swipe(checkOnclick, Input.PointerPosition, onDragLimit))
             windowMark.Active = shutter.IsOpen;

@@ -38,7 +38,7 @@ public sealed class Level_268 : LevelBase
 
     protected override void OnClick(OperateCell? cellTarget)
     {
-        if (target is null || mask || win)
+        if (target is null)
             return;
         if (checkList.Remove(target.Name))
             target.childrens[1].Active = true;

@@ -34,7 +34,7 @@ public sealed class Level_271 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (mask || win || target is null)
+        if (target is null)
             return;
         if (target == shutter.windowsCell)
             shutter.Swipe(checkOnclick, Input.PointerPosition, onDragLimit);

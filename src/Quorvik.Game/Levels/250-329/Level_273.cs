@@ -26,7 +26,7 @@ public sealed class Level_273 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (target is null || win || mask)
+        if (target is null)
             return;
         string tName = target.Name;
         bool wrong = tName == "dog" || winList.Contains(tName);

@@ -51,7 +51,7 @@ public sealed class Level_274 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win || mask)
+        if (target is null)
             return;
         var under = UiHitted(target.Position, 1);
         if (target == fireCell)

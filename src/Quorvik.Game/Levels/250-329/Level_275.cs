@@ -39,7 +39,7 @@ public sealed class Level_275 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || mask || win || !int.TryParse(target.Name, out _))
+        if (target is null || !int.TryParse(target.Name, out _))
             return;
         string next = $"{index}";
         OperateCell? food = target == resultCell ? UiHitted(target.Position, 1) : target;

@@ -45,7 +45,7 @@ public sealed class Level_309 : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (target != resultS || win || mask)
+        if (target != resultS)
             return;
         var rDir = Input.PointerPosition - roS.Position;
         float angle = (MathF.Atan2(rDir.Y, rDir.X) * 180 / MathF.PI + 360) % 360;
@@ -65,7 +65,7 @@ public sealed class Level_309 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win || mask)
+        if (target is null)
             return;
         if (cellTrans.Contains(target))
             SendHome(target, cellPos, 0.5f);

@@ -59,15 +59,13 @@ public sealed class Level_317 : LevelBase
 
     protected override void SharkDevice()
     {
-        if (--sharkNums > 0 && !win)
+        if (--sharkNums > 0)
         {
             // Each shake rattles the old padlock harder, so that the shaking is seen to work on it.
             lockTran.KillTweens();
             lockTran.Turned(0).PunchRotation(4 + 3 * (sharkLimit - sharkNums), 0.4f);
             return;
         }
-        if (win)
-            return;
         base.SharkDevice();
         lockTran.KillTweens();
         lockTran.Rotation = 0;
@@ -90,7 +88,7 @@ public sealed class Level_317 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget is not null && !win && !mask)
+        if (cellTarget is not null)
             Cross(cellTarget);
     }
 

@@ -71,8 +71,6 @@ public sealed class Level_318 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (win || mask)
-            return;
         if (target == textCell)
             WordLetGo();
         else if (target != picCell)

@@ -79,7 +79,7 @@ public sealed class Level_320 : LevelBase
     {
         isScale = false;
         base.OnRelease();
-        if (target != picCell || win || mask)
+        if (target != picCell)
             return;
         if (UiHitted(picCell.Position, 1) == checkCell)
         {

@@ -61,7 +61,7 @@ public sealed class Level_324 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target != resultCell || win || mask)
+        if (target != resultCell)
             return;
         if (UiHitted(resultCell.Position, 1) == manCell)
         {

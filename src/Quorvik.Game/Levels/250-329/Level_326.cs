@@ -32,7 +32,7 @@ public sealed class Level_326 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target != resultCell || win || mask || UiHitted(resultCell.Position, 1) == checkCell)
+        if (target != resultCell || UiHitted(resultCell.Position, 1) == checkCell)
             return;
         win = mask = true;
         Glide(resultCell, winAn.Position, 0.5f, () => Solve(wait: 0.5f));

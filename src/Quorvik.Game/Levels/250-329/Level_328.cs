@@ -35,14 +35,14 @@ public sealed class Level_328 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (!win && !mask && cellTarget is not null)
+        if (cellTarget is not null)
             Cross(cellTarget);
     }
 
     protected override void OnRelease()
     {
         float x = resultCell.Position.X;
-        if (win || mask || (x <= winRan.Position.X && x >= winLan.Position.X))
+        if (x <= winRan.Position.X && x >= winLan.Position.X)
             return;
         win = mask = true;
         resultCell.Active = false;

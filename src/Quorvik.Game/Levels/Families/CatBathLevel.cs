@@ -129,7 +129,7 @@ public abstract class CatBathLevel : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win)
+        if (target is null)
             return;
         var under = UiHitted(target.Position, 1);
         if (target == catCell && under == tupCell)

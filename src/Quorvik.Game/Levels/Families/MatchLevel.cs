@@ -41,7 +41,7 @@ public abstract class MatchLevel : LevelBase
     protected override void OnDrag()
     {
         base.OnDrag();
-        if (!HoldsMatch || win || mask)
+        if (!HoldsMatch)
             return;
         Match.Follow(Input.PointerPosition, CellBeneath);
     }

@@ -89,7 +89,7 @@ public abstract class NeedleLevel : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget is null || win || mask || curNeedle is not { } needle || !CanThrow)
+        if (cellTarget is null || curNeedle is not { } needle || !CanThrow)
             return;
         // The needle is on its way: until it sticks there is nothing to throw.
         curNeedle = null;

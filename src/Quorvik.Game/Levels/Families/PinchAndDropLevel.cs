@@ -54,7 +54,7 @@ public abstract class PinchAndDropLevel : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || win || mask || Shut || target == ctrlCell || isScale)
+        if (target is null || Shut || target == ctrlCell || isScale)
         {
             isScale = false;
             return;

@@ -9,8 +9,7 @@ public abstract class TimingLevel : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (!win && !mask)
-            OnTap();
+        OnTap();
     }
 
     protected override void OnFrame()
