@@ -3,6 +3,27 @@ namespace Quorvik.Tests.Levels;
 /// <summary>Scenes wider than the screen, dragged along to find the place that counts.</summary>
 public class PanningLevelTests
 {
+    [Theory]
+    [InlineData("260", "ground", "calf-face-crying")]
+    [InlineData("263", "pavement", "house-front-cat-flap")]
+    public void DraggingTheGroundBringsTheFarEndIntoViewAndItStaysThere(string level, string ground, string farThing)
+    {
+        using var player = new Player(level);
+        var frame = LevelManager._Instance.levelBase!.SceneFrame;
+        var far = player.Wait(0.5f).Find(farThing);
+        Assert.True(far.Bounds.Min.X > frame.Max.X, "the far end starts off the screen");
+
+        // From a bare patch of ground below the pieces, a long way: the scene goes only as far as its end.
+        var from = new Vec2(frame.Centre.X, player.Find(ground).Bounds.Min.Y + 40);
+        player.Press(from).MoveBy((-1500, 0)).Frames(3);
+        float panned = far.Bounds.Centre.X;
+        Assert.InRange(far.Bounds.Centre.X, frame.Min.X, frame.Max.X);
+        player.MoveBy((200, 0)).Frames(3);
+        Assert.Equal(panned + 200, far.Bounds.Centre.X, 1f);
+        player.Release().Wait(0.5f);
+        Assert.Equal(panned + 200, far.Bounds.Centre.X, 1f);
+    }
+
     [Fact]
     public void ACarrotStillOnItsWayWhenTheGoatWinsTheLevelCountsForNothing()
     {

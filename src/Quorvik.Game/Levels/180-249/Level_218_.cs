@@ -159,6 +159,8 @@ public sealed class Level_218_ : RabbitPlatformLevel
             ctrlGroupCell = handle,
             ctrlHorGroupControl = row,
             exHertWidth = 150,
+            // Over the gap, below where the hearts were: clear of the bridge that they make.
+            tickAn = stage.Marker((0, 260)),
             spLevelObj = World,
         };
 

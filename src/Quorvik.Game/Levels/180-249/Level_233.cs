@@ -34,6 +34,9 @@ public sealed class Level_233 : LevelBase
     /// <summary>The robot's hand as played, by number.</summary>
     public required Node[] rebotShowObjs { get; init; }
 
+    /// <summary>Where the tick shows: below the two hands played, so that the game won is seen.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -97,7 +100,7 @@ public sealed class Level_233 : LevelBase
         (stepObjs[0].Active, stepObjs[1].Active) = (false, true);
         if (myState == (rebotState + 1) % 3)
         {
-            Solve();
+            Solve(tickAn);
         }
         else
         {
@@ -169,6 +172,7 @@ public sealed class Level_233 : LevelBase
             sprites = pictures,
             stepObjs = [choosing, result, .. played.Select(hand => hand.childrens[1])],
             rebotShowObjs = its,
+            tickAn = stage.Marker((0, -440)),
         };
     }
 }

@@ -19,6 +19,9 @@ public sealed class Level_268 : LevelBase
     public required Label[] winTexts { get; init; }
     public int curLv { get; init; } = 268;
 
+    /// <summary>Where the tick shows: below the board, since any word may be shuffled into its middle.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -45,7 +48,7 @@ public sealed class Level_268 : LevelBase
         else
             Cross(target);
         if (checkList.Count == 0)
-            Solve();
+            Solve(tickAn);
     }
 
     /// <summary>Six words in two rows; the last three are the ones to tap.</summary>
@@ -68,6 +71,7 @@ public sealed class Level_268 : LevelBase
             otherTexts = [.. labels.Take(3)],
             winTexts = [.. labels.Skip(3)],
             curLv = curLv,
+            tickAn = stage.Marker((centre.X, centre.Y - 420)),
         };
     }
 

@@ -31,6 +31,9 @@ public sealed class Level_298 : SliderTimingLevel
 
     public required TimmerText timmerText { get; init; }
 
+    /// <summary>Where the tick shows: clear of the hammer landing on the bare table and of the hand whipped away.</summary>
+    public required Node tickAn { get; init; }
+
     public float handSpeed { get; init; } = 0.25f;
     public float handIdleSp { get; init; } = 3;
     public float hammerIdleTime { get; init; } = 0.8f;
@@ -65,7 +68,7 @@ public sealed class Level_298 : SliderTimingLevel
         {
             timmerText.Value = $"{++index}";
             if (index >= winLimit)
-                Solve(wait: 1);
+                Solve(tickAn, wait: 1);
             handTran.TweenPosition(handRun.Position, handSpeed);
             hammerRoot.TweenRotation(hammerDownRo, handSpeed).OnComplete(() => pause = true);
             return;
@@ -111,6 +114,7 @@ public sealed class Level_298 : SliderTimingLevel
             handEffect = splat,
             sprites = ["people/hand-open", "people/hand-fist"],
             timmerText = tally,
+            tickAn = stage.Marker((-20, 300)),
             slider = Gauge(stage, at: (0, -250), windowL: 0.30f, windowR: 0.44f),
             sliderWinL = 0.30f,
             sliderWinR = 0.44f,

@@ -44,6 +44,9 @@ public sealed class Level_301 : SliderTimingLevel
     /// <summary>The sweeping thing's size, for a small picture.</summary>
     public float handScale { get; init; } = 1;
 
+    /// <summary>Where the tick shows, if not at the content's centre: clear of the sweep and of the one who ducked it.</summary>
+    public Node? tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -59,7 +62,7 @@ public sealed class Level_301 : SliderTimingLevel
     {
         timmer = 0;
         if (good)
-            manTran.TweenPosition((side == 1 ? manR : manL).Position, handSpeed).OnComplete(() => Solve(wait: 1));
+            manTran.TweenPosition((side == 1 ? manR : manL).Position, handSpeed).OnComplete(() => Solve(tickAn, wait: 1));
         handTran.Sprite = sprites[1];
         handTran.SetNativeSize();
         (handTran.Scale, handTran.Position) = side == 1 ? ((0.9f * handScale, handScale), handL.Position) : ((-0.9f * handScale, handScale), hanR.Position);
@@ -104,6 +107,7 @@ public sealed class Level_301 : SliderTimingLevel
             hanLoseL = stage.Marker((90, 170)),
             hanLoseR = stage.Marker((-90, 170)),
             sprites = ["home/sponge-dripping", "home/sponge-dripping", "animals/lion-fluffy", "animals/lion-soaked"],
+            tickAn = stage.Marker((0, -90)),
             slider = Gauge(stage, at: (0, -250), windowL: 0.58f, windowR: 0.72f),
             sliderWinL = 0.58f,
             sliderWinR = 0.72f,

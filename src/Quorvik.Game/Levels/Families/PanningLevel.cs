@@ -28,6 +28,34 @@ public abstract class PanningLevel : LevelBase
 
     protected override void OnStarted() => InitLimitCells(controlTarget);
 
+    /// <summary>
+    /// The scene is wider than the frame, so it is not centred on it: its centre stays within the frame's sides, which
+    /// lets either end of it be panned in, and all of it stays between the frame's top and bottom.
+    /// </summary>
+    protected override void LimitCells(List<Node> cells)
+    {
+        var frame = SceneFrame;
+        foreach (var cell in cells)
+        {
+            if (cell != controlTarget)
+            {
+                KeepWithin(cell, frame);
+                continue;
+            }
+            KeepWithin(cell, frame, sideways: false);
+            if (Math.Clamp(cell.Position.X, frame.Min.X, frame.Max.X) is var x && x != cell.Position.X)
+                cell.Position = (x, cell.Position.Y);
+        }
+    }
+
+    /// <summary>Where the scene stands when slid to <paramref name="local"/>: as far as the frame lets it, so that a drag back moves it at once.</summary>
+    Vec2 Panned(Vec2 local)
+    {
+        controlTarget.LocalPosition = local;
+        LimitCells([controlTarget]);
+        return controlTarget.LocalPosition;
+    }
+
     protected override void OnPress()
     {
         base.OnPress();
@@ -39,7 +67,7 @@ public abstract class PanningLevel : LevelBase
     {
         base.OnDrag();
         if (target == ctrlCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed);
+            slide.Slide(Input.PointerPosition, controlTarget, speed, Panned);
     }
 
     /// <summary>The number of a numbered piece.</summary>

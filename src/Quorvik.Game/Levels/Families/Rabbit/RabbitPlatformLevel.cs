@@ -30,6 +30,9 @@ public abstract class RabbitPlatformLevel : LevelBase
 
     protected OperateCell resetCell => controls.Reset;
 
+    /// <summary>Where the tick shows, if not at the content's centre: clear of what the player built into the world.</summary>
+    public Node? tickAn { get; init; }
+
     protected SpecialLevelScene? levelScene { get; private set; }
 
     protected RabbitController? rabitC { get; private set; }
@@ -174,7 +177,7 @@ public abstract class RabbitPlatformLevel : LevelBase
         {
             canMove = false;
             ShowCake("food/cupcake-eaten");
-            Solve();
+            Solve(tickAn);
         }
         else if (name == "flaseCollider")
         {
