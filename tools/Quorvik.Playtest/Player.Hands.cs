@@ -53,6 +53,21 @@ public sealed partial class Player
 
     public Player DragBy(Spot from, Vec2 offset, float speed = UsualHand) => Drag(from, Where(from) + offset, speed);
 
+    /// <summary>
+    /// Drags a scene's ground sideways from a spot along its foot, on the screen, that nothing covers, and sees that the scene
+    /// has gone that way.
+    /// </summary>
+    public Player Pan(string ground, Vec2 by)
+    {
+        var floor = Find(ground);
+        var before = floor.Position;
+        Vec2? spot = Enumerable.Range(1, 9).Select(k => new Vec2(k * Device.ScreenSize.X / 10, floor.Bounds.Min.Y + 30))
+            .Cast<Vec2?>().FirstOrDefault(at => TopmostAt(at!.Value) == floor);
+        Expect(spot is not null, $"the {ground} is covered all along its foot");
+        DragBy(spot!.Value, by);
+        return Expect(Math.Sign(floor.Position.X - before.X) == Math.Sign(by.X), $"dragging the {ground} does not pan the scene");
+    }
+
     /// <summary>Pulls a thing aside, towards the middle of the screen's height.</summary>
     public Player DragAway(Spot spot) => DragBy(spot, (0, Where(spot).Y < Device.ScreenSize.Y / 2 ? 450 : -450));
 

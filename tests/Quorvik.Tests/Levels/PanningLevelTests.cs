@@ -1,8 +1,35 @@
+using SkiaSharp;
+
 namespace Quorvik.Tests.Levels;
 
 /// <summary>Scenes wider than the screen, dragged along to find the place that counts.</summary>
 public class PanningLevelTests
 {
+    /// <summary>
+    /// Dragging the ground pans the scene sideways until its far end meets the stage's side, and what is panned shows only
+    /// on the stage: the strips beside it stay the colour of the page, as they are far below it.
+    /// </summary>
+    [Theory]
+    [InlineData("263", "pavement", -800)]
+    [InlineData("health_3", "carpet", -800)]
+    [InlineData("health_5", "floor", 800)]
+    [InlineData("260", "ground", 800)]
+    public void TheGroundPansTheSceneSidewaysAndTheSceneShowsOnlyOnTheStage(string level, string ground, float by)
+    {
+        using var player = new Player(level);
+        var start = player.Wait(0.5f).Find(ground).Position;
+        var stage = LevelManager._Instance.levelBase!.SceneFrame;
+
+        player.Pan(ground, (by, 0));
+
+        var moved = player.Find(ground).Position - start;
+        Assert.Equal((Math.Sign(by) * 520, 0), (moved.X, moved.Y));
+        using var screen = SKBitmap.Decode(Device.CaptureScreen());
+        int Row(float y) => (int)(Device.ScreenSize.Y - y);
+        var page = screen.GetPixel(5, Row(stage.Min.Y / 2));
+        Assert.All(new[] { 5, screen.Width - 6 }, x => Assert.Equal(page, screen.GetPixel(x, Row(stage.Centre.Y))));
+    }
+
     [Theory]
     [InlineData("260", "ground", "calf-face-crying")]
     [InlineData("263", "pavement", "house-front-cat-flap")]
@@ -28,7 +55,7 @@ public class PanningLevelTests
     public void ACarrotStillOnItsWayWhenTheGoatWinsTheLevelCountsForNothing()
     {
         using var player = new Player("260");
-        player.Wait(0.5f).DragBy("ground", (300, 0));
+        player.Wait(0.5f).Pan("ground", (300, 0));
         player.Drag("0", "hutch-door").Wait(0.8f).Drag("1", "hutch-door").Wait(0.8f).NotWon();
 
         var goat = player.All("mouth").MinBy(mouth => mouth.Position.X)!;

@@ -72,7 +72,7 @@ public sealed class Level_260 : PanningLevel
     [Template("260")]
     static Level_260 FeedingTime(Stage stage)
     {
-        var field = stage.Add(new Node { Name = "field", Size = (2080, 900) }, at: (0, -40));
+        var field = PannedScene(stage, "field");
         var ground = field.Add(new OperateCell("places/long-farmyard-wide") { Name = "ground" });
         field.Add(new Picture("places/rabbit-hutch").At((-760, 40)));
         field.Add(new Picture("animals/greedy-goat").At((0, 130)));
@@ -110,7 +110,7 @@ public sealed class Level_260 : PanningLevel
     [Template("health_5", Pack = LevelType.health, Number = 5)]
     static Level_260 WashBeforeDinner(Stage stage)
     {
-        var hall = stage.Add(new Node { Name = "hall", Size = (2080, 900) }, at: (0, -40));
+        var hall = PannedScene(stage, "hall");
         var floor = hall.Add(new OperateCell("health/long-hallway-tiles-wide") { Name = "floor" });
         var door = hall.Add(new OperateCell("health/bathroom-door-tap-sign") { Name = "bathroom-door" }.At((-700, 80)));
         hall.Add(new Picture("home/long-tea-table").At((480, 40)));

@@ -54,7 +54,7 @@ public sealed class Level_263 : PanningLevel
 
     static Level_263 Wide(Stage stage, WideScene scene)
     {
-        var wide = stage.Add(new Node { Name = scene.Name, Size = (2080, 900) }, at: (0, -40));
+        var wide = PannedScene(stage, scene.Name);
         var ground = wide.Add(new OperateCell(scene.Ground) { Name = scene.GroundName });
         foreach (var (picture, at) in scene.Scenery)
             wide.Add(new Picture(picture).At(at));

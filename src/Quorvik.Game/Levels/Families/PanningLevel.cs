@@ -1,13 +1,17 @@
 namespace Quorvik.Game;
 
 /// <summary>
-/// A scene wider than the screen, panned by dragging its ground, with a door that some pieces may be sent through.
-/// Pieces are numbered: piece n is entry n, and its home is a place in the scene, so that it goes home wherever the
-/// scene has been panned to.
+/// A scene wider than the screen, seen through a window the size of the stage and panned sideways by dragging its ground,
+/// with a door that some pieces may be sent through. Pieces are numbered: piece n is entry n, and its home is a place in
+/// the scene, so that it goes home wherever the scene has been panned to.
 /// </summary>
 public abstract class PanningLevel : LevelBase
 {
+    /// <summary>The size of a wide scene: two stages across, and the height of the ground.</summary>
+    static readonly Vec2 WideSize = (4 * StageHalf.X, 900);
+
     readonly LayerSlide slide = new();
+    Vec2 startAt;
 
     /// <summary>The ground: dragging it pans <see cref="controlTarget"/>.</summary>
     public required OperateCell ctrlCell { get; init; }
@@ -26,35 +30,15 @@ public abstract class PanningLevel : LevelBase
     /// <summary>Scene units panned per pixel of finger.</summary>
     public float speed { get; init; } = 1;
 
-    protected override void OnStarted() => InitLimitCells(controlTarget);
+    protected override void OnStarted() => startAt = controlTarget.LocalPosition;
 
     /// <summary>
-    /// The scene is wider than the frame, so it is not centred on it: its centre stays within the frame's sides, which
-    /// lets either end of it be panned in, and all of it stays between the frame's top and bottom.
+    /// A wide scene, a little below the middle of the stage, in a window that cuts it to the stage: the scene is built in
+    /// the node returned, and its ground is as large as it.
     /// </summary>
-    protected override void LimitCells(List<Node> cells)
-    {
-        var frame = SceneFrame;
-        foreach (var cell in cells)
-        {
-            if (cell != controlTarget)
-            {
-                KeepWithin(cell, frame);
-                continue;
-            }
-            KeepWithin(cell, frame, sideways: false);
-            if (Math.Clamp(cell.Position.X, frame.Min.X, frame.Max.X) is var x && x != cell.Position.X)
-                cell.Position = (x, cell.Position.Y);
-        }
-    }
-
-    /// <summary>Where the scene stands when slid to <paramref name="local"/>: as far as the frame lets it, so that a drag back moves it at once.</summary>
-    Vec2 Panned(Vec2 local)
-    {
-        controlTarget.LocalPosition = local;
-        LimitCells([controlTarget]);
-        return controlTarget.LocalPosition;
-    }
+    protected static Node PannedScene(Stage stage, string name) =>
+        stage.Add(new Node { Name = $"{name}-view", Size = StageHalf * 2, ClipsChildren = true })
+            .Add(new Node { Name = name, Size = WideSize }.At((0, -40)));
 
     protected override void OnPress()
     {
@@ -67,7 +51,14 @@ public abstract class PanningLevel : LevelBase
     {
         base.OnDrag();
         if (target == ctrlCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed, Panned);
+            slide.Slide(Input.PointerPosition, controlTarget, speed, Along);
+    }
+
+    /// <summary>Where the scene may stand: moved sideways only, and never so far that its edge comes into the window.</summary>
+    Vec2 Along(Vec2 slid)
+    {
+        float reach = (controlTarget.Size.X - 2 * StageHalf.X) / 2;
+        return (Math.Clamp(slid.X, startAt.X - reach, startAt.X + reach), startAt.Y);
     }
 
     /// <summary>The number of a numbered piece.</summary>
