@@ -39,6 +39,21 @@ public class MiniGameTests
         Assert.True(player.Sees("sticky-note-taped"));
     }
 
+    [Fact]
+    public void TheCupThatWinsStaysUpSoThatTheBallIsSeenWhenTheWinComes()
+    {
+        using var player = new Player("167");
+        for (int round = 0; round < 2; round++)
+            player.Click("begin").Click(player.FollowBall()).WaitFor("begin");
+        var ball = Device.FrontScene.Canvas.Descendants().Single(node => node.Name == "shell-game-ball");
+        player.Rub("sticky-note-taped", 6).Click("begin");
+        player.Click(player.FollowBall()).WaitUntil(() => player.SeesTick, "the tick");
+
+        player.WaitUntil(() => !ball.ActiveInScene || player.Sees("begin") || player.Sees("WinPanel"), "the win screen");
+        Assert.True(ball.Active, "the ball went back under its cup before the win");
+        Assert.False(player.Sees("begin"), "the win asks for another round");
+    }
+
     /// <summary>A tie or a quotient cut short (7/2 against 10/3) comes only now and then, so this plays many quizzes.</summary>
     [Fact]
     public void TheBiggerSumIsTrulyBiggerAndStandsWhereThePatternSays()
