@@ -291,7 +291,7 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void AFullBarStopsDrainingAndTheHeldBallCanStillBeTaken()
+    public void AFullBarStopsDrainingAndTheHeldBallCanStillBeTakenWhichPutsTheBarAway()
     {
         using var player = new Player("202");
         player.Kick(score: true).Kick(score: true).Wait(1.5f).Kick(score: true);
@@ -300,7 +300,9 @@ public class MiniGameTests
         Assert.True(bar.ActiveInScene);
         Assert.Equal(1, bar.Value);
         Assert.False(player.SeesCross);
-        player.Click("ball-in-hands").Won();
+        player.Click("ball-in-hands").WaitUntil(() => player.SeesTick, "the tick");
+        Assert.False(bar.ActiveInScene || player.Sees("level_press"), "the bar and its button still ask to be pressed after the win");
+        player.Won();
     }
 
     [Theory]
