@@ -39,6 +39,21 @@ public class MiniGameTests
         Assert.True(player.Sees("sticky-note-taped"));
     }
 
+    [Fact]
+    public void TheCupThatWinsStaysUpSoThatTheBallIsSeenWhenTheWinComes()
+    {
+        using var player = new Player("167");
+        for (int round = 0; round < 2; round++)
+            player.Click("begin").Click(player.FollowBall()).WaitFor("begin");
+        var ball = Device.FrontScene.Canvas.Descendants().Single(node => node.Name == "shell-game-ball");
+        player.Rub("sticky-note-taped", 6).Click("begin");
+        player.Click(player.FollowBall()).WaitUntil(() => player.SeesTick, "the tick");
+
+        player.WaitUntil(() => !ball.ActiveInScene || player.Sees("begin") || player.Sees("WinPanel"), "the win screen");
+        Assert.True(ball.Active, "the ball went back under its cup before the win");
+        Assert.False(player.Sees("begin"), "the win asks for another round");
+    }
+
     /// <summary>A tie or a quotient cut short (7/2 against 10/3) comes only now and then, so this plays many quizzes.</summary>
     [Fact]
     public void TheBiggerSumIsTrulyBiggerAndStandsWhereThePatternSays()
@@ -276,7 +291,7 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void AFullBarStopsDrainingAndTheHeldBallCanStillBeTaken()
+    public void AFullBarStopsDrainingAndTheHeldBallCanStillBeTakenWhichPutsTheBarAway()
     {
         using var player = new Player("202");
         player.Kick(score: true).Kick(score: true).Wait(1.5f).Kick(score: true);
@@ -285,7 +300,9 @@ public class MiniGameTests
         Assert.True(bar.ActiveInScene);
         Assert.Equal(1, bar.Value);
         Assert.False(player.SeesCross);
-        player.Click("ball-in-hands").Won();
+        player.Click("ball-in-hands").WaitUntil(() => player.SeesTick, "the tick");
+        Assert.False(bar.ActiveInScene || player.Sees("level_press"), "the bar and its button still ask to be pressed after the win");
+        player.Won();
     }
 
     [Theory]

@@ -190,6 +190,27 @@ public class NumberLevelTests
         player.Won();
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(180f)]
+    public void TheNineTakenHoldOfRocksAndComesToRestAsItLay(float turned)
+    {
+        using var player = new Player("172");
+        if (turned != 0)
+            Circle(player, "9", 90, turned);
+        var card = player.Find(turned == 0 ? "9" : "6");
+        float lay = card.Rotation, most = 0;
+        void Look() => most = Math.Max(most, Math.Abs(Angles.Between(card.Rotation, lay)));
+        player.Stepped += Look;
+        player.Press(card).Wait(0.7f);
+        player.Stepped -= Look;
+
+        Assert.InRange(most, 3, 10);
+        Assert.Equal(lay, card.Rotation, 0.01f);
+        player.Release().Wait(0.3f);
+        Assert.True(card is OperateCell { TakesHits: false }, "a tap no longer lays the card down");
+    }
+
     // A finger circled once round comes back where it landed, which alone would read as a tap on the card.
     [Theory]
     [InlineData(360f)]

@@ -38,7 +38,7 @@ public sealed class Level_147 : PayoffLevel
         {
             result = green,
             cellTrans = [atlas, red, blue, green],
-            Payoff = () => atlas.TweenPosition((-225, -390), 0.4f),
+            Payoff = () => atlas.TweenLocalPosition((-215, -420), 0.4f),
         };
     }
 }

@@ -14,6 +14,9 @@ public sealed class Level_163 : LevelBase
     public required Node winAn { get; init; }
     public required OperateCell[] cellTrans { get; init; }
 
+    /// <summary>Where the tick shows: beside the visitor, clear of his face unmasked in the beam.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -51,7 +54,7 @@ public sealed class Level_163 : LevelBase
             Glide(ufoCell, winAn, 0.5f, () =>
             {
                 (maskTran.Active, rayTran.Active) = (false, true);
-                Marks.ShowTrue(manCell, () => ShowAction(1));
+                Marks.ShowTrue(tickAn, () => ShowAction(1));
             });
         }
         else
@@ -77,6 +80,7 @@ public sealed class Level_163 : LevelBase
             maskTran = disguise,
             rayTran = beam,
             winAn = stage.Marker((0, 250)),
+            tickAn = stage.Marker((210, 90)),
             ufoCell = saucer,
             cellTrans = [saucer, visitor],
         };

@@ -40,6 +40,8 @@ public sealed class Level_167 : LevelBase
     /// <summary>The height of a swap's arc over its course, from 0 to 1.</summary>
     public required Curve curve { get; init; }
 
+    public required Node tickAn { get; init; }
+
     public Color curCol { get; init; } = Palette.Yellow;
     public Color norCol { get; init; } = Palette.Grey;
     public Color textCol { get; init; } = Palette.Ink;
@@ -103,6 +105,10 @@ public sealed class Level_167 : LevelBase
         (ballTran.Position, ballTran.Active) = (cupsBoAn[curIndex].Position, true);
         yield return Wait.For(MoveTo(cup, home + (0, Lift), 0.5f));
         OpenAc?.Invoke();
+
+        // The round that wins keeps its cup up, so that the ball is still seen when the win comes.
+        if (win)
+            yield break;
         yield return Wait.Seconds(1);
         yield return Wait.For(MoveTo(cup, home, 0.3f));
         ballTran.Active = false;
@@ -193,8 +199,15 @@ public sealed class Level_167 : LevelBase
         stateWinImgs[played].Active = true;
         stateImgs[played].Active = false;
         if (canWin)
-            Solve(wait: 1);
+            Solve(BelowBall(), wait: 1);
     };
+
+    /// <summary>Where the tick shows: on the counter under the ball, clear of it and of the cup lifted off it.</summary>
+    Node BelowBall()
+    {
+        tickAn.Position = ballTran.Position + new Vec2(0, -130);
+        return tickAn;
+    }
 
     void ShowBegin() => (canOpe, beginBtn.Active) = (true, true);
 
@@ -233,6 +246,7 @@ public sealed class Level_167 : LevelBase
             cellText = stickerText,
             againText = stage.Add(new Label("", 56) { Bold = true, Color = Palette.Ink }.Named("again"), at: (0, -470)).Hidden(),
             curve = new((0, 0), (0.5f, 1), (1, 0)),
+            tickAn = stage.Marker(default),
         };
     }
 }

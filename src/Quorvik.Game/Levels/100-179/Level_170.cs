@@ -23,6 +23,9 @@ public sealed class Level_170 : LevelBase
 
     public required OperateCell[] cellTrans { get; init; }
 
+    /// <summary>Where the tick shows: in the sky beside the tree, clear of the kitten spotted in it.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -66,7 +69,7 @@ public sealed class Level_170 : LevelBase
         if (cellTarget != resultCell)
             return;
         targetImg.Sprite = sprites[3];
-        Solve(resultCell);
+        Solve(tickAn);
     }
 
     [Template("170")]
@@ -98,6 +101,7 @@ public sealed class Level_170 : LevelBase
             targetImg = girl,
             sprites = ["home/round-glasses-violet", "home/round-glasses-violet", "people/girl-squinting", "people/girl"],
             cellTrans = [glasses, magnifier],
+            tickAn = stage.Marker((60, 330)),
         };
     }
 }

@@ -14,7 +14,12 @@ public sealed class Level_172 : LevelBase
 
     /// <summary>How far the finger has gone round the 9 in the running press.</summary>
     float circled;
-    Vec2 lastPointer;
+    Vec2 lastPointer, pressedAt;
+
+    /// <summary>The 9 rocks a little when taken hold of, to show that it turns; the turn of the rules is <see cref="rest"/>.</summary>
+    Tween? rocking;
+
+    float rest;
 
     public required OperateCell target9Cell { get; init; }
 
@@ -34,6 +39,7 @@ public sealed class Level_172 : LevelBase
             cellPos.Restore(cellTrans);
         foreach (var card in cellTrans)
             card.TakesHits = true;
+        StopRocking();
         target9Cell.Rotation = 0;
         target9Cell.Name = "9";
     }
@@ -41,7 +47,21 @@ public sealed class Level_172 : LevelBase
     protected override void OnPress()
     {
         base.OnPress();
-        (circled, lastPointer) = (0, Input.PointerPosition);
+        (circled, lastPointer, pressedAt) = (0, Input.PointerPosition, Input.PointerPosition);
+        if (target == target9Cell && rocking is null)
+        {
+            rest = target9Cell.Rotation;
+            rocking = target9Cell.PunchRotation(8, 0.5f, vibrato: 3).OnComplete(StopRocking);
+        }
+    }
+
+    /// <summary>Ends the rocking, and leaves the card turned as the rules have it.</summary>
+    void StopRocking()
+    {
+        if (rocking is null)
+            return;
+        rocking.Kill();
+        (rocking, target9Cell.Rotation) = (null, rest);
     }
 
     /// <summary>The card turns by as much as the finger has circled round its centre since the drag began.</summary>
@@ -54,7 +74,12 @@ public sealed class Level_172 : LevelBase
         circled += Vec2.Distance(lastPointer, Input.PointerPosition);
         lastPointer = Input.PointerPosition;
         float finger = (Input.PointerPosition - card.Position).Angle - card.Position.Angle;
-        offRotate ??= card.Rotation - finger;
+        offRotate ??= (rocking is null ? card.Rotation : rest) - finger;
+
+        // A finger held still leaves the card as it lay, so it may rock on; the first move turns it.
+        if (rocking is not null && Input.PointerPosition == pressedAt)
+            return;
+        StopRocking();
         // Read the turn back as 0 to 360 first: the sum of two readings can pass a full turn.
         card.Rotation = finger + offRotate.Value;
         card.Name = Math.Abs(card.Rotation - 180) < 45 ? "6" : "9";

@@ -204,6 +204,9 @@ public sealed class Level_202 : LevelBase
             return;
         Accept();
         ballAni.SetBool(shakeAni, false);
+
+        // The ball is out of his hands: no bar is left to fight, and nothing asks to be pressed.
+        (qteBtn.Active, qteSlider.Active) = (false, false);
         playBall.SiblingIndex = 1;
         Glide(playBall, winAn.Position, 0.5f, () =>
         {
