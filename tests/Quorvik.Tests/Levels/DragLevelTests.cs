@@ -15,6 +15,16 @@ public class DragLevelTests
         Assert.True(player.Find(piece).Bounds.Min.Y >= player.Find("hint").Bounds.Max.Y, "the piece lies over the hint button");
     }
 
+    /// <summary>The tick stands clear of what the answer changed, so that the payoff is seen: the coin in the piggy bank's slot.</summary>
+    [Fact]
+    public void TheTickStandsClearOfTheCoinInThePiggyBanksSlot()
+    {
+        using var player = new Player("39");
+        player.Drag("cart-wheel-coin", "piggy-bank-pink").WaitUntil(() => player.SeesTick, "the tick").Wait(0.7f);
+        var (tick, coin) = (ResultController._Instance.trueList[0].Bounds, player.Find("cart-wheel-coin").Bounds);
+        Assert.False(tick.Overlaps(coin), $"the tick {tick} covers the coin {coin}");
+    }
+
     /// <summary>Let go over a button of the play screen, a piece comes to rest inside the scene, and the button still takes its click.</summary>
     [Theory]
     [InlineData("262", "3", "hint")]
