@@ -15,6 +15,18 @@ public class CodeLockLevelTests
         Assert.True(player.SeesTick);
     }
 
+    /// <summary>With the display under the snow, a key is still seen to be pressed: it sinks under the finger and comes up when let go.</summary>
+    [Fact]
+    public void TheSafesKeySinksUnderTheFingerAndComesUpWhenLetGo()
+    {
+        using var player = new Player("106");
+        var key = player.Find("9");
+        player.Press(key).Wait(0.1f);
+        Assert.True(key.Scale.X < 0.95f, "the key did not sink");
+        player.Release().Wait(0.2f);
+        Assert.Equal(1, key.Scale.X);
+    }
+
     [Fact]
     public void AKeyPressedDuringTheSafesCrossIsNotEntered()
     {

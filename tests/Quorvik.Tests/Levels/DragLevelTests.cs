@@ -15,6 +15,25 @@ public class DragLevelTests
         Assert.True(player.Find(piece).Bounds.Min.Y >= player.Find("hint").Bounds.Max.Y, "the piece lies over the hint button");
     }
 
+    /// <summary>The tick stands clear of what the answer shows: the coin in the piggy bank's slot, the starfish high and dry, the mouse in its hole.</summary>
+    [Theory]
+    [InlineData("39", "cart-wheel-coin")]
+    [InlineData("56", "starfish")]
+    [InlineData("128", "mouse-hole-peeking")]
+    public void TheTickStandsClearOfWhatTheAnswerShows(string level, string shown)
+    {
+        using var player = new Player(level);
+        _ = level switch
+        {
+            "39" => player.Drag("cart-wheel-coin", "piggy-bank-pink"),
+            "56" => player.DragBy("buoy-with-sign", (0, -460)).Click("starfish"),
+            _ => player.DragBy("potted-fern-tall", (-10, 380)).Click("mouse-hole-peeking"),
+        };
+        player.WaitUntil(() => player.SeesTick, "the tick").Wait(0.7f);
+        var (tick, seen) = (ResultController._Instance.trueList[0].Bounds, player.Find(shown).Bounds);
+        Assert.False(tick.Overlaps(seen), $"the tick {tick} covers the {shown} {seen}");
+    }
+
     /// <summary>Let go over a button of the play screen, a piece comes to rest inside the scene, and the button still takes its click.</summary>
     [Theory]
     [InlineData("262", "3", "hint")]

@@ -59,6 +59,29 @@ public class FingerLevelTests
         Assert.Equal((wins, !wins), (player.SeesTick, player.SeesCross));
     }
 
+    /// <summary>
+    /// A finger resting in the water is seen to be taken for bait before the fish swims: it turns to the finger and the worm
+    /// in its thought swells and wriggles, the more the longer the hold, while the fish itself stays put until the hold is
+    /// long enough; when the finger lifts, the thought settles.
+    /// </summary>
+    [Fact]
+    public void TheFishEyesAFingerRestingInItsWaterBeforeItSwims()
+    {
+        using var player = new Player("43");
+        var (fish, worm) = (player.Wait(0.5f).Find("darting-goldfish"), player.Find("daydream-worm"));
+        var (haunt, tank) = (fish.Position, player.Where("tall-aquarium"));
+        bool fishOnLeft = haunt.X < tank.X;
+        player.Press(tank + (fishOnLeft ? 380 : -380, 350)).Wait(0.3f);
+        Assert.Equal(fishOnLeft ? -1 : 1, Math.Sign(fish.Scale.X));
+        float early = worm.Scale.X;
+        player.Wait(0.4f);
+        Assert.True(worm.Scale.X > early && early > 1.02f, $"the worm did not swell as the hold went on ({early}, {worm.Scale.X})");
+        Assert.Equal(haunt, fish.Position);
+
+        player.Release().Wait(0.6f);
+        Assert.Equal((1, 0), (worm.Scale.X, worm.Rotation));
+    }
+
     [Fact]
     public void TheTeddySwellsWhileHeldUntilCopyComesAndSettlesIfLetGoSooner()
     {

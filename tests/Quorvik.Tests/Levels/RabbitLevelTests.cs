@@ -77,6 +77,19 @@ public class RabbitLevelTests
         Assert.False(player.Sees("level_continue"));
     }
 
+    /// <summary>A finger on the running house is seen to hold it down, before the race as during it: it crouches, and stands again when let go.</summary>
+    [Fact]
+    public void The_house_held_down_crouches_and_stands_again_when_let_go()
+    {
+        using var player = new Player("145");
+        var house = (Picture)InWorld("house-on-legs-standing");
+        player.Wait(0.3f).Press(OnScreen(house.Position)).Wait(0.2f);
+        Assert.Equal("house-on-legs-held", house.Sprite?.Name);
+
+        player.Release().Wait(0.1f);
+        Assert.Equal("house-on-legs-standing", house.Sprite?.Name);
+    }
+
     [Fact]
     public void Continuing_after_the_last_heart_brings_every_heart_home_loose_and_full()
     {

@@ -159,6 +159,22 @@ public class SensorLevelTests
         player.HoldKey(Key.Space, 0.5f).Won();
     }
 
+    /// <summary>A swing short of the whole is seen to make some wind: the sails gust round and come to rest again, unwon.</summary>
+    [Fact]
+    public void PinwheelGustsRoundInASwingTooShortAndComesToRest()
+    {
+        using var player = new Player("139");
+        var sails = player.Find("pinwheel-sails");
+        player.KeyDown(Key.Space).Wait(0.25f);
+        float gusting = sails.Rotation;
+        Assert.True(gusting > 5, $"the sails turned only {gusting} degrees in the swing");
+
+        player.KeyUp(Key.Space).Wait(1.5f);
+        float settled = sails.Rotation;
+        player.Wait(0.5f).NotWon();
+        Assert.Equal(settled, sails.Rotation);
+    }
+
     [Fact]
     public void CatIgnoresSwingsWhileStartled()
     {

@@ -7,6 +7,9 @@ public sealed class Level_39 : NoTapLevel
     public required OperateCell result2Cell { get; init; }
     public required Node anchor { get; init; }
 
+    /// <summary>Where the tick shows: beside the piggy bank's back, clear of the coin going into its slot.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -19,7 +22,7 @@ public sealed class Level_39 : NoTapLevel
     protected override void OnRelease()
     {
         if (UiHitted(result1Cell.Position, 0) == result2Cell)
-            Settle(result1Cell, anchor, target);
+            Settle(result1Cell, anchor, tickAn);
     }
 
     [Template("39")]
@@ -38,6 +41,7 @@ public sealed class Level_39 : NoTapLevel
             result1Cell = coin,
             result2Cell = pig,
             anchor = pig.Add(new Node().At((60, 116))),
+            tickAn = stage.Marker((40, 400)),
             Payoff = () =>
             {
                 pig.PunchRotation(8, 0.6f);

@@ -10,6 +10,9 @@ public sealed class Level_56 : LevelBase
     public required Node[] cellTrans { get; init; }
     public required OperateCell[] cells { get; init; }
 
+    /// <summary>Where the tick shows: above the starfish, wherever it sits, so that it is seen high and dry.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -24,7 +27,7 @@ public sealed class Level_56 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (cellTarget == resultCell && resultTextCell.Position.Y < resultCell.Position.Y)
-            Solve(resultCell);
+            Solve(tickAn);
         else if (cellTarget is not null)
             Cross(cellTarget);
     }
@@ -47,7 +50,14 @@ public sealed class Level_56 : LevelBase
         buoy.Add(new Label(Texts.Of("level56_sea"), 46) { Bold = true }.At((0, 106)));
         stage.Add(new Sea(buoy));
         stage.Picture("nature/sea-bed", at: (0, -440));
-        return new() { resultCell = creatures[0], resultTextCell = buoy, cellTrans = creatures, cells = [buoy] };
+        return new()
+        {
+            resultCell = creatures[0],
+            resultTextCell = buoy,
+            cellTrans = creatures,
+            cells = [buoy],
+            tickAn = creatures[0].Add(new Node().At((0, 195))),
+        };
     }
 
     /// <summary>Water from the sea bed up to the buoy.</summary>

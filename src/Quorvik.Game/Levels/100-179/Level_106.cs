@@ -29,6 +29,26 @@ public sealed class Level_106 : LevelBase
             place.Text = initStr;
         UISpriteManager._Instance.Dress(numImgs);
         cellPos.Shuffle(cellTrans);
+        foreach (var key in cellTrans)
+        {
+            key.KillTweens();
+            key.Scale = Vec2.One;
+        }
+    }
+
+    // A key sinks under the finger and comes up when let go, so that a digit keyed while the snow hides the display is seen to go in.
+    protected override void OnPress()
+    {
+        base.OnPress();
+        if (target2 is null && cellTrans.Contains(target))
+            target!.TweenScale(0.92f, 0.06f);
+    }
+
+    protected override void OnRelease()
+    {
+        base.OnRelease();
+        foreach (var key in cellTrans.Where(key => key.Scale != Vec2.One))
+            key.TweenScale(1, 0.1f);
     }
 
     protected override void OnClick(OperateCell? cellTarget)

@@ -16,6 +16,9 @@ public sealed class Level_128 : LevelBase
 
     public required OperateCell[] cellTrans { get; init; }
 
+    /// <summary>Where the tick shows: beside the hole, clear of the mouse peeking out of it.</summary>
+    public required Node tickAn { get; init; }
+
     public override void Init()
     {
         base.Init();
@@ -37,7 +40,7 @@ public sealed class Level_128 : LevelBase
         if (cellTarget is null)
             return;
         if (flag && cellTarget == resultCell)
-            Solve(cellTarget);
+            Solve(tickAn);
         else
             Cross(cellTarget);
     }
@@ -63,6 +66,7 @@ public sealed class Level_128 : LevelBase
             result_1Cell = pot,
             result1CheckCell = hole,
             cellTrans = [pot, cushion, welly],
+            tickAn = stage.Marker((380, -150)),
         };
     }
 }

@@ -6,6 +6,9 @@ namespace Quorvik.Game;
 public sealed class Level_139 : LevelBase
 {
     float curSpeed, timmer, lastMax;
+
+    /// <summary>Degrees a second that a swing short of the whole adds to the sails, dying away once it stops.</summary>
+    float gust;
     Vec2 pressedAt;
     bool wobbled;
 
@@ -32,7 +35,7 @@ public sealed class Level_139 : LevelBase
     public override void Init()
     {
         base.Init();
-        curSpeed = timmer = lastMax = 0;
+        curSpeed = timmer = lastMax = gust = 0;
     }
 
     protected override void OnFrame()
@@ -45,6 +48,11 @@ public sealed class Level_139 : LevelBase
                 return;
             curSpeed -= Time.Delta;
         }
+        if (gust > 0)
+        {
+            targetImg.Rotation += gust * Time.Delta;
+            gust = Math.Max(0, gust - winSpeed * Time.Delta);
+        }
         if (win || mask)
             return;
         float peak = Peak(Input.UserAcceleration);
@@ -55,6 +63,9 @@ public sealed class Level_139 : LevelBase
         if (Math.Abs(peak) > speedLimit)
         {
             timmer += Time.Delta;
+
+            // The wind that the swing makes is seen to build, so that a swing let go too soon shows it was the way.
+            gust = Math.Max(gust, winSpeed * Math.Min(timmer / timeCold, 1));
             if (timmer >= timeCold)
             {
                 curSpeed = winSpeed;

@@ -34,12 +34,18 @@ public sealed class Level_145 : LevelBase
     protected override void OnStarted()
     {
         ctrlGoBtn.PressAction += CtrlGoBtn_ClickAction;
+        // A held house crouches, so that holding it is seen to take hold before the race as during it.
         houOpe.DownCallBack += () =>
         {
             houCanMove = false;
             houseC?.ResetRig();
+            houseC?.Animator?.SetBool(RabbitWorld.HeldDown, true);
         };
-        houOpe.PointUpBack += () => houCanMove = true;
+        houOpe.PointUpBack += () =>
+        {
+            houCanMove = true;
+            houseC?.Animator?.SetBool(RabbitWorld.HeldDown, false);
+        };
         var scene = MountSubScene(spLevelObj().At(RabbitWorld.Place).Scaled(RabbitWorld.Scale));
         (rabOriPos, houOriPos, rabitC, houseC) = (scene.RaOri, scene.HouOri, scene._RabitCtrl, scene._HouseCtrl);
         if (rabitC is null || houseC is null)

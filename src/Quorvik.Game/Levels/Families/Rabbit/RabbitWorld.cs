@@ -125,9 +125,16 @@ public static class RabbitWorld
         Flag(lowLane), Flag(highLane),
     ];
 
-    /// <summary>The house that runs on two legs.</summary>
-    public static RabbitController House(Vec2 at, float speed) =>
-        Runner(at, speed, "places/house-on-legs-standing", "places/house-on-legs-running", "places/house-on-legs-running");
+    /// <summary>The pose of a house held down by a finger, that the level raises on its animator.</summary>
+    public const string HeldDown = "Held";
+
+    /// <summary>The house that runs on two legs, and crouches on bent knees while <see cref="HeldDown"/> is raised.</summary>
+    public static RabbitController House(Vec2 at, float speed)
+    {
+        var house = Runner(at, speed, "places/house-on-legs-standing", "places/house-on-legs-running", "places/house-on-legs-running");
+        house.Animator!.While(HeldDown, 1, Animator.Flipbook(house, "places/house-on-legs-held"));
+        return house;
+    }
 
     /// <summary>The run pad at the left and the jump button, which Space presses, at the right.</summary>
     public static (OperateMove Run, OperateMove Jump) Pads(Stage stage)
