@@ -80,4 +80,25 @@ public abstract class PanningLevel : LevelBase
             arrived();
         });
     }
+
+    /// <summary>A scene twice the screen's width, low in the play area, with the ground that pans it.</summary>
+    protected static (Node Scene, OperateCell Ground) Wide(Stage stage, string name, string ground, string groundName)
+    {
+        var scene = stage.Add(new Node { Name = name, Size = (2080, 900) }, at: (0, -40));
+        return (scene, scene.Add(new OperateCell(ground) { Name = groundName }));
+    }
+
+    /// <summary>The pieces, numbered in order, each with a home in the scene where it starts; all the homes come first.</summary>
+    protected static (OperateCell[] Pieces, Node[] Homes) Pieces(Node scene, (string Picture, Vec2 At)[] pieces, Vec2? size = null)
+    {
+        var homes = pieces.Select(piece => scene.Add(new Node().At(piece.At))).ToArray();
+        var cells = pieces.Select((piece, k) =>
+        {
+            var cell = new OperateCell(piece.Picture) { Name = $"{k}", CanMove = true };
+            if (size is { } given)
+                cell.Size = given;
+            return scene.Add(cell.At(piece.At));
+        }).ToArray();
+        return (cells, homes);
+    }
 }
