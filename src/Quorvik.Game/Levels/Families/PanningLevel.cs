@@ -5,14 +5,10 @@ namespace Quorvik.Game;
 /// Pieces are numbered: piece n is entry n, and its home is a place in the scene, so that it goes home wherever the
 /// scene has been panned to.
 /// </summary>
-public abstract class PanningLevel : LevelBase
+public abstract class PanningLevel : LayerSlideLevel
 {
-    readonly LayerSlide slide = new();
-
-    /// <summary>The ground: dragging it pans <see cref="controlTarget"/>.</summary>
+    /// <summary>The ground: dragging it pans <see cref="LayerSlideLevel.controlTarget"/>.</summary>
     public required OperateCell ctrlCell { get; init; }
-
-    public required Node controlTarget { get; init; }
 
     /// <summary>Where a piece is dropped to go through the door, and the door it goes to.</summary>
     public required OperateCell checkcell { get; init; }
@@ -23,24 +19,9 @@ public abstract class PanningLevel : LevelBase
 
     public required Node[] cellOriPos { get; init; }
 
-    /// <summary>Scene units panned per pixel of finger.</summary>
-    public float speed { get; init; } = 1;
-
     protected override void OnStarted() => InitLimitCells(controlTarget);
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (target == ctrlCell)
-            slide.Grab(Input.PointerPosition, controlTarget);
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (target == ctrlCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed);
-    }
+    protected override OperateCell Handle => ctrlCell;
 
     /// <summary>The number of a numbered piece.</summary>
     protected static bool Numbered(Node? piece, out int k)
