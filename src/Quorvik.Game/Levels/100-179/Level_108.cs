@@ -1,20 +1,15 @@
 namespace Quorvik.Game;
 
 /// <summary>The crumbs lead past the cat and the dog to the curtain, and the crow that ate the cookies waits behind it.</summary>
-public sealed class Level_108 : LevelBase
+public sealed class Level_108 : LayerSlideLevel
 {
     readonly HomePlaces cellPos = new();
-    readonly LayerSlide slide = new();
 
-    /// <summary>The handle that is dragged, and the layer it slides.</summary>
+    /// <summary>The curtain, which is dragged along its rail.</summary>
     public required OperateCell mouseCell { get; init; }
-    public required Node controlTarget { get; init; }
 
     public required OperateCell result { get; init; }
     public Node[] cellTrans { get; init; } = [];
-
-    /// <summary>Layer movement per pixel of pointer movement.</summary>
-    public float speed { get; init; } = 1;
 
     /// <summary>How far the curtain slides along its rail, in stage units either way, so that it stays in the room.</summary>
     public (float Left, float Right) rail { get; init; } = (-515, 35);
@@ -26,19 +21,9 @@ public sealed class Level_108 : LevelBase
         controlTarget.LocalPosition = Vec2.Zero;
     }
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (target == mouseCell)
-            slide.Grab(Input.PointerPosition, controlTarget);
-    }
+    protected override OperateCell Handle => mouseCell;
 
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (target == mouseCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed, slid => (Math.Clamp(slid.X, rail.Left, rail.Right), 0));
-    }
+    protected override Vec2 Keep(Vec2 slid) => (Math.Clamp(slid.X, rail.Left, rail.Right), 0);
 
     protected override void OnClick(OperateCell? cellTarget)
     {

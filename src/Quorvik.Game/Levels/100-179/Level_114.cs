@@ -4,8 +4,7 @@ namespace Quorvik.Game;
 public sealed class Level_114 : LevelBase
 {
     readonly HomePlaces piecePos = new();
-    readonly Fidget fidget = new();
-    int shaking;
+    readonly Tickle tickle = new();
     bool showChick;
 
     public required OperateCell henResult { get; init; }
@@ -24,23 +23,16 @@ public sealed class Level_114 : LevelBase
         base.Init();
         piecePos.Shuffle(cellTrans);
         chick.Active = showChick = false;
-        shaking = shakeL;
-        fidget.Settle(henResult);
+        tickle.Settle(henResult);
     }
 
     protected override void OnStarted() => InitLimitCells([.. cellTrans, chick]);
 
     protected override void OnErasureWithSpLimit()
     {
-        if (target != henResult || showChick)
+        if (target != henResult || showChick || !tickle.Stroke(henResult, shakeL + 1))
             return;
-        if (--shaking >= 0)
-        {
-            fidget.Stroke(henResult, shakeL - shaking);
-            return;
-        }
-        fidget.Settle(henResult);
-        (showChick, shaking) = (true, shakeL);
+        showChick = true;
         hen.ChickOut([chick]);
     }
 
@@ -48,8 +40,7 @@ public sealed class Level_114 : LevelBase
     {
         base.OnRelease();
         target = null;
-        shaking = shakeL;
-        fidget.Settle(henResult);
+        tickle.Settle(henResult);
     }
 
     protected override void OnClick(OperateCell? cellTarget) => JudgeTap(cellTarget, result);

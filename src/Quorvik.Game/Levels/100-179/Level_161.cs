@@ -5,8 +5,8 @@ public sealed class Level_161 : LevelBase
 {
     readonly HomePlaces cellPos = new();
     bool showChick;
-    readonly Fidget fidget = new();
-    int state, shaking;
+    readonly Tickle tickle = new();
+    int state;
 
     public required OperateCell henResult { get; init; }
     public required OperateCell monkeyCell { get; init; }
@@ -42,8 +42,7 @@ public sealed class Level_161 : LevelBase
         chickCell.StopRoutines();
         chickCell.Active = false;
         showChick = false;
-        shaking = shakeL;
-        fidget.Settle(henResult);
+        tickle.Settle(henResult);
         state = 0;
         (monkeyImg.Active, monkeyImg.Sprite, monkeyImg.Position) = (true, sprites[0], monkeyOriAn.Position);
         winMonkeyTran.Active = false;
@@ -55,15 +54,8 @@ public sealed class Level_161 : LevelBase
     // Only a quick stroke tickles; slow ones neither count nor spoil the count.
     protected override void OnErasureWithSpLimit()
     {
-        if (target != henResult || showChick)
+        if (target != henResult || showChick || !tickle.Stroke(henResult, shakeL + 1))
             return;
-        if (--shaking >= 0)
-        {
-            fidget.Stroke(henResult, shakeL - shaking);
-            return;
-        }
-        fidget.Settle(henResult);
-        shaking = shakeL;
         showChick = chickCell.Active = true;
         chickCell.Position = chickOriAn.Position;
         chickCell.Run(MoveTo(chickCell, chickShowAn.Position, 0.5f));
@@ -82,8 +74,7 @@ public sealed class Level_161 : LevelBase
         if (target is { } released)
             Judge(released);
         target = null;
-        shaking = shakeL;
-        fidget.Settle(henResult);
+        tickle.Settle(henResult);
     }
 
     void Judge(OperateCell released)

@@ -4,8 +4,8 @@ namespace Quorvik.Game;
 public sealed class Level_195_ : LevelBase
 {
     readonly HomePlaces oriPos = new();
-    readonly Fidget fidget = new();
-    int index, trailState;
+    readonly Tickle tickle = new();
+    int trailState;
     float timmer;
 
     public required OperateCell result { get; init; }
@@ -25,9 +25,9 @@ public sealed class Level_195_ : LevelBase
     public override void Init()
     {
         base.Init();
-        (trailState, index, timmer) = (0, limitNum, 0);
+        (trailState, timmer) = (0, 0);
         oriPos.Restore(cellTrans);
-        fidget.Settle(result);
+        tickle.Settle(result);
         result.Sprite = sprites[0];
         (trails[0].Active, trails[1].Active) = (true, false);
     }
@@ -49,12 +49,8 @@ public sealed class Level_195_ : LevelBase
         if (UiHitted(Input.PointerPosition, 0) != result)
             return;
         // The toddler squirms a little harder at each stroke, and stops once he smiles.
-        if (--index > 0)
-        {
-            fidget.Stroke(result, limitNum - index);
+        if (!tickle.Stroke(result, limitNum))
             return;
-        }
-        fidget.Settle(result);
         result.Sprite = sprites[1];
         Solve(wait: 1);
     }
@@ -62,8 +58,7 @@ public sealed class Level_195_ : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        index = limitNum;
-        fidget.Settle(result);
+        tickle.Settle(result);
         if (target != result)
             return;
         SendHome(result, oriPos, 0.5f);

@@ -1,11 +1,10 @@
 namespace Quorvik.Game;
 
 /// <summary>The shed's key is up in the tree: one tap only sways it, five quick taps shake the key down.</summary>
-public sealed class Level_210 : LevelBase
+public sealed class Level_210 : LayerSlideLevel
 {
     const float ShakeTime = 0.5f, GlideTime = 0.5f;
 
-    readonly LayerSlide slide = new();
     float timmer;
     bool beginTimmer, canWin, shakeEnd;
     int winIndex;
@@ -25,14 +24,10 @@ public sealed class Level_210 : LevelBase
 
     public required Node keyWinPos { get; init; }
 
-    public required Node controlTarget { get; init; }
-
     /// <summary>The movable cells, each named after its index, and their home marks.</summary>
     public required OperateCell[] cellTrans { get; init; }
 
     public required Node[] cellOriPos { get; init; }
-
-    public float speed { get; init; } = 1;
 
     /// <summary>The longest pause between two taps of one series.</summary>
     public float timeCold { get; init; } = 0.5f;
@@ -68,19 +63,7 @@ public sealed class Level_210 : LevelBase
         }
     }
 
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (target == mouseCell)
-            slide.Grab(Input.PointerPosition, controlTarget);
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (target == mouseCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed);
-    }
+    protected override OperateCell Handle => mouseCell;
 
     protected override void OnClick(OperateCell? cellTarget)
     {

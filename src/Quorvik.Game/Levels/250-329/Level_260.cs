@@ -72,8 +72,7 @@ public sealed class Level_260 : PanningLevel
     [Template("260")]
     static Level_260 FeedingTime(Stage stage)
     {
-        var field = PannedScene(stage, "field");
-        var ground = field.Add(new OperateCell("places/long-farmyard-wide") { Name = "ground" });
+        var (field, ground) = Wide(stage, "field", "places/long-farmyard-wide", "ground");
         field.Add(new Picture("places/rabbit-hutch").At((-760, 40)));
         field.Add(new Picture("animals/greedy-goat").At((0, 130)));
         field.Add(new Picture("animals/calf-faceless").At((760, 60)));
@@ -93,8 +92,7 @@ public sealed class Level_260 : PanningLevel
             ("food/carrot-bunch", (-380, -270)), ("food/carrot-bunch", (-230, -270)), ("food/carrot-bunch", (-80, -270)),
             ("food/round-cabbage", (140, -300)), ("food/apple", (350, -300)),
         ];
-        var homes = foods.Select(food => field.Add(new Node().At(food.At))).ToArray();
-        var pieces = foods.Select((food, k) => field.Add(new OperateCell(food.Picture) { Name = $"{k}", CanMove = true }.At(food.At))).ToArray();
+        var (pieces, homes) = Pieces(field, foods);
         return new()
         {
             ctrlCell = ground,
@@ -110,21 +108,18 @@ public sealed class Level_260 : PanningLevel
     [Template("health_5", Pack = LevelType.health, Number = 5)]
     static Level_260 WashBeforeDinner(Stage stage)
     {
-        var hall = PannedScene(stage, "hall");
-        var floor = hall.Add(new OperateCell("health/long-hallway-tiles-wide") { Name = "floor" });
+        var (hall, floor) = Wide(stage, "hall", "health/long-hallway-tiles-wide", "floor");
         var door = hall.Add(new OperateCell("health/bathroom-door-tap-sign") { Name = "bathroom-door" }.At((-700, 80)));
         hall.Add(new Picture("home/long-tea-table").At((480, 40)));
         foreach (var x in new[] { 300, 480, 660 })
             hall.Add(new Picture("home/empty-plate").At((x, 100)));
         (string Picture, Vec2 At)[] kids = [("people/child", (-300, -190)), ("people/girl", (-60, -190)), ("people/toddler-giggling", (180, -190))];
-        var homes = kids.Select(kid => hall.Add(new Node().At(kid.At))).ToArray();
-        var pieces = kids.Select((kid, k) =>
+        var (pieces, homes) = Pieces(hall, kids, size: (208, 352));
+        foreach (var kid in pieces)
         {
-            var cell = hall.Add(new OperateCell(kid.Picture) { Name = $"{k}", CanMove = true, Size = (208, 352) }.At(kid.At));
-            cell.Add(new Picture("home/mud-splodge") { Size = (90, 65) }.At((-58, -78)));
-            cell.Add(new Picture("home/mud-splodge") { Size = (80, 58) }.At((30, -125)));
-            return cell;
-        }).ToArray();
+            kid.Add(new Picture("home/mud-splodge") { Size = (90, 65) }.At((-58, -78)));
+            kid.Add(new Picture("home/mud-splodge") { Size = (80, 58) }.At((30, -125)));
+        }
         return new()
         {
             ctrlCell = floor,

@@ -54,13 +54,11 @@ public sealed class Level_263 : PanningLevel
 
     static Level_263 Wide(Stage stage, WideScene scene)
     {
-        var wide = PannedScene(stage, scene.Name);
-        var ground = wide.Add(new OperateCell(scene.Ground) { Name = scene.GroundName });
+        var (wide, ground) = Wide(stage, scene.Name, scene.Ground, scene.GroundName);
         foreach (var (picture, at) in scene.Scenery)
             wide.Add(new Picture(picture).At(at));
         var goal = wide.Add(new OperateCell { Name = scene.Goal, Size = scene.GoalSize }.At(scene.GoalAt));
-        var homes = scene.Pieces.Select(piece => wide.Add(new Node().At(piece.At))).ToArray();
-        var pieces = scene.Pieces.Select((piece, k) => wide.Add(new OperateCell(piece.Picture) { Name = $"{k}", CanMove = true }.At(piece.At))).ToArray();
+        var (pieces, homes) = Pieces(wide, scene.Pieces);
         return new()
         {
             ctrlCell = ground,

@@ -80,58 +80,56 @@ public sealed class Level_267 : PayoffLevel
             Glide(water, home, 0.5f);
     }
 
+    /// <summary>
+    /// A room with a shutter: the floor, what the open shutter lets in, what droops until it has both (and how it looks
+    /// then), the mark that the water leaves (with what covers it, if anything), the spot to pour on, the piece that may be
+    /// left there, and the water with its spout and the place it pours from.
+    /// </summary>
+    sealed record Sill(float FloorY, Vec2 ShutterAt, string Light, Vec2 LightAt, string Drooping, string Perky, Vec2 DroopingAt,
+        string Spill, string? SpillCover, Vec2 SpillAt, float SpillScale, string Spot, Vec2 SpotAt, Vec2 SpotSize,
+        string Spare, Vec2 SpareAt, string Water, string Poured, Vec2 WaterAt, Vec2 Spout, Vec2 PourAt);
+
     [Template("267")]
-    static Level_267 Windowsill(Stage stage)
-    {
-        stage.Picture("places/floor", at: (0, -390));
-        var shutter = ShutterWindow.Build(stage, (-170, 250), out _);
-        var sunbeam = stage.Picture("nature/sunbeam-slanting", at: (-40, -90));
-        var flower = stage.Picture("nature/flower-bunch-drooping", at: (170, -300));
-        var puddle = stage.Picture("nature/puddle-small-shiny", at: (250, -485));
-        var spot = stage.Area("flower-pot", at: (170, -160), size: (300, 560));
-        var lamp = stage.Cell("home/reading-lamp", at: (410, -330), movable: true);
-        var can = stage.Cell("home/watering-can-full", at: (-330, -340), movable: true);
-        can.LRCtrlAnchor = can.Add(new Node().At((112, 40)));
-        return new()
-        {
-            shutter = shutter,
-            windowMark = sunbeam,
-            waterCell = can,
-            checkCell = spot,
-            waterWInAn = stage.Marker((20, 0)),
-            sprites = ["home/watering-can-full", "home/watering-can-empty"],
-            waterMark = puddle,
-            maskCell = lamp,
-            cellTrans = [can, lamp],
-            Payoff = () => flower.Sprite = "nature/flower-bunch-perky",
-        };
-    }
+    static Level_267 Windowsill(Stage stage) => Room(stage, new(
+        FloorY: -390, ShutterAt: (-170, 250), Light: "nature/sunbeam-slanting", LightAt: (-40, -90),
+        Drooping: "nature/flower-bunch-drooping", Perky: "nature/flower-bunch-perky", DroopingAt: (170, -300),
+        Spill: "nature/puddle-small-shiny", SpillCover: null, SpillAt: (250, -485), SpillScale: 1,
+        Spot: "flower-pot", SpotAt: (170, -160), SpotSize: (300, 560), Spare: "home/reading-lamp", SpareAt: (410, -330),
+        Water: "home/watering-can-full", Poured: "home/watering-can-empty", WaterAt: (-330, -340), Spout: (112, 40), PourAt: (20, 0)));
 
     [Template("health_8", Pack = LevelType.health, Number = 8)]
-    static Level_267 StuffyRoom(Stage stage)
+    static Level_267 StuffyRoom(Stage stage) => Room(stage, new(
+        FloorY: -420, ShutterAt: (-230, 290), Light: "health/fresh-breeze", LightAt: (120, 190),
+        Drooping: "health/grandma-in-bed-sniffly", Perky: "people/grandma-in-bed", DroopingAt: (260, -200),
+        Spill: "health/tumbler-glass-full", SpillCover: "home/tumbler-glass-empty", SpillAt: (-20, -380), SpillScale: 0.7f,
+        Spot: "bedside", SpotAt: (110, -250), SpotSize: (520, 560), Spare: "home/paper-fan-pink", SpareAt: (-360, -130),
+        Water: "home/water-jug", Poured: "health/water-jug-empty", WaterAt: (-380, -400), Spout: (-64, 100), PourAt: (40, -240)));
+
+    static Level_267 Room(Stage stage, Sill sill)
     {
-        stage.Picture("places/floor", at: (0, -420));
-        var shutter = ShutterWindow.Build(stage, (-230, 290), out _);
-        var breeze = stage.Picture("health/fresh-breeze", at: (120, 190));
-        var grandma = stage.Picture("health/grandma-in-bed-sniffly", at: (260, -200));
-        var full = stage.Picture("health/tumbler-glass-full", at: (-20, -380)).Scaled(0.7f);
-        stage.Picture("home/tumbler-glass-empty", at: (-20, -380)).Scaled(0.7f);
-        var bedside = stage.Area("bedside", at: (110, -250), size: (520, 560));
-        var fan = stage.Cell("home/paper-fan-pink", at: (-360, -130), movable: true);
-        var jug = stage.Cell("home/water-jug", at: (-380, -400), movable: true);
-        jug.LRCtrlAnchor = jug.Add(new Node().At((-64, 100)));
+        stage.Picture("places/floor", at: (0, sill.FloorY));
+        var shutter = ShutterWindow.Build(stage, sill.ShutterAt, out _);
+        var light = stage.Picture(sill.Light, at: sill.LightAt);
+        var drooping = stage.Picture(sill.Drooping, at: sill.DroopingAt);
+        var spill = stage.Picture(sill.Spill, at: sill.SpillAt).Scaled(sill.SpillScale);
+        if (sill.SpillCover is { } cover)
+            stage.Picture(cover, at: sill.SpillAt).Scaled(sill.SpillScale);
+        var spot = stage.Area(sill.Spot, at: sill.SpotAt, size: sill.SpotSize);
+        var spare = stage.Cell(sill.Spare, at: sill.SpareAt, movable: true);
+        var water = stage.Cell(sill.Water, at: sill.WaterAt, movable: true);
+        water.LRCtrlAnchor = water.Add(new Node().At(sill.Spout));
         return new()
         {
             shutter = shutter,
-            windowMark = breeze,
-            waterCell = jug,
-            checkCell = bedside,
-            waterWInAn = stage.Marker((40, -240)),
-            sprites = ["home/water-jug", "health/water-jug-empty"],
-            waterMark = full,
-            maskCell = fan,
-            cellTrans = [jug, fan],
-            Payoff = () => grandma.Sprite = "people/grandma-in-bed",
+            windowMark = light,
+            waterCell = water,
+            checkCell = spot,
+            waterWInAn = stage.Marker(sill.PourAt),
+            sprites = [sill.Water, sill.Poured],
+            waterMark = spill,
+            maskCell = spare,
+            cellTrans = [water, spare],
+            Payoff = () => drooping.Sprite = sill.Perky,
         };
     }
 }

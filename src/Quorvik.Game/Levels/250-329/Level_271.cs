@@ -59,42 +59,44 @@ public sealed class Level_271 : LevelBase
         Cross(piece);
     }
 
+    /// <summary>
+    /// Where the one who dives goes in: the shutter, the picture of the place and the area that takes the drop, the diver
+    /// on the side and in it, where the diver ends up, and the prize brought up.
+    /// </summary>
+    sealed record Dive(Vec2 ShutterAt, string Place, Vec2 PlaceAt, string Spot, Vec2 SpotAt, Vec2 SpotSize,
+        string Diver, string Diving, Vec2 DiverAt, Vec2 InAt, string Prize, Vec2 PrizeAt);
+
     [Template("271")]
-    static Level_271 PoolSide(Stage stage)
-    {
-        var shutter = ShutterWindow.Build(stage, (-250, 290), out _);
-        stage.Picture("places/garden-pool", at: (0, -330));
-        var pool = stage.Area("pool", at: (0, -330), size: (700, 300));
-        var girl = stage.Cell("people/girl", at: (330, 170), movable: true);
-        return new()
-        {
-            shutter = shutter,
-            girlCell = girl,
-            poolCheckCell = pool,
-            winAN = stage.Marker((-60, -300)),
-            winCell = stage.Cell("toys/gold-coin", at: (170, -250)),
-            girlSprites = ["people/girl", "people/girl-in-pool-waving"],
-            cellTrans = [girl],
-        };
-    }
+    static Level_271 PoolSide(Stage stage) => Diving(stage, new(
+        ShutterAt: (-250, 290), Place: "places/garden-pool", PlaceAt: (0, -330), Spot: "pool", SpotAt: (0, -330), SpotSize: (700, 300),
+        Diver: "people/girl", Diving: "people/girl-in-pool-waving", DiverAt: (330, 170), InAt: (-60, -300),
+        Prize: "toys/gold-coin", PrizeAt: (170, -250)));
 
     [Template("health_9", Pack = LevelType.health, Number = 9)]
     static Level_271 Trampoline(Stage stage)
     {
         stage.Picture("places/back-garden", at: (0, -140));
-        var shutter = ShutterWindow.Build(stage, (-260, 300), out _);
-        stage.Picture("health/garden-trampoline", at: (-80, -380));
-        var trampoline = stage.Area("trampoline", at: (-80, -350), size: (560, 200));
-        var boy = stage.Cell("people/child", at: (370, -90), movable: true);
+        return Diving(stage, new(
+            ShutterAt: (-260, 300), Place: "health/garden-trampoline", PlaceAt: (-80, -380), Spot: "trampoline", SpotAt: (-80, -350), SpotSize: (560, 200),
+            Diver: "people/child", Diving: "people/child", DiverAt: (370, -90), InAt: (-80, -150),
+            Prize: "toys/prize-rosette-gold", PrizeAt: (-330, -40)));
+    }
+
+    static Level_271 Diving(Stage stage, Dive dive)
+    {
+        var shutter = ShutterWindow.Build(stage, dive.ShutterAt, out _);
+        stage.Picture(dive.Place, at: dive.PlaceAt);
+        var spot = stage.Area(dive.Spot, at: dive.SpotAt, size: dive.SpotSize);
+        var diver = stage.Cell(dive.Diver, at: dive.DiverAt, movable: true);
         return new()
         {
             shutter = shutter,
-            girlCell = boy,
-            poolCheckCell = trampoline,
-            winAN = stage.Marker((-80, -150)),
-            winCell = stage.Cell("toys/prize-rosette-gold", at: (-330, -40)),
-            girlSprites = ["people/child", "people/child"],
-            cellTrans = [boy],
+            girlCell = diver,
+            poolCheckCell = spot,
+            winAN = stage.Marker(dive.InAt),
+            winCell = stage.Cell(dive.Prize, at: dive.PrizeAt),
+            girlSprites = [dive.Diver, dive.Diving],
+            cellTrans = [diver],
         };
     }
 }

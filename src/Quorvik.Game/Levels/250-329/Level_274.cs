@@ -89,31 +89,23 @@ public sealed class Level_274 : LevelBase
         Cross(then: () => Run(WaitInit(1)));
     }
 
+    /// <summary>
+    /// What a scene has to serve and spoil: the target, untouched and spoilt, with what shows on it until then; the
+    /// answer piece and the harm; where the answer settles on the target, where the harm leaps to, and the tick.
+    /// </summary>
+    sealed record Serving(string Target, string Spoilt, Vec2 TargetAt, string Dirt, Vec2 DirtAt, string Answer, Vec2 AnswerAt,
+        string Harm, Vec2 HarmAt, Vec2 ServedAt, Vec2 LeapAt, Vec2 TickAt);
+
     [Template("274")]
     static Level_274 HotDay(Stage stage)
     {
         stage.Picture("places/open-park", at: (0, 0)).Size = (1040, 1080);
         stage.Picture("people/child", at: (-160, -170));
-        Sprite[] cones = ["food/ice-cream-cone-empty", "food/ice-cream-cone-melted"];
-        var cone = stage.Cell(cones[0], at: (-66, -60));
-        var wish = stage.Picture("food/ice-cream-wish-bubble", at: (-330, 180));
         stage.Picture("home/tin-bucket", at: (300, -330));
-        var scoop = stage.Cell("food/ice-cream-scoop-pink", at: (300, -240), movable: true).Named("0");
-        var sun = stage.Cell("nature/beaming-sun", at: (200, 320), movable: true);
-        return new()
-        {
-            fireCell = sun,
-            winCell = scoop,
-            hardCell = cone,
-            sprites = cones,
-            Lan = stage.Marker((-440, 0)),
-            Ran = stage.Marker((440, 0)),
-            winAn = stage.Marker((-66, 30)),
-            fireTran = stage.Marker((120, 20)),
-            dirtTran = wish,
-            tickAn = stage.Marker((220, 120)),
-            cellTrans = [scoop, sun],
-        };
+        return Serve(stage, new(
+            Target: "food/ice-cream-cone-empty", Spoilt: "food/ice-cream-cone-melted", TargetAt: (-66, -60),
+            Dirt: "food/ice-cream-wish-bubble", DirtAt: (-330, 180), Answer: "food/ice-cream-scoop-pink", AnswerAt: (300, -240),
+            Harm: "nature/beaming-sun", HarmAt: (200, 320), ServedAt: (-66, 30), LeapAt: (120, 20), TickAt: (220, 120)));
     }
 
     [Template("health_2", Pack = LevelType.health, Number = 2)]
@@ -121,24 +113,32 @@ public sealed class Level_274 : LevelBase
     {
         stage.Add(new Picture(Sprite.Solid) { Color = Palette.Blue.WithAlpha(0.16f), Size = (1040, 1060) }, at: (0, 0));
         stage.Picture("nature/river-front", at: (0, -300)).Size = (1040, 420);
-        Sprite[] looks = ["health/crocodile-open-jaws", "health/crocodile-toothache"];
-        var croc = stage.Cell(looks[0], at: (0, 110));
-        var bits = stage.Picture("health/food-bits-on-teeth", at: (0, 110));
-        var brush = stage.Cell("health/toothbrush-with-paste", at: (-250, -330), movable: true).Named("0");
-        var sweet = stage.Cell("health/lollipop-swirl-big", at: (300, -250), movable: true);
+        return Serve(stage, new(
+            Target: "health/crocodile-open-jaws", Spoilt: "health/crocodile-toothache", TargetAt: (0, 110),
+            Dirt: "health/food-bits-on-teeth", DirtAt: (0, 110), Answer: "health/toothbrush-with-paste", AnswerAt: (-250, -330),
+            Harm: "health/lollipop-swirl-big", HarmAt: (300, -250), ServedAt: (20, 110), LeapAt: (130, 110), TickAt: (0, -250)));
+    }
+
+    /// <summary>Lays out the target, its dirt and the two pieces over the template's scenery.</summary>
+    static Level_274 Serve(Stage stage, Serving scene)
+    {
+        var target = stage.Cell(scene.Target, at: scene.TargetAt);
+        var dirt = stage.Picture(scene.Dirt, at: scene.DirtAt);
+        var answer = stage.Cell(scene.Answer, at: scene.AnswerAt, movable: true).Named("0");
+        var harm = stage.Cell(scene.Harm, at: scene.HarmAt, movable: true);
         return new()
         {
-            fireCell = sweet,
-            winCell = brush,
-            hardCell = croc,
-            sprites = looks,
+            fireCell = harm,
+            winCell = answer,
+            hardCell = target,
+            sprites = [scene.Target, scene.Spoilt],
             Lan = stage.Marker((-440, 0)),
             Ran = stage.Marker((440, 0)),
-            winAn = stage.Marker((20, 110)),
-            fireTran = stage.Marker((130, 110)),
-            dirtTran = bits,
-            tickAn = stage.Marker((0, -250)),
-            cellTrans = [brush, sweet],
+            winAn = stage.Marker(scene.ServedAt),
+            fireTran = stage.Marker(scene.LeapAt),
+            dirtTran = dirt,
+            tickAn = stage.Marker(scene.TickAt),
+            cellTrans = [answer, harm],
         };
     }
 }

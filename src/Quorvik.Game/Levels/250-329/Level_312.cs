@@ -26,14 +26,9 @@ public sealed class Level_312 : CodeLockLevel
         room.manCell.Scale = oriScale;
     }
 
-    protected override void OnClick(OperateCell? cellTarget)
+    protected override void OnOtherTap(OperateCell tapped)
     {
-        base.OnClick(cellTarget);
-        if (target is null)
-            return;
-        if (target == room.lockCell && !isInput)
-            ZoomIn();
-        else if (target == room.manCell && !isScale)
+        if (tapped == room.manCell && !isScale)
             Cross(room.manCell);
     }
 

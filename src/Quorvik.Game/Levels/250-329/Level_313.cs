@@ -21,15 +21,10 @@ public sealed class Level_313 : CodeLockLevel
         (door1.Active, door2.Active) = (true, false);
     }
 
-    protected override void OnClick(OperateCell? cellTarget)
+    protected override void OnOtherTap(OperateCell tapped)
     {
-        base.OnClick(cellTarget);
-        if (target is null)
-            return;
-        if (target == room.lockCell && !isInput)
-            ZoomIn();
-        else if (target != room.manCell)
-            Cross(target);
+        if (tapped != room.manCell)
+            Cross(tapped);
     }
 
     protected override void OkBtnClick(string result)

@@ -57,9 +57,8 @@ public sealed class Level_320 : LevelBase
             return;
         base.OnScale(value);
         isScale = true;
-        float scale = Math.Min(Math.Max(rootTran.Scale.X + value, minScale), maxScale);
+        float scale = Pinching.Pinch(rootTran, value, minScale, maxScale);
         keyCell.Active = scale >= showScale;
-        rootTran.Scale = Vec2.One * scale;
         float scaleRate = (scale - oriScale.X) / (maxScale - oriScale.X);
         rootTran.Position = Vec2.Lerp(rootOriPos.Position, rootShowPos.Position, Math.Clamp(scaleRate, 0, 1));
     }
@@ -67,12 +66,9 @@ public sealed class Level_320 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget is null)
-            return;
-        if (cellTarget == keyCell)
-            Solve(keyCell, wait: 0.5f);
-        else if (!isScale)
-            Cross(cellTarget);
+        // A finger lifted from a pinch is no guess.
+        if (cellTarget == keyCell || !isScale)
+            JudgeTap(cellTarget, keyCell, wait: 0.5f);
     }
 
     protected override void OnRelease()
@@ -90,52 +86,55 @@ public sealed class Level_320 : LevelBase
             Glide(picCell, picOri.Position, 0.5f);
     }
 
+    /// <summary>
+    /// A scene with something far off to pinch near: its ground and what stands on it, the far-off group (the cell to
+    /// pinch, with the pictures under and over the key beside it), and the piece to drag onto its painted outline.
+    /// </summary>
+    sealed record FarScene(string Ground, Vec2 GroundAt, (string Picture, Vec2 At, float Scale)[] Scenery,
+        string Far, Vec2 FarAt, float FarScale, Vec2 NearAt, (string Picture, Vec2 At, Vec2 Size)[] UnderKey, Vec2 KeyAt,
+        (string Picture, Vec2 At)[] OverKey, string Outline, Vec2 OutlineAt, string Piece, Vec2 PieceAt, Vec2 PieceGoal);
+
     [Template("320")]
-    static Level_320 FarShed(Stage stage)
-    {
-        stage.Picture("places/back-garden", at: (0, -60)).Size = (1040, 1040);
-        var far = stage.Add(new Node { Size = (420, 470) }, at: (90, 130)).Scaled(0.5f);
-        var shed = far.Add(new OperateCell("places/garden-shed-locked"));
-        var key = far.Add(new OperateCell("home/brass-key") { Size = (150, 75) }.At((-100, -210)));
-        var board = stage.Cell("tools/garden-spade-outline-painted", at: (330, 160));
-        var spade = stage.Cell("tools/garden-spade", at: (-120, -300), movable: true);
-        return new()
-        {
-            ctrlCell = shed,
-            rootTran = far,
-            rootOriPos = stage.Marker((90, 130)),
-            rootShowPos = stage.Marker((60, -60)),
-            keyCell = key,
-            picCell = spade,
-            checkCell = board,
-            picOri = stage.Marker((-120, -300)),
-            picTarPos = stage.Marker((330, 160)),
-        };
-    }
+    static Level_320 FarShed(Stage stage) => FarOff(stage, new(
+        Ground: "places/back-garden", GroundAt: (0, -60), Scenery: [],
+        Far: "places/garden-shed-locked", FarAt: (90, 130), FarScale: 0.5f, NearAt: (60, -60), UnderKey: [], KeyAt: (-100, -210), OverKey: [],
+        Outline: "tools/garden-spade-outline-painted", OutlineAt: (330, 160),
+        Piece: "tools/garden-spade", PieceAt: (-120, -300), PieceGoal: (330, 160)));
 
     [Template("fleeOut_5", Pack = LevelType.fleeOut, Number = 5)]
-    static Level_320 CrowsNest(Stage stage)
+    static Level_320 CrowsNest(Stage stage) => FarOff(stage, new(
+        Ground: "places/open-park", GroundAt: (0, -20), Scenery: [("places/front-door-shut", (-330, -120), 0.8f)],
+        Far: "nature/tree", FarAt: (300, 200), FarScale: 0.4f, NearAt: (150, -40),
+        UnderKey: [("nature/straw-nest", (40, 120), (200, 70))], KeyAt: (40, 150), OverKey: [("animals/greedy-crow", (-60, 200))],
+        Outline: "fleeout/rope-hook-outline", OutlineAt: (-330, 250),
+        Piece: "tools/coil-of-rope", PieceAt: (60, -330), PieceGoal: (-330, 220)));
+
+    static Level_320 FarOff(Stage stage, FarScene scene)
     {
-        stage.Picture("places/open-park", at: (0, -20)).Size = (1040, 1040);
-        stage.Cell("places/front-door-shut", at: (-330, -120)).Scaled(0.8f);
-        var hook = stage.Cell("fleeout/rope-hook-outline", at: (-330, 250));
-        var far = stage.Add(new Node { Size = (340, 440) }, at: (300, 200)).Scaled(0.4f);
-        var tree = far.Add(new OperateCell("nature/tree"));
-        far.Add(new Picture("nature/straw-nest") { Size = (200, 70) }.At((40, 120)));
-        var key = far.Add(new OperateCell("home/brass-key") { Size = (150, 75) }.At((40, 150)));
-        far.Add(new Picture("animals/greedy-crow").At((-60, 200)));
-        var rope = stage.Cell("tools/coil-of-rope", at: (60, -330), movable: true);
+        stage.Picture(scene.Ground, at: scene.GroundAt).Size = (1040, 1040);
+        foreach (var (picture, at, scale) in scene.Scenery)
+            stage.Cell(picture, at: at).Scaled(scale);
+        var farCell = new OperateCell(scene.Far);
+        var far = stage.Add(new Node { Size = farCell.Size }, at: scene.FarAt).Scaled(scene.FarScale);
+        far.Add(farCell);
+        foreach (var (picture, at, size) in scene.UnderKey)
+            far.Add(new Picture(picture) { Size = size }.At(at));
+        var key = far.Add(new OperateCell("home/brass-key") { Size = (150, 75) }.At(scene.KeyAt));
+        foreach (var (picture, at) in scene.OverKey)
+            far.Add(new Picture(picture).At(at));
+        var outline = stage.Cell(scene.Outline, at: scene.OutlineAt);
+        var piece = stage.Cell(scene.Piece, at: scene.PieceAt, movable: true);
         return new()
         {
-            ctrlCell = tree,
+            ctrlCell = farCell,
             rootTran = far,
-            rootOriPos = stage.Marker((300, 200)),
-            rootShowPos = stage.Marker((150, -40)),
+            rootOriPos = stage.Marker(scene.FarAt),
+            rootShowPos = stage.Marker(scene.NearAt),
             keyCell = key,
-            picCell = rope,
-            checkCell = hook,
-            picOri = stage.Marker((60, -330)),
-            picTarPos = stage.Marker((-330, 220)),
+            picCell = piece,
+            checkCell = outline,
+            picOri = stage.Marker(scene.PieceAt),
+            picTarPos = stage.Marker(scene.PieceGoal),
         };
     }
 }

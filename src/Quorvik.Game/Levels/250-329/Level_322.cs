@@ -64,49 +64,48 @@ public sealed class Level_322 : LevelBase
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);
-        if (cellTarget is null)
-            return;
-        if (cellTarget == keyCell)
-            Solve(keyCell, wait: 0.5f);
-        else
-            Cross(cellTarget);
+        JudgeTap(cellTarget, keyCell, wait: 0.5f);
     }
+
+    /// <summary>
+    /// A scene with a key hidden under a sleeper: its ground, the pictures and the locked things that stand on it, the
+    /// cover over the key (none where the sleeper lies on it itself), the key, and the sleeper dozing, then giggling.
+    /// </summary>
+    sealed record Sleeper(string Ground, Vec2 GroundAt, Vec2? GroundSize, (string Picture, Vec2 At)[] Scenery,
+        (string Picture, Vec2 At)[] Locked, string? Cover, Vec2 CoverAt, Vec2 KeyAt, string Dozing, string Giggling, Vec2 At);
 
     [Template("322")]
-    static Level_322 DogOnTheKey(Stage stage)
-    {
-        stage.Picture("places/kitchen-tiles", at: (0, -40));
-        stage.Picture("places/front-door-shut", at: (-260, 120));
-        stage.Cell("home/padlock-closed", at: (-200, 90));
-        var cushion = stage.Cell("home/plump-cushion", at: (210, -330));
-        var key = stage.Cell("home/brass-key", at: (210, -370)).Hidden();
-        var dog = stage.Cell("animals/dog-dozing-sitting", at: (210, -140));
-        return new()
-        {
-            ctrlCell = dog,
-            keyCell = key,
-            manImg = dog,
-            faceImg = cushion,
-            sprites = ["animals/dog-dozing-sitting", "animals/dog-giggling"],
-        };
-    }
+    static Level_322 DogOnTheKey(Stage stage) => OnTheKey(stage, new(
+        Ground: "places/kitchen-tiles", GroundAt: (0, -40), GroundSize: null, Scenery: [("places/front-door-shut", (-260, 120))],
+        Locked: [("home/padlock-closed", (-200, 90))], Cover: "home/plump-cushion", CoverAt: (210, -330), KeyAt: (210, -370),
+        Dozing: "animals/dog-dozing-sitting", Giggling: "animals/dog-giggling", At: (210, -140)));
 
     [Template("fleeOut_4", Pack = LevelType.fleeOut, Number = 4)]
-    static Level_322 LeafPile(Stage stage)
+    static Level_322 LeafPile(Stage stage) => OnTheKey(stage, new(
+        Ground: "places/back-garden", GroundAt: (0, -60), GroundSize: (1040, 1040), Scenery: [],
+        Locked: [("places/garden-shed-locked", (-230, 120))], Cover: null, CoverAt: default, KeyAt: (230, -330),
+        Dozing: "nature/leaf-pile-cover", Giggling: "fleeout/leaves-blown-flat", At: (230, -330)));
+
+    static Level_322 OnTheKey(Stage stage, Sleeper scene)
     {
-        stage.Picture("places/back-garden", at: (0, -60)).Size = (1040, 1040);
-        stage.Cell("places/garden-shed-locked", at: (-230, 120));
-        var key = stage.Cell("home/brass-key", at: (230, -330)).Hidden();
-        var leaves = stage.Cell("nature/leaf-pile-cover", at: (230, -330));
-        var heap = leaves.Add(new Node());
-        key.MoveToFront();
+        var ground = stage.Picture(scene.Ground, at: scene.GroundAt);
+        if (scene.GroundSize is { } size)
+            ground.Size = size;
+        foreach (var (picture, at) in scene.Scenery)
+            stage.Picture(picture, at: at);
+        foreach (var (picture, at) in scene.Locked)
+            stage.Cell(picture, at: at);
+        var cover = scene.Cover is null ? null : stage.Cell(scene.Cover, at: scene.CoverAt);
+        var sleeper = stage.Cell(scene.Dozing, at: scene.At);
+        // The key comes last, so that it shows over a sleeper that is its own cover.
+        var key = stage.Cell("home/brass-key", at: scene.KeyAt).Hidden();
         return new()
         {
-            ctrlCell = leaves,
+            ctrlCell = sleeper,
             keyCell = key,
-            manImg = leaves,
-            faceImg = heap,
-            sprites = ["nature/leaf-pile-cover", "fleeout/leaves-blown-flat"],
+            manImg = sleeper,
+            faceImg = cover ?? sleeper.Add(new Node()),
+            sprites = [scene.Dozing, scene.Giggling],
         };
     }
 }

@@ -42,8 +42,22 @@ public abstract class CodeLockLevel : LevelBase
 
     protected abstract void OkBtnClick(string result);
 
+    /// <summary>A tap on anything but the lock, or on the lock while zoomed in on it.</summary>
+    protected abstract void OnOtherTap(OperateCell tapped);
+
+    protected override void OnClick(OperateCell? cellTarget)
+    {
+        base.OnClick(cellTarget);
+        if (target is null)
+            return;
+        if (target == room.lockCell && !isInput)
+            ZoomIn();
+        else
+            OnOtherTap(target);
+    }
+
     /// <summary>Input stays off until the lock fills the screen.</summary>
-    protected void ZoomIn()
+    void ZoomIn()
     {
         (room.resultText.Active, room.lockObj.Active, room.oldLockObj.Active) = (true, true, false);
         mask = isInput = true;

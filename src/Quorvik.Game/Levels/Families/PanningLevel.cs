@@ -5,18 +5,15 @@ namespace Quorvik.Game;
 /// with a door that some pieces may be sent through. Pieces are numbered: piece n is entry n, and its home is a place in
 /// the scene, so that it goes home wherever the scene has been panned to.
 /// </summary>
-public abstract class PanningLevel : LevelBase
+public abstract class PanningLevel : LayerSlideLevel
 {
     /// <summary>The size of a wide scene: two stages across, and the height of the ground.</summary>
     static readonly Vec2 WideSize = (4 * StageHalf.X, 900);
 
-    readonly LayerSlide slide = new();
     Vec2 startAt;
 
-    /// <summary>The ground: dragging it pans <see cref="controlTarget"/>.</summary>
+    /// <summary>The ground: dragging it pans <see cref="LayerSlideLevel.controlTarget"/>.</summary>
     public required OperateCell ctrlCell { get; init; }
-
-    public required Node controlTarget { get; init; }
 
     /// <summary>Where a piece is dropped to go through the door, and the door it goes to.</summary>
     public required OperateCell checkcell { get; init; }
@@ -27,35 +24,12 @@ public abstract class PanningLevel : LevelBase
 
     public required Node[] cellOriPos { get; init; }
 
-    /// <summary>Scene units panned per pixel of finger.</summary>
-    public float speed { get; init; } = 1;
-
     protected override void OnStarted() => startAt = controlTarget.LocalPosition;
 
-    /// <summary>
-    /// A wide scene, a little below the middle of the stage, in a window that cuts it to the stage: the scene is built in
-    /// the node returned, and its ground is as large as it.
-    /// </summary>
-    protected static Node PannedScene(Stage stage, string name) =>
-        stage.Add(new Node { Name = $"{name}-view", Size = StageHalf * 2, ClipsChildren = true })
-            .Add(new Node { Name = name, Size = WideSize }.At((0, -40)));
-
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (target == ctrlCell)
-            slide.Grab(Input.PointerPosition, controlTarget);
-    }
-
-    protected override void OnDrag()
-    {
-        base.OnDrag();
-        if (target == ctrlCell)
-            slide.Slide(Input.PointerPosition, controlTarget, speed, Along);
-    }
+    protected override OperateCell Handle => ctrlCell;
 
     /// <summary>Where the scene may stand: moved sideways only, and never so far that its edge comes into the window.</summary>
-    Vec2 Along(Vec2 slid)
+    protected override Vec2 Keep(Vec2 slid)
     {
         float reach = (controlTarget.Size.X - 2 * StageHalf.X) / 2;
         return (Math.Clamp(slid.X, startAt.X - reach, startAt.X + reach), startAt.Y);
@@ -98,5 +72,30 @@ public abstract class PanningLevel : LevelBase
             piece.Active = false;
             arrived();
         });
+    }
+
+    /// <summary>
+    /// A scene twice the screen's width, a little below the middle of the stage, in a window that cuts it to the stage, with
+    /// the ground that pans it, as large as the scene.
+    /// </summary>
+    protected static (Node Scene, OperateCell Ground) Wide(Stage stage, string name, string ground, string groundName)
+    {
+        var scene = stage.Add(new Node { Name = $"{name}-view", Size = StageHalf * 2, ClipsChildren = true })
+            .Add(new Node { Name = name, Size = WideSize }.At((0, -40)));
+        return (scene, scene.Add(new OperateCell(ground) { Name = groundName }));
+    }
+
+    /// <summary>The pieces, numbered in order, each with a home in the scene where it starts; all the homes come first.</summary>
+    protected static (OperateCell[] Pieces, Node[] Homes) Pieces(Node scene, (string Picture, Vec2 At)[] pieces, Vec2? size = null)
+    {
+        var homes = pieces.Select(piece => scene.Add(new Node().At(piece.At))).ToArray();
+        var cells = pieces.Select((piece, k) =>
+        {
+            var cell = new OperateCell(piece.Picture) { Name = $"{k}", CanMove = true };
+            if (size is { } given)
+                cell.Size = given;
+            return scene.Add(cell.At(piece.At));
+        }).ToArray();
+        return (cells, homes);
     }
 }
