@@ -188,6 +188,25 @@ public class EscapeLevelTests
         Assert.Equal(!opens, player.Sees("picnic-hamper-shut"));
     }
 
+    /// <summary>What lies over the way out, dragged over the question into the corner and let go, is laid aside from within the scene.</summary>
+    [Theory]
+    [InlineData("326", "striped-floor-rug")]
+    [InlineData("fleeOut_6", "front-door-shut")]
+    public void ThePieceDraggedOffItsPlaceStaysInTheScene(string level, string piece)
+    {
+        using var player = new Player(level);
+        var moved = player.Wait(0.5f).Find(piece);
+        var frame = player.Visible().OfType<LevelBase>().Single().SceneFrame;
+        player.Press(moved).MoveTo(Device.ScreenSize - (40, 40)).Frames(3).Release();
+        for (int frames = 0; frames < 60 && !player.SeesTick; frames++)
+        {
+            var drawn = LevelBase.Drawn(moved)!.Value;
+            Assert.True(drawn.Max.X <= frame.Max.X + 1 && drawn.Max.Y <= frame.Max.Y + 1, $"the {piece} is drawn up to {drawn.Max}, beyond the frame's corner at {frame.Max}");
+            player.Frames(1);
+        }
+        player.Won();
+    }
+
     [Fact]
     public void AWrongDropLeavesTheClockRunning()
     {

@@ -324,10 +324,44 @@ public class MiniGameTests
     {
         using var player = new Player("197");
         var car = player.Find("car-from-above-red");
+        float edge = player.Visible().OfType<ParkingLevel>().Single().SceneFrame.Min.X;
         player.HoldKey(Key.Left, 0.75f).HoldKey(Key.Up, 3);
 
-        // The pad drives after the hold, so the car may stand one frame's drive past the border.
-        Assert.InRange(car.Position.X, PlayPanel._Instance.Limits.Min.X - 5, PlayPanel._Instance.Limits.Min.X + 1);
+        // The pad drives after the hold, so the car may stand one frame's drive past the edge.
+        Assert.InRange(LevelBase.Drawn(car)!.Value.Min.X, edge - 5, edge + 1);
+    }
+
+    /// <summary>
+    /// Driven into the left side, down to the pads and on a slant off the right until the car park scrolls, the car shows
+    /// nothing of itself beyond the scene's frame: what passes an edge is cut there.
+    /// </summary>
+    [Theory]
+    [InlineData("197")]
+    [InlineData("225")]
+    public void TheCarShowsNothingOfItselfBeyondTheScene(string level)
+    {
+        using var player = new Player(level);
+        var parking = player.Visible().OfType<ParkingLevel>().Single();
+        var (car, lot, frame) = (parking.park.car, parking.park.playContent, parking.SceneFrame);
+        var home = lot.Position;
+        Rect? beyond = null;
+        player.Stepped += () =>
+        {
+            var seen = LevelBase.Drawn(car)!.Value;
+            for (var parent = car.Parent; parent is not null; parent = parent.Parent)
+                seen = parent.ClipsChildren ? seen.Within(parent.Bounds) : seen;
+            if (lot.Position == home && !(frame.Min.X - 1 <= seen.Min.X && seen.Max.X <= frame.Max.X + 1 && frame.Min.Y - 1 <= seen.Min.Y && seen.Max.Y <= frame.Max.Y + 1))
+                beyond ??= seen;
+        };
+        foreach (var (heading, seconds) in new[] { (90f, 1.5f), (-150f, 2), (-60f, 5) })
+        {
+            float turn = MathF.IEEERemainder(heading - car.WorldRotation, 360);
+            player.HoldKey(turn > 0 ? Key.Left : Key.Right, Math.Abs(turn) / parking.rotateSp).HoldKey(Key.Up, seconds);
+        }
+
+        Assert.False(player.SeesCross);
+        Assert.NotEqual(home, lot.Position);
+        Assert.True(beyond is null, $"the car shows itself at {beyond?.Min}-{beyond?.Max}, beyond the scene's {frame.Min}-{frame.Max}");
     }
 
     [Fact]

@@ -48,6 +48,26 @@ public class TimingLevelTests
         Assert.NotEqual(back.Y, level.moveRect.Position.Y);
     }
 
+    /// <summary>The carrier turns back with all of it still in the scene, at either end of its flight.</summary>
+    [Theory]
+    [InlineData("299")]
+    [InlineData("game99_6")]
+    public void TheCarrierTurnsBackWithinTheScene(string name)
+    {
+        using var player = new Player(name);
+        var level = Begin<Level_299>(player);
+        var frame = level.SceneFrame;
+        var (least, most) = (float.MaxValue, float.MinValue);
+        for (int frames = 0; frames < 6 * 60; frames++)
+        {
+            var drawn = LevelBase.Drawn(level.moveRect)!.Value;
+            (least, most) = (Math.Min(least, drawn.Min.X), Math.Max(most, drawn.Max.X));
+            player.Frames(1);
+        }
+        Assert.InRange(least, frame.Min.X - 1, frame.Centre.X);
+        Assert.InRange(most, frame.Centre.X, frame.Max.X + 1);
+    }
+
     [Fact]
     public void AFishOverAChickAlreadyFedIsAMissAndTheFedChickStaysFed()
     {

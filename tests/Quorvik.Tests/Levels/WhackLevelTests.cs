@@ -75,4 +75,35 @@ public class WhackLevelTests
         Assert.Equal("0", player.Visible().OfType<TimmerText>().First().text.Text);
         Assert.False(player.SeesCross);
     }
+
+    /// <summary>The one who must not be hit is bonked wherever he comes up, and the hammer swings within the scene over every hole.</summary>
+    [Theory]
+    [InlineData("game99_4", "sunbather")]
+    [InlineData("303", "gardener")]
+    public void TheHammerSwingsWithinTheSceneOverEveryHole(string level, string man)
+    {
+        using var player = new Player(level);
+        var whack = player.Visible().OfType<Level_303>().Single();
+        var frame = whack.SceneFrame;
+        HashSet<Hole> struck = [];
+        for (int frames = 0; frames < 120 * 60 && struck.Count < whack.holes.Length; frames++)
+        {
+            if (player.All("squeaky-hammer").FirstOrDefault() is { } hammer)
+            {
+                struck.Add((Hole)whack.resultMan.Parent!.Parent!);
+                var drawn = LevelBase.Drawn(hammer)!.Value;
+                Assert.True(drawn.Min.X >= frame.Min.X - 1 && drawn.Max.X <= frame.Max.X + 1, $"the hammer swings out to {drawn.Min.X:0}..{drawn.Max.X:0}, beyond the frame's {frame.Min.X:0}..{frame.Max.X:0}");
+                player.Frames(1);
+            }
+            else if (player.All(man).FirstOrDefault(node => node.Alpha > 0.5f && node.Parent!.Bounds.Contains(node.Bounds.Centre)) is { } shown)
+            {
+                player.MoveTo(shown).Click(shown);
+            }
+            else
+            {
+                player.Frames(1);
+            }
+        }
+        Assert.Equal(whack.holes.Length, struck.Count);
+    }
 }

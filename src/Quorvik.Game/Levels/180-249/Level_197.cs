@@ -11,8 +11,7 @@ public sealed class Level_197 : ParkingLevel
     [Template("197")]
     static Level_197 ShopsCarPark(Stage stage)
     {
-        var lot = stage.Add(new Node { Name = "car-park" });
-        lot.Add(new Picture("places/car-park-by-the-shops").At((540, 0)));
+        var lot = Lot(stage, "places/car-park-by-the-shops");
         OperateCell[] space = [.. new[] { 1180, 1260, 1340 }.Select(x => lot.Add(new OperateCell { Name = "parking-space", Size = (80, 290) }.At((x, 340))))];
         string[] colours = ["blue", "green", "yellow", "violet", "green", "blue", "yellow"];
         int[] taken = [-360, -120, 120, 360, 780, 1020, 1500];

@@ -22,15 +22,14 @@ public sealed class Level_225 : ParkingLevel
     [Template("225")]
     static Level_225 BeachCarPark(Stage stage)
     {
-        var lot = stage.Add(new Node { Name = "car-park" });
-        lot.Add(new Picture("places/car-park-by-the-beach").At((540, 0)));
+        var lot = Lot(stage, "places/car-park-by-the-beach");
         var space = lot.Add(new OperateCell { Name = "parking-space", Size = (240, 290) }.At((1260, 340)));
         (int X, string Colour)[] taken = [(-360, "green"), (-120, "violet"), (120, "blue"), (360, "yellow"), (780, "blue"), (1020, "yellow"), (1500, "green")];
         OperateCell[] parked = [.. taken.Select(car => Parked(lot, new OperateCell($"vehicles/car-from-above-{car.Colour}") { CanMove = true }, (car.X, 345)))];
         var crooked = Parked(lot, new OperateCell("vehicles/car-from-above-violet") { CanMove = true }, (1250, 330), 70);
         return new()
         {
-            park = DriveOn(stage, lot, "vehicles/car-from-above-red", (-400, -150), -90),
+            park = DriveOn(stage, lot, "vehicles/car-from-above-red", (-380, -150), -90),
             canInCell = space,
             cellCars = [.. parked, crooked],
             moveSp = 240,

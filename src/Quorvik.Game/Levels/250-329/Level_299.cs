@@ -125,8 +125,9 @@ public sealed class Level_299 : TimingLevel
             moveRect = gull,
             arrowRect = stage.Picture("food/fish-fresh-blue", at: (10, 290)).Turned(90),
             arrowOri = hold,
-            borderL = stage.Marker((-400, 380)),
-            borderR = stage.Marker((400, 380)),
+            // The gull turns back once it has passed a limit, a frame's flight before its wingtip would leave the scene.
+            borderL = stage.Marker((-360, 380)),
+            borderR = stage.Marker((360, 380)),
             borderT = stage.Marker((0, 380)),
             borderB = stage.Marker((0, -250)),
             footTran = ice,
@@ -154,9 +155,9 @@ public sealed class Level_299 : TimingLevel
             moveRect = saucer,
             arrowRect = stage.Picture("nature/water-drop", at: (0, 300)).Scaled(0.6f),
             arrowOri = hold,
-            // The saucer turns back where its rim meets the scene's edge.
-            borderL = stage.Marker((-330, 420)),
-            borderR = stage.Marker((330, 420)),
+            // Likewise the saucer, before its rim would leave the scene.
+            borderL = stage.Marker((-320, 420)),
+            borderR = stage.Marker((320, 420)),
             borderT = stage.Marker((0, 420)),
             borderB = stage.Marker((0, -460)),
             footTran = stage.Marker((0, -460)),

@@ -176,13 +176,19 @@ public sealed class Level_303 : LevelBase
         return null;
     }
 
+    /// <summary>
+    /// The hammer stands below the visitor on the side of the screen's middle, and so swings within the screen: over a hole
+    /// right of the middle it stands to the left and turns over to the right.
+    /// </summary>
     void Strike(Node at, Action then)
     {
+        var visitor = at.Parent!.Position;
+        bool fromLeft = visitor.X > SceneFrame.Centre.X + 1;
         hammerRoot.Active = true;
         hammerRoot.KillTweens();
         hammerRoot.Rotation = 0;
-        hammerRoot.Position = at.Position;
-        hammerRoot.TweenRotation(hammerRotate, hammerRotateSp).OnComplete(then);
+        hammerRoot.Position = fromLeft ? (2 * visitor.X - at.Position.X, at.Position.Y) : at.Position;
+        hammerRoot.TweenRotation(fromLeft ? -hammerRotate : hammerRotate, hammerRotateSp).OnComplete(then);
     }
 
     Routine waitInHole(Action action)

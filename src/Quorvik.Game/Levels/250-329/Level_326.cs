@@ -23,6 +23,9 @@ public sealed class Level_326 : LevelBase
         cellPos.Restore(cellTrans);
     }
 
+    /// <summary>The piece is dragged within the scene, so that it is laid aside from where the player can see it.</summary>
+    protected override void OnStarted() => InitLimitCells(resultCell);
+
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);

@@ -39,11 +39,22 @@ public abstract class ParkingLevel : LevelBase
 
     protected override void OnStarted()
     {
+        FitView();
         park.UDCtrl.UpCallBack += () => Drive(1);
         park.UDCtrl.DownCallBack += () => Drive(-1);
         park.LRCtrl.LeftCallBack += () => Turn(1);
         park.LRCtrl.RightCallBack += () => Turn(-1);
         park.car.TriggetAction += CarTrigger_TriggetAction;
+    }
+
+    /// <summary>The view that cuts the car park takes the scene's frame, which a long question makes shorter.</summary>
+    void FitView()
+    {
+        if (park.playContent.Parent is not { ClipsChildren: true } view)
+            return;
+        var (frame, lot) = (SceneFrame, park.playContent.Position);
+        (view.Position, view.Size) = (frame.Centre, frame.Size);
+        park.playContent.Position = lot;
     }
 
     /// <summary>Whether the cell under a corner is part of the space.</summary>
@@ -60,12 +71,14 @@ public abstract class ParkingLevel : LevelBase
         CheckWin();
     }
 
-    /// <summary>The first screen may be left only to the right, the second only to the left.</summary>
+    /// <summary>
+    /// The car is held with all of its picture in the scene, but the first screen may be left to the right and the second
+    /// to the left. A scroll carries the car with the car park, so it comes to rest wholly on the screen it goes to.
+    /// </summary>
     void HoldOnScreen()
     {
-        var (area, at) = (PlayPanel._Instance.Limits, park.car.Position);
-        float x = state == 0 ? Math.Max(at.X, area.Min.X) : Math.Min(at.X, area.Max.X);
-        park.car.Position = (x, Math.Clamp(at.Y, area.Min.Y, area.Max.Y));
+        var (frame, open) = (SceneFrame, new Vec2(UIPanelManager._Insance._CanvasWidth * 2, 0));
+        KeepWithin(park.car, state == 0 ? Rect.Around(frame.Min, frame.Max + open) : Rect.Around(frame.Min - open, frame.Max));
     }
 
     void Scroll(bool forward)
@@ -113,6 +126,18 @@ public abstract class ParkingLevel : LevelBase
         var car = parent.Add(new Level_35_Trigger(picture) { Collider = new BoxCollider { Size = (112, 214), IsTrigger = true } }.At(at)).Turned(turned);
         Node[] corners = [.. Stage.Grid(2, 2, (112, 206)).Select(corner => car.Add(new Node().At(corner)))];
         return (car, corners);
+    }
+
+    /// <summary>
+    /// The two screens of the car park side by side, the first on the stage, seen through the scene's frame: a car that
+    /// drives past its edge is cut there, and is not drawn over the play screen's bars.
+    /// </summary>
+    protected static Node Lot(Stage stage, string picture)
+    {
+        var view = stage.Add(new Node { Name = "car-park-view", Size = (1040, 1120), ClipsChildren = true });
+        var lot = view.Add(new Node { Name = "car-park" });
+        lot.Add(new Picture(picture).At((540, 0)));
+        return lot;
     }
 
     /// <summary>A parked car that the driven one must not touch. Its body is a box of its own named "car", whatever the picture.</summary>
