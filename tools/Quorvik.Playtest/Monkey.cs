@@ -52,10 +52,14 @@ public sealed class Monkey(int seed)
 
     Phone Phone => player.Phone;
 
-    /// <summary>Throws, naming the seed and the step, at the first thing that goes wrong.</summary>
-    public void Run(int steps)
+    /// <summary>
+    /// Throws, naming the seed and the step, at the first thing that goes wrong. Given <paramref name="only"/>, every round
+    /// starts at one of those templates (it may still wander on to others), to look again at what an earlier run found.
+    /// </summary>
+    public void Run(int steps, IReadOnlyList<string>? only = null)
     {
-        string[] starts = [.. Templates.Levels.Select(level => level.Name), .. Templates.Panels.Select(UIPanelManager.NameOf), .. Enumerable.Repeat("", 20)];
+        string[] starts = only is { Count: > 0 } ? [.. only]
+            : [.. Templates.Levels.Select(level => level.Name), .. Templates.Panels.Select(UIPanelManager.NameOf), .. Enumerable.Repeat("", 20)];
         random.Shuffle(starts);
         for (int round = 0; step < steps; round++)
         {

@@ -10,7 +10,8 @@ static class Program
           still [NAME...]              cover each level with a pop-up for ten seconds: what of it moved, and is it still won
           shot NAME OUT.png            a template or a panel, as the player sees it
           sheet OUT.png [NAME...]      each level at its start, at its tick and just before its win card
-          monkey --seed S --steps N    random input through all levels and panels
+          monkey --seed S --steps N [NAME...]
+                               random input through all levels and panels, or rounds that start at the named templates
           bench [NAME...]              time the frames and loads of the walkthroughs, and watch the memory
         """;
 
@@ -104,10 +105,10 @@ static class Program
     static int PlayAtRandom(List<string> args)
     {
         int seed = TakeOption(args, "--seed", 0), steps = TakeOption(args, "--steps", 100_000);
-        if (args.Count > 0)
+        if (args.Any(arg => arg.StartsWith('-')))
             throw new PlaytestException(Usage);
         Monkey monkey = new(seed);
-        monkey.Run(steps);
+        monkey.Run(steps, args.Count > 0 ? TemplatesNamed(args) : null);
         string[] broken = [.. monkey.FramesBroken];
         foreach (string finding in broken)
             Console.WriteLine(finding);
