@@ -15,7 +15,7 @@ static class SideBySide
 {
     /// <summary>
     /// All the cores but two: one for the rest of the suite, which takes turns in this process, and one for what runs beside it
-    /// (CI plays the walkthroughs on three seeds).
+    /// (CI plays the walkthroughs on three seeds, in a few processes that go on alone once the tests are done).
     /// </summary>
     static readonly int Workers = Math.Max(1, Environment.ProcessorCount - 2);
 
