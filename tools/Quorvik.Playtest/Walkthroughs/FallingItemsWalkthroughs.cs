@@ -91,8 +91,8 @@ public static class FallingItemsWalkthroughs
     {
         var centre = player.Find("content").Bounds.Centre.X;
         var threats = falling.Select(node => node.Bounds.Centre).ToList();
-        var here = player.Where(handle).X;
+        var here = player.Where(handle);
         return Enumerable.Range(0, 29).Select(k => centre + left + (right - left) * k / 28f)
-            .MaxBy(x => threats.Select(at => Math.Abs(at.X - x) + Math.Abs(at.Y - player.Where(handle).Y) * 0.25f).DefaultIfEmpty(999).Min() - Math.Abs(x - here) * 0.05f);
+            .MaxBy(x => threats.Select(at => Math.Abs(at.X - x) + Math.Abs(at.Y - here.Y) * 0.25f).DefaultIfEmpty(999).Min() - Math.Abs(x - here.X) * 0.05f);
     }
 }
