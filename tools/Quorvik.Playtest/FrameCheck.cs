@@ -132,9 +132,15 @@ sealed class FrameCheck
 
     bool Clipped(Node node) => node.Parent is { } parent && parent.Name != "content" && (CutsWithinFrame(parent) || Clipped(parent));
 
+    /// <summary>
+    /// A piece sent back to where the level first set it out is where the level put it: one that starts outside the scene,
+    /// such as a thing hidden behind the question, may be carried back there.
+    /// </summary>
+    bool AtItsStart(Node piece) => startAt.TryGetValue(piece, out var start) && Vec2.Distance(start, Place(piece)) <= Slack;
+
     void LookAtRestingPiece(Node piece)
     {
-        if (Clipped(piece) || DrawnStill(piece) is not { } drawn)
+        if (Clipped(piece) || (released.Contains(piece) && AtItsStart(piece)) || DrawnStill(piece) is not { } drawn)
             return;
         if (!Grown(level!.SceneFrame).Encloses(drawn))
             Find(piece, "comes to rest outside the scene's frame", drawn);

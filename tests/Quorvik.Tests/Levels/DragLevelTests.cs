@@ -44,6 +44,10 @@ public class DragLevelTests
     [InlineData("198_", "laundry-basket-empty", "hint")]
     [InlineData("227", "mouse-tiptoeing", "hint")]
     [InlineData("8", "apple", "skip")]
+    [InlineData("112", "cloud", "skip")]
+    [InlineData("144", "heart", "menu")]
+    [InlineData("222", "2", "restart")]
+    [InlineData("224", "level_press", "restart")]
     public void APieceLetGoOverAButtonComesToRestInsideTheScene(string level, string piece, string button)
     {
         using var player = new Player(level);
@@ -54,6 +58,30 @@ public class DragLevelTests
         var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
         Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
         player.Push(button);
+    }
+
+    /// <summary>
+    /// The cloud uncovered by the question is dragged off the sun to rest within the scene, even when let go over a button; let
+    /// go still over the sun, it goes back to hide it where it was, and the ice stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCloudOverTheQuestionIsLeftWithinTheSceneOrWhereItHid(bool offTheSun)
+    {
+        using var player = Start("112");
+        player.Drag("question-card", (540, 300)).Wait(0.5f);
+        var cloud = player.Find("cloud-puffy-big");
+        var home = cloud.Position;
+        player.Drag(cloud, offTheSun ? player.Where("menu") : home + (60, 30)).Wait(0.5f);
+
+        var (drawn, frame) = (LevelBase.Drawn(cloud)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        if (offTheSun)
+            Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        else
+            Assert.Equal(home, cloud.Position);
+        player.Wait(0.8f);
+        Assert.Equal(offTheSun, SpriteOf(player, "ice-block")!.EndsWith("melting", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -106,4 +106,34 @@ public class WhackLevelTests
         }
         Assert.Equal(whack.holes.Length, struck.Count);
     }
+
+    /// <summary>
+    /// The stack let go to either side falls onto the boards, and lies there until the attempt starts over: what shows of
+    /// each book, cut by the view it is in, is within the scene's frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void FallenBooksLieWithinTheScene(Key walk)
+    {
+        using var player = new Player("304");
+        var level = player.Visible().OfType<Level_304>().Single();
+        var frame = level.SceneFrame;
+        player.KeyDown(walk);
+        bool fell = false;
+        for (int frames = 0; frames < 6 * 60 && !(fell && !player.SeesCross); frames++)
+        {
+            fell |= player.SeesCross;
+            foreach (var book in level.books.Take(3))
+            {
+                var drawn = LevelBase.Drawn(book)!.Value;
+                var seen = book.Parent is { ClipsChildren: true } view ? drawn.Within(view.Bounds) : drawn;
+                Assert.True(frame.Min.X - 1 <= seen.Min.X && seen.Max.X <= frame.Max.X + 1 && frame.Min.Y - 1 <= seen.Min.Y,
+                    $"the {book.Name} shows at {seen.Min}..{seen.Max}, beyond the frame {frame.Min}..{frame.Max}");
+            }
+            player.Frames(1);
+        }
+        player.KeyUp(walk);
+        Assert.True(fell);
+    }
 }

@@ -114,7 +114,8 @@ public sealed class Level_106 : LevelBase
             numTexts = display,
             initStr = "_",
             result = stage.Cell("nature/snow-clump", at: (0, 240)),
-            anchor = stage.Marker((330, -440)),
+            // Far enough in that all of the clump lies on the snow, within the scene.
+            anchor = stage.Marker((270, -440)),
         };
     }
 }

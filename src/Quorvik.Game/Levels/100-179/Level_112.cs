@@ -74,12 +74,21 @@ public sealed class Level_112 : LevelBase
             return;
         if (target == textCell && UiHitted(textCell.Position, 1) != resultCloud)
             resultCloud.CanMove = true;
+
+        // The cloud let go still over the sun goes back to hide it where it was; a cloud dragged off it stays within the scene.
+        if (target == resultCloud && Hides(resultCloud))
+            Glide(resultCloud, textOriPos, 0.3f);
+        else if (target == resultCloud || target == otherCloudCell)
+            KeepWithin(target, SceneFrame);
         if (state <= Crashed && UiHitted(resultSun.Position, 0) is var top
             && (top == resultSun || (top == textCell && UiHitted(resultSun.Position, 1) == resultSun)))
         {
             stoneBegin = true;
         }
     }
+
+    /// <summary>Whether the cloud is over the middle of the sun, with only the question, if anything, above it.</summary>
+    bool Hides(OperateCell cloud) => UiHitted(resultSun.Position, 0) is var top && (top == cloud || (top == textCell && UiHitted(resultSun.Position, 1) == cloud));
 
     protected override void OnFrame()
     {

@@ -27,6 +27,13 @@ public sealed class Level_144 : RabbitPlatformLevel
 
     protected override void OnWorldMade(RabbitController rabbit) => (oriXSp, oriYSp) = (rabbit.xspeed, rabbit.yspeed);
 
+    /// <summary>A heart dragged anywhere but onto the rabbit is left where the player sees it, within the scene.</summary>
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        InitLimitCells(heatObjs);
+    }
+
     protected override void OnDrag()
     {
         base.OnDrag();

@@ -252,11 +252,14 @@ public sealed class Level_192 : LevelBase
         string[] faces = ["sun", "moon", "star", "fish"];
         var places = Stage.Grid(4, 2, step: (245, 300), centre: (0, 120));
         var order = new[] { 0, 1, 2, 3, 2, 0, 3, 1 };
+
+        // A flung card flies off beyond the edge, cut by the scene's frame, not over the question or the buttons.
+        var room = stage.Add(new Node { Name = "table-view", Size = StageHalf * 2, ClipsChildren = true });
         return new()
         {
             heartImgs = [.. Stage.Grid(3, 1, step: (110, 0), centre: (0, 505)).Select(at => stage.Picture("ui/heart", at))],
             sprites = ["ui/heart", "toys/heart-lost"],
-            cellTrans = [.. order.Zip(places, (face, at) => stage.Cell("toys/memory-card-back", at).Named("card").With(new Picture($"toys/memory-card-{faces[face]}")))],
+            cellTrans = [.. order.Zip(places, (face, at) => room.Add(new OperateCell("toys/memory-card-back").At(at)).Named("card").With(new Picture($"toys/memory-card-{faces[face]}")))],
             ctrlCell = table,
         };
     }

@@ -113,7 +113,9 @@ public sealed class Level_217 : LevelBase
     static Level_217 FizzyBear(Stage stage)
     {
         stage.Picture("places/open-park", at: (0, -60));
-        var bear = stage.Picture("animals/brown-bear-standing", at: (230, -100));
+        // The bear runs off beyond the edge, cut by the scene's frame.
+        var park = stage.Add(new Node { Name = "park-view", Size = StageHalf * 2, ClipsChildren = true });
+        var bear = park.Add(new Picture("animals/brown-bear-standing").At((230, -100)));
         var tummy = stage.Area("bear-tummy", at: (230, -160), size: (260, 260));
         var cup = stage.Cell("home/tumbler-glass-empty", at: (-60, -420), movable: true).Named("1");
         var bottle = stage.Cell("food/lemonade-bottle-open", at: (-300, -220), movable: true).Named("0");

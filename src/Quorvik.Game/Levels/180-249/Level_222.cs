@@ -47,6 +47,9 @@ public sealed class Level_222 : LevelBase
         timmer = 0;
     }
 
+    /// <summary>What the player carries about is left within the scene, clear of the buttons above and below it.</summary>
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnPress()
     {
         base.OnPress();
@@ -123,7 +126,9 @@ public sealed class Level_222 : LevelBase
     {
         stage.Picture("places/back-garden", at: (0, -60));
         var fire = stage.Cell("nature/campfire-crossed-logs", at: (-200, -250));
-        var cat = stage.Cell("animals/cat-licking-lips", at: (720, -120));
+        // The cat comes in from beyond the edge, cut by the scene's frame.
+        var garden = stage.Add(new Node { Name = "garden-view", Size = StageHalf * 2, ClipsChildren = true });
+        var cat = garden.Add(new OperateCell("animals/cat-licking-lips").At((720, -120)));
         var fan = stage.Cell("home/paper-fan-pink", at: (-320, 200), movable: true).Named("0");
         var jug = stage.Cell("home/water-jug", at: (-20, 220), movable: true).Named("1");
         var fish = stage.Cell("food/fish-fresh-blue", at: (270, -430), movable: true).Named("2");

@@ -31,6 +31,9 @@ public sealed class Level_224 : LevelBase
         UpdateText();
     }
 
+    /// <summary>The Press button follows the finger only as far as the scene goes, so that it never stands over the buttons.</summary>
+    protected override void OnStarted() => InitLimitCells(addBtn);
+
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -121,13 +121,18 @@ public sealed class Level_304 : LevelBase
         man.Add(new Picture("people/man-ticklish-body"));
         var face = man.Add(new Picture("people/man-ticklish-face-calm"));
         man.Add(new Picture("home/head-board") { Collider = new BoxCollider { Size = (308, 28), Friction = 0.8f } }.At((0, 270)));
-        Node Book(string picture, float width, float y) => stage.Add(new Picture(picture)
+        // A book that falls off beyond the edge is cut by the scene's frame.
+        var room = stage.Add(new Node { Name = "parlour-view", Size = StageHalf * 2, ClipsChildren = true });
+        Node Book(string picture, float width, float y) => room.Add(new Picture(picture)
         {
             Collider = new BoxCollider { Size = (width - 12, 64), Friction = 0.8f },
             Body = new() { Tumbles = true },
-        }, at: (0, y));
+        }.At((0, y)));
         Node[] stack = [Book("home/book-lying-red", 300, 150), Book("home/book-lying-blue", 270, 218), Book("home/book-lying-green", 240, 286)];
         var floor = stage.Add(new RabbitCollision { Name = "floor", Size = (1400, 60), Collider = new BoxCollider { IsTrigger = true } }, at: (0, -520));
+
+        // A fallen book lands on the boards just under the line it crossed, and lies there while the attempt starts over.
+        stage.Add(new Node { Name = "boards", Size = (1400, 100), Collider = new BoxCollider { Friction = 0.8f } }, at: (0, -600));
         var counter = stage.Add(new TimmerText(120), at: (380, 420));
         counter.text.Color = Palette.Ink;
         return new()
