@@ -8,6 +8,7 @@ static class Program
           list                         every template: name, series, number
           solve [NAME...] [--seeds N]  play the walkthroughs, all by default
           still [NAME...]              cover each level with a pop-up for ten seconds: what of it moved, and is it still won
+          rest [NAME...]               leave each level untouched for six and a half seconds: has it come to rest
           shot NAME OUT.png            a template or a panel, as the player sees it
           sheet OUT.png [NAME...]      each level at its start, at its tick and just before its win card
           monkey --seed S --steps N [NAME...]
@@ -25,6 +26,7 @@ static class Program
                 ["list"] => List(),
                 ["solve", .. var rest] => Solve([.. rest]),
                 ["still", .. var names] => StandStill(names),
+                ["rest", .. var names] => ComeToRest(names),
                 ["shot", var name, var path] => Shot(name, path),
                 ["sheet", var path, .. var names] => Sheet(path, names),
                 ["monkey", .. var options] => PlayAtRandom([.. options]),
@@ -85,6 +87,23 @@ static class Program
             }
         }
         return Math.Min(failures, 1);
+    }
+
+    /// <summary>Where everything of each level is drawn after six and a half seconds untouched, and again a moment later.</summary>
+    static int ComeToRest(string[] names)
+    {
+        int moving = 0;
+        foreach (string name in TemplatesNamed(names))
+        {
+            using var player = new Player(name);
+            Rect[] settled = Places(6.5f), later = Places(0.23f);
+            bool rests = settled.SequenceEqual(later);
+            moving += rests ? 0 : 1;
+            Console.WriteLine($"{name} {(rests ? "rests" : "moves")}");
+
+            Rect[] Places(float seconds) => [.. player.Wait(seconds).Visible().Select(node => node.Bounds)];
+        }
+        return Math.Min(moving, 1);
     }
 
     static int Shot(string name, string path)

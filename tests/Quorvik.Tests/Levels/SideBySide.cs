@@ -7,9 +7,9 @@ namespace Quorvik.Tests.Levels;
 
 /// <summary>
 /// Plays templates in processes of the headless player, side by side. The game is one per process, so in this one the tests
-/// take turns, and the tables that play every template would take minutes one after another. The first row of any table hands
-/// every table to the workers at once, in slices of each taken in turn, so that no worker waits for a table to begin; every
-/// row then waits for the line its own template gets.
+/// take turns, and the tables that play every template would take minutes one after another. Tables are handed to the
+/// workers together, in slices of each taken in turn, so that no worker waits for a table to begin; every row then waits for
+/// the line its own template gets.
 /// </summary>
 static class SideBySide
 {
@@ -23,57 +23,55 @@ static class SideBySide
     static readonly string Tool = Path.GetFullPath(
         typeof(SideBySide).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Player").Value!);
 
-    static readonly List<Table> Known = [];
+    static readonly HashSet<string> Handed = [];
     static readonly BlockingCollection<Job> Jobs = [];
     static readonly ConcurrentDictionary<(string Verb, string Name), TaskCompletionSource<string>> Lines = new();
-    static readonly Lazy<bool> Handed = new(HandAll);
+    static readonly Lazy<bool> Started = new(StartWorkers);
 
     /// <summary>A table: the player's verb, played on every template, and how a line of its output names its template.</summary>
-    public sealed class Table
-    {
-        public Table(string verb, Func<string, string> nameIn)
-        {
-            (Verb, NameIn) = (verb, nameIn);
-            lock (Known)
-                Known.Add(this);
-        }
-
-        public string Verb { get; }
-
-        public Func<string, string> NameIn { get; }
-    }
+    public sealed record Table(string Verb, Func<string, string> NameIn);
 
     sealed record Job(Table Table, string[] Names);
+
+    /// <summary>Hands the tables not yet handed to the workers, all at once.</summary>
+    public static void Hand(params Table[] tables)
+    {
+        lock (Handed)
+        {
+            var fresh = tables.Where(table => Handed.Add(table.Verb)).ToArray();
+            if (fresh.Length == 0)
+                return;
+            Assert.True(File.Exists(Tool), $"The headless player is not built at {Tool}.");
+            string[] names = [.. Templates.Levels.Select(template => template.Name)];
+            foreach (var table in fresh)
+            {
+                foreach (string name in names)
+                    Lines[(table.Verb, name)] = new();
+            }
+            // A few slices a worker from each table, so that the workers end together however long their templates take.
+            foreach (string[] slice in names.Chunk((int)Math.Ceiling(names.Length / (3.0 * Workers))))
+            {
+                foreach (var table in fresh)
+                    Jobs.Add(new(table, slice));
+            }
+            _ = Started.Value;
+        }
+    }
 
     /// <summary>Fails with the whole line the player wrote for the template, where that is not the line expected.</summary>
     public static void Expect(Table table, string name, string line)
     {
-        _ = Handed.Value;
+        Hand(table);
         string written = Lines[(table.Verb, name)].Task.GetAwaiter().GetResult();
         Assert.True(written == line, written);
     }
 
-    static bool HandAll()
+    /// <summary>Runs the player once, in a process of its own beside the workers: its exit code, and all it wrote.</summary>
+    public static (int Exit, string Output) Run(params string[] args)
     {
-        Assert.True(File.Exists(Tool), $"The headless player is not built at {Tool}.");
-        string[] names = [.. Templates.Levels.Select(template => template.Name)];
-        Table[] tables;
-        lock (Known)
-            tables = [.. Known];
-        foreach (var table in tables)
-        {
-            foreach (string name in names)
-                Lines[(table.Verb, name)] = new();
-        }
-        // A few slices a worker from each table, so that the workers end together however long their templates take.
-        var slices = names.Chunk((int)Math.Ceiling(names.Length / (3.0 * Workers))).ToArray();
-        foreach (string[] slice in slices)
-        {
-            foreach (var table in tables)
-                Jobs.Add(new(table, slice));
-        }
-        Jobs.CompleteAdding();
-        return StartWorkers();
+        StringBuilder output = new();
+        var (exit, errors) = Play(args, line => output.AppendLine(line));
+        return (exit, $"{output}{errors}".Trim());
     }
 
     static bool StartWorkers()
@@ -100,20 +98,23 @@ static class SideBySide
         }
     }
 
-    static (int Exit, string Errors) Play(Table table, string[] names)
+    static (int Exit, string Errors) Play(Table table, string[] names) => Play([table.Verb, .. names], line =>
+    {
+        if (Lines.TryGetValue((table.Verb, table.NameIn(line)), out var waiting))
+            waiting.TrySetResult(line);
+    });
+
+    static (int Exit, string Errors) Play(string[] args, Action<string> heard)
     {
         ProcessStartInfo start = new("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in (string[])[Tool, table.Verb, .. names])
+        foreach (string arg in (string[])[Tool, .. args])
             start.ArgumentList.Add(arg);
         using var player = Process.Start(start)!;
         StringBuilder errors = new();
         player.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
         player.BeginErrorReadLine();
         while (player.StandardOutput.ReadLine() is { } line)
-        {
-            if (Lines.TryGetValue((table.Verb, table.NameIn(line)), out var waiting))
-                waiting.TrySetResult(line);
-        }
+            heard(line);
         player.WaitForExit();
         return (player.ExitCode, errors.ToString().Trim());
     }
