@@ -4,8 +4,8 @@ namespace Quorvik.Playtest;
 /// Watches the level in play: what the player has moved must come to rest with all of its picture in the scene's frame and
 /// clear of the buttons of the play screen's bars, and what travels by itself must be drawn within the frame. A level whose
 /// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, a jolt
-/// of the whole content, what a finger holds, what a view within the frame cuts to its box, and all that happens once the
-/// tick shows. Pictures of a sub-scene, in world units, are not looked at.
+/// of the whole content, what a finger holds, what a view within the frame cuts to its box, what stands still under a
+/// pop-up, and all that happens once the tick shows. Pictures of a sub-scene, in world units, are not looked at.
 /// </summary>
 sealed class FrameCheck
 {
@@ -33,6 +33,7 @@ sealed class FrameCheck
     /// </summary>
     static readonly Dictionary<string, string> LeaveAsPayoff = new()
     {
+        ["314"] = "the pirate, fearless of mice but scared of the dark, runs off from his chest once the light is out: his flight is the answer",
         ["329"] = "the cat chases the mouse out of the room, and their going is what uncovers the key",
         ["fleeOut_2"] = "the owl, fooled into day by the lamp, flies off over the wall once it is dark: her leaving is the answer",
         ["323"] = "the bear, fed the last of the hamper, runs off from the gate, and the level is won when he has gone",
@@ -79,7 +80,9 @@ sealed class FrameCheck
         else if (now == 0 && fingers > 0)
             Released();
         fingers = now;
-        if (Playing() is not { } content)
+
+        // Under a pop-up the level's clock stands still: a piece held halfway home is not at rest, nor does anything travel.
+        if (Playing() is not { } content || LevelBase.PlayScreenCovered())
             return;
         if (released.Count > 0 && now == 0)
         {
@@ -127,6 +130,25 @@ sealed class FrameCheck
 
     Rect? DrawnStill(Node node) => LevelBase.Drawn(node) is { } drawn ? new Rect(drawn.Min - Jolt, drawn.Size) : null;
 
+    /// <summary>What a travelling node draws, less the pieces in it that a finger holds: they go where the player takes them.</summary>
+    Rect? DrawnOnItsOwn(Node node)
+    {
+        Rect? drawn = null;
+        foreach (var part in node.Descendants().Prepend(node).Where(part => Shows(part) && !HeldWithin(part, node)))
+            drawn = drawn?.With(part.Bounds) ?? part.Bounds;
+        return drawn is { } box ? new Rect(box.Min - Jolt, box.Size) : null;
+    }
+
+    bool HeldWithin(Node part, Node whole)
+    {
+        for (var at = part; at is not null && at != whole; at = at.Parent)
+        {
+            if (InHand(at))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A view that cuts what it holds to its own box, inside the frame, shows nothing of it outside the frame.</summary>
     bool CutsWithinFrame(Node node) => node.ClipsChildren && Grown(level!.SceneFrame).Encloses(new Rect(node.Bounds.Min - Jolt, node.Bounds.Size));
 
@@ -165,7 +187,7 @@ sealed class FrameCheck
             // What travels takes its children along, and is looked at as a whole.
             if (!startAt.TryGetValue(node, out var start) || Vec2.Distance(start, Place(node)) > Sway)
             {
-                if (!IsView(node) && DrawnStill(node) is { } drawn && !frame.Encloses(drawn))
+                if (!IsView(node) && DrawnOnItsOwn(node) is { } drawn && !frame.Encloses(drawn))
                     Find(node, "travels and is drawn outside the scene's frame", drawn);
                 return;
             }

@@ -161,6 +161,17 @@ public class DragLevelTests
         float Put(string item, string place) => player.Drag(item, place).Wait(1.2f).Find("scales-beam").Rotation;
     }
 
+    /// <summary>A third finger that lands and lifts while two rest on the pans puts neither pan into a holder: both stay on their hooks.</summary>
+    [Fact]
+    public void FingersLeftOnThePansLeaveThemOnTheirHooks()
+    {
+        using var player = new Player("50");
+        player.Wait(1.2f);
+        Vec2[] hung = [player.Where("left-pan"), player.Where("right-pan")];
+        player.RightClick("left-pan").RightClick("right-pan").Click((540, 500)).Wait(1.2f);
+        Assert.Equal(hung, new[] { player.Where("left-pan"), player.Where("right-pan") });
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1.5f)]

@@ -39,7 +39,14 @@ public class TimingLevelTests
         float mouth = level.winPos.Position.Y;
         TapWhen(player, level, () => level.moveRect.Position.Y, y => Math.Abs(y - mouth) > 250);
 
-        player.Wait(2.5f);
+        var frame = level.SceneFrame;
+        for (int frames = 0; frames < 150; frames++)
+        {
+            var drawn = LevelBase.Drawn(level.moveRect)!.Value;
+            Assert.InRange(drawn.Min.X, frame.Min.X - 1, frame.Max.X);
+            Assert.InRange(drawn.Max.X, frame.Min.X, frame.Max.X + 1);
+            player.Frames(1);
+        }
         Assert.Equal(1, Crosses);
         Assert.False(player.SeesTick);
         var back = level.moveRect.Position;
@@ -48,19 +55,26 @@ public class TimingLevelTests
         Assert.NotEqual(back.Y, level.moveRect.Position.Y);
     }
 
-    /// <summary>The carrier turns back with all of it still in the scene, at either end of its flight.</summary>
+    /// <summary>The carrier, or the bow under the target, turns back with all of it still in the scene, at either end of its run.</summary>
     [Theory]
     [InlineData("299")]
     [InlineData("game99_6")]
+    [InlineData("276")]
     public void TheCarrierTurnsBackWithinTheScene(string name)
     {
         using var player = new Player(name);
-        var level = Begin<Level_299>(player);
+        var level = Begin<TimingLevel>(player);
+        var mover = level switch
+        {
+            Level_299 carrier => carrier.moveRect,
+            Level_276 bow => bow.moveRect,
+            _ => throw new ArgumentException(name),
+        };
         var frame = level.SceneFrame;
         var (least, most) = (float.MaxValue, float.MinValue);
         for (int frames = 0; frames < 6 * 60; frames++)
         {
-            var drawn = LevelBase.Drawn(level.moveRect)!.Value;
+            var drawn = LevelBase.Drawn(mover)!.Value;
             (least, most) = (Math.Min(least, drawn.Min.X), Math.Max(most, drawn.Max.X));
             player.Frames(1);
         }

@@ -100,7 +100,7 @@ public abstract partial class LevelBase : Node
         win = mask = false;
     }
 
-    internal static bool PlayScreenCovered() => UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
+    public static bool PlayScreenCovered() => UIPanelManager._Insance.Panels.Any(panel => panel is PopUpPanel { Active: true });
 
     internal void Mount(Stage stage)
     {

@@ -56,7 +56,10 @@ public sealed class Level_50 : LevelBase
     protected override void OnRelease()
     {
         base.OnRelease();
-        if (target is null || UiHitted(target.Position, 0) is not { } hit)
+
+        // Only a load is put down. A pan comes under a finger that two or three fingers have pressed; laid in its own holder,
+        // which follows it, the pan would carry the holder off the screen.
+        if (target is null || target == anL || target == anR || UiHitted(target.Position, 0) is not { } hit)
             return;
         if (hit == anL || hit == anR)
             Load(hit == anL ? LCon : RCon, target);

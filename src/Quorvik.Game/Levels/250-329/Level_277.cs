@@ -129,7 +129,8 @@ public sealed class Level_277 : LaunchLevel
             borderB = stage.Marker((-330, -90)),
             borderT = stage.Marker((-330, 420)),
             borderL = stage.Marker((-540, 0)),
-            borderR = stage.Marker((540, 0)),
+            // A missed cookie turns back before any of it leaves the scene, a frame's flight short of its edge.
+            borderR = stage.Marker((410, 0)),
             winPos = stage.Marker((250, 110)),
             winBan = stage.Marker((0, 70)),
             winTan = stage.Marker((0, 150)),
@@ -158,7 +159,7 @@ public sealed class Level_277 : LaunchLevel
             borderB = stage.Marker((170, -120)),
             borderT = stage.Marker((170, 420)),
             // A missed ball rolls on only until its far side meets the scene's left edge, and is brought back from there.
-            borderL = stage.Marker((-450, 0)),
+            borderL = stage.Marker((-430, 0)),
             borderR = stage.Marker((540, 0)),
             winPos = stage.Marker((-310, 60)),
             winBan = stage.Marker((0, 20)),
