@@ -56,6 +56,24 @@ public class DragLevelTests
         player.Push(button);
     }
 
+    /// <summary>A piece held up over the question, in the corner of the screen, is drawn no further than the scene's frame.</summary>
+    [Theory]
+    [InlineData("73", "soap-bar")]
+    [InlineData("health_7", "girl")]
+    [InlineData("269", "jogger-stride-left")]
+    [InlineData("55", "clear")]
+    public void APieceHeldOverTheQuestionStaysInTheScene(string level, string piece)
+    {
+        using var player = new Player(level);
+        var moved = player.Wait(0.5f).Find(piece);
+
+        player.Press(moved).MoveTo(Device.ScreenSize - (40, 40)).Frames(3);
+
+        var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        player.Release();
+    }
+
     [Fact]
     public void ReleasingASeatLeavesItWhereItIs()
     {
