@@ -373,6 +373,29 @@ public class DragLevelTests
         Assert.Equal(dresser, player.Find("heavy-dresser").Bounds);
     }
 
+    /// <summary>
+    /// The dresser pushed half over the plug leaves it in sight, lying in front: a press on it, even within the dresser's
+    /// outline, takes the plug and not the dresser, and the plug pushed in goes in under the socket.
+    /// </summary>
+    [Fact]
+    public void APressOnThePlugHalfUnderThePushedDresserTakesThePlug()
+    {
+        using var player = new Player("176");
+        var (plug, dresser, socket) = (player.Find("3"), player.Find("heavy-dresser"), player.Find("wall-socket"));
+        player.KeyDown(Key.Control).DragBy(dresser, (plug.Bounds.Centre.X - dresser.Bounds.Min.X, 0), speed: 700).KeyUp(Key.Control).Wait(0.5f);
+        Assert.InRange(dresser.Bounds.Min.X, plug.Bounds.Min.X + 20, plug.Bounds.Max.X - 20);
+        var home = dresser.Position;
+
+        // Just inside the dresser's outline, where its picture does not yet reach over the plug's.
+        var grip = plug.Bounds.Centre + (20, 0);
+        player.Press(grip).MoveTo(player.Where(socket) + (20, 0)).Frames(3);
+        Assert.Equal(home, dresser.Position);
+        player.Release().Wait(0.8f);
+
+        Assert.True(player.Sees("icebox-power-light"), "the plug was not plugged in");
+        Assert.True(plug.SiblingIndex < socket.SiblingIndex, "the plug pushed in stands in front of the socket");
+    }
+
     [Theory]
     [InlineData(600, 900)]
     [InlineData(-1200, -1500)]
