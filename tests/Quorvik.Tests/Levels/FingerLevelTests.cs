@@ -103,6 +103,10 @@ public class FingerLevelTests
         var before = player.Frames(3).Where("cherry-parachuting");
 
         Assert.Equal(before.Y, player.Wait(2).Where("cherry-parachuting").Y, 0.1f);
+
+        // Held where it starts, all of it in the scene, its parachute clear of the question.
+        var (drawn, frame) = (LevelBase.Drawn(player.Find("cherry-parachuting"))!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        Assert.True(drawn.Max.Y <= frame.Max.Y + 1, $"the cherry reaches up to {drawn.Max.Y}, over the frame's top at {frame.Max.Y}");
     }
 
     /// <summary>Steered on against the side of the scene, the cherry drifts no further and falls there, all of it in sight.</summary>

@@ -73,7 +73,8 @@ public sealed class Level_63() : SteeringLevel("cake")
         {
             lady = lady,
             cake = cupcake,
-            balltarget = stage.Add(cherry, at: (-250, 480)),
+            // Its parachute just under the top of the stage.
+            balltarget = stage.Add(cherry, at: (-250, 470)),
             operateMove = stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right),
             speed = 260,
             yspeed = -75,
