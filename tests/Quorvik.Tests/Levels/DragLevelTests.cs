@@ -84,6 +84,24 @@ public class DragLevelTests
         Assert.Equal(offTheSun, SpriteOf(player, "ice-block")!.EndsWith("melting", StringComparison.Ordinal));
     }
 
+    /// <summary>A piece held up over the question, in the corner of the screen, is drawn no further than the scene's frame.</summary>
+    [Theory]
+    [InlineData("73", "soap-bar")]
+    [InlineData("health_7", "girl")]
+    [InlineData("269", "jogger-stride-left")]
+    [InlineData("55", "clear")]
+    public void APieceHeldOverTheQuestionStaysInTheScene(string level, string piece)
+    {
+        using var player = new Player(level);
+        var moved = player.Wait(0.5f).Find(piece);
+
+        player.Press(moved).MoveTo(Device.ScreenSize - (40, 40)).Frames(3);
+
+        var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        player.Release();
+    }
+
     [Fact]
     public void ReleasingASeatLeavesItWhereItIs()
     {
@@ -392,6 +410,29 @@ public class DragLevelTests
 
         player.Release().Wait(1);
         Assert.Equal(dresser, player.Find("heavy-dresser").Bounds);
+    }
+
+    /// <summary>
+    /// The dresser pushed half over the plug leaves it in sight, lying in front: a press on it, even within the dresser's
+    /// outline, takes the plug and not the dresser, and the plug pushed in goes in under the socket.
+    /// </summary>
+    [Fact]
+    public void APressOnThePlugHalfUnderThePushedDresserTakesThePlug()
+    {
+        using var player = new Player("176");
+        var (plug, dresser, socket) = (player.Find("3"), player.Find("heavy-dresser"), player.Find("wall-socket"));
+        player.KeyDown(Key.Control).DragBy(dresser, (plug.Bounds.Centre.X - dresser.Bounds.Min.X, 0), speed: 700).KeyUp(Key.Control).Wait(0.5f);
+        Assert.InRange(dresser.Bounds.Min.X, plug.Bounds.Min.X + 20, plug.Bounds.Max.X - 20);
+        var home = dresser.Position;
+
+        // Just inside the dresser's outline, where its picture does not yet reach over the plug's.
+        var grip = plug.Bounds.Centre + (20, 0);
+        player.Press(grip).MoveTo(player.Where(socket) + (20, 0)).Frames(3);
+        Assert.Equal(home, dresser.Position);
+        player.Release().Wait(0.8f);
+
+        Assert.True(player.Sees("icebox-power-light"), "the plug was not plugged in");
+        Assert.True(plug.SiblingIndex < socket.SiblingIndex, "the plug pushed in stands in front of the socket");
     }
 
     [Theory]

@@ -103,6 +103,27 @@ public class FingerLevelTests
         var before = player.Frames(3).Where("cherry-parachuting");
 
         Assert.Equal(before.Y, player.Wait(2).Where("cherry-parachuting").Y, 0.1f);
+
+        // Held where it starts, all of it in the scene, its parachute clear of the question.
+        var (drawn, frame) = (LevelBase.Drawn(player.Find("cherry-parachuting"))!.Value, LevelManager._Instance.levelBase!.SceneFrame);
+        Assert.True(drawn.Max.Y <= frame.Max.Y + 1, $"the cherry reaches up to {drawn.Max.Y}, over the frame's top at {frame.Max.Y}");
+    }
+
+    /// <summary>Steered on against the side of the scene, the cherry drifts no further and falls there, all of it in sight.</summary>
+    [Fact]
+    public void TheCherrySteeredAgainstTheSideFallsThereInSight()
+    {
+        using var player = new Player("63");
+        var cherry = player.Find("cherry-parachuting");
+        var frame = LevelManager._Instance.levelBase!.SceneFrame;
+        float least = float.MaxValue;
+        player.KeyDown(Key.Left);
+        for (int frames = 0; frames < 150 && !player.SeesCross; frames++)
+            least = Math.Min(least, LevelBase.Drawn(player.Frames(1).Find("cherry-parachuting"))!.Value.Min.X);
+        player.KeyUp(Key.Left);
+
+        Assert.InRange(least, frame.Min.X - 1, frame.Min.X + 5);
+        Assert.Equal(least, LevelBase.Drawn(cherry)!.Value.Min.X, 0.5f);
     }
 
     [Theory]

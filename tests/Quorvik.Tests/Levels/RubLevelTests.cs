@@ -71,6 +71,35 @@ public class RubLevelTests
         Assert.True(player.Sees("lamb-lying-awake") && !player.Sees("dream-cloud-bubble"));
     }
 
+    /// <summary>A sheep sent off bounds out at the meadow's side, cut there, and is out of sight before it is taken away.</summary>
+    [Fact]
+    public void ASheepSentOffIsSeenNoFurtherThanTheScenesSide()
+    {
+        using var player = new Player("162");
+        var sheep = player.Wait(0.5f).All("sheep-white").MaxBy(one => one.Position.X)!;
+        var frame = LevelManager._Instance.levelBase!.SceneFrame;
+        var seen = Seen(sheep);
+
+        player.Click(sheep);
+        for (int frames = 0; frames < 60 && sheep.ActiveInScene; frames++)
+        {
+            seen = Seen(sheep);
+            Assert.True(seen.Size.X == 0 || seen.Max.X <= frame.Max.X + 1, $"the sheep is seen up to {seen.Max.X}, past the frame's side at {frame.Max.X}");
+            player.Frames(1);
+        }
+        Assert.False(sheep.ActiveInScene);
+        Assert.Equal(0, seen.Size.X);
+
+        // What of a node shows: its picture, cut to every view above it that cuts what it holds.
+        static Rect Seen(Node node)
+        {
+            var seen = LevelBase.Drawn(node)!.Value;
+            for (var above = node.Parent; above is not null; above = above.Parent)
+                seen = above.ClipsChildren ? seen.Within(above.Bounds) : seen;
+            return seen;
+        }
+    }
+
     /// <summary>Each counted stroke puts one more sleepy letter over the lamb; a lifted finger, which starts the count over, clears them.</summary>
     [Theory]
     [InlineData(1)]

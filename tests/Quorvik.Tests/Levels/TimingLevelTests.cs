@@ -82,6 +82,26 @@ public class TimingLevelTests
         Assert.InRange(most, frame.Centre.X, frame.Max.X + 1);
     }
 
+    /// <summary>A miss falls to the bottom of the scene and no further, over neither the strip nor the buttons below it.</summary>
+    [Theory]
+    [InlineData("299")]
+    [InlineData("game99_6")]
+    public void AMissFallsNoFurtherThanTheScenesBottom(string name)
+    {
+        using var player = new Player(name);
+        var level = Begin<Level_299>(player);
+        var frame = level.SceneFrame;
+        float lowest = float.MaxValue;
+        bool Between(float x) => Math.Abs(x - level.winPos1.Position.X) > 150 && Math.Abs(x - level.winPos2.Position.X) > 150;
+
+        TapWhen(player, level, () => level.arrowRect.Position.X, Between);
+        for (int frames = 0; frames < 120 && !player.SeesCross; frames++)
+            lowest = Math.Min(lowest, LevelBase.Drawn(player.Frames(1).Find(level.arrowRect.Name))!.Value.Min.Y);
+
+        Assert.True(player.SeesCross, "the miss was not judged");
+        Assert.InRange(lowest, frame.Min.Y - 1, frame.Min.Y + 30);
+    }
+
     [Fact]
     public void AFishOverAChickAlreadyFedIsAMissAndTheFedChickStaysFed()
     {

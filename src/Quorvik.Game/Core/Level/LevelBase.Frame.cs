@@ -64,6 +64,16 @@ public abstract partial class LevelBase
         return true;
     }
 
+    /// <summary>Stops a shot falling where its picture meets the bottom of the frame, and says whether it has got there.</summary>
+    protected bool StopsAtFrameBottom(Node shot)
+    {
+        float under = SceneFrame.Min.Y - (Drawn(shot) ?? shot.Bounds).Min.Y;
+        if (under < 0)
+            return false;
+        shot.Position += (0, under);
+        return true;
+    }
+
     /// <summary>For a piece that may leave by the sides: all of its picture is kept between the frame's top and bottom.</summary>
     protected void KeepBetweenTopAndBottom(Node piece) => KeepWithin(piece, SceneFrame, sideways: false);
 }

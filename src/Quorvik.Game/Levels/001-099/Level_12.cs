@@ -34,6 +34,10 @@ public sealed class Level_12 : CounterLevel
     {
         base.OnStarted();
         InitLimitCells(cells);
+
+        // The loose clear key is dragged like the men, and is kept in the scene like them.
+        if (clearCell is not null)
+            InitLimitCells(clearCell);
     }
 
     protected override void OnClick(OperateCell? cellTarget)

@@ -32,6 +32,8 @@ public sealed class Level_73 : LevelBase
         manImg.Sprite = sprites[0];
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnRelease()
     {
         if (target is null)

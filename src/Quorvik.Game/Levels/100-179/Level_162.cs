@@ -130,7 +130,9 @@ public sealed class Level_162 : LevelBase
     static Level_162 Meadow(Stage stage)
     {
         stage.Picture("nature/pasture-tall", at: (0, -120));
-        var sheep = stage.Cells(["animals/sheep-white", "animals/sheep-white", "animals/sheep-white"], [(-350, 170), (-60, 200), (330, 160)]);
+        // The sheep sent off bound out of the meadow, seen through the scene's frame so that they are cut at its side.
+        var meadow = stage.Add(new Node { Name = "meadow-view", Size = StageHalf * 2, ClipsChildren = true });
+        OperateCell[] sheep = [.. new Vec2[] { (-350, 170), (-60, 200), (330, 160) }.Select(at => meadow.Add(new OperateCell("animals/sheep-white").At(at)))];
         var lamb = stage.Cell("animals/lamb-lying-awake", at: (-150, -340));
         var book = stage.Cell("home/storybook-closed", at: (300, -370));
         Label Line(float y) => new Label("", 48) { Color = Palette.Ink }.At((0, y));
@@ -146,7 +148,7 @@ public sealed class Level_162 : LevelBase
             dreamConent = dream,
             dreams = lines,
             spBook = picture,
-            gadTran = stage.Marker((560, 60)),
+            gadTran = stage.Marker((640, 60)),
             lambSprites = ["animals/lamb-lying-awake", "animals/lamb-lying-asleep"],
             results = sheep,
             drowse = drowse,

@@ -11,6 +11,9 @@ public sealed class Level_176 : LevelBase
     Vec2? giveFrom;
     bool onceReady, powerReady, strained;
 
+    /// <summary>Where the plug lies in the drawing order while loose: in front of the dresser.</summary>
+    int? plugPlace;
+
     /// <summary>Right drinks inside.</summary>
     int state;
 
@@ -39,6 +42,8 @@ public sealed class Level_176 : LevelBase
     /// <summary>"0" the wrong thing, "1" and "2" the right ones, "3" the plug.</summary>
     public required OperateCell[] cellTrans { get; init; }
 
+    OperateCell Plug => cellTrans[3];
+
     public float speed { get; init; } = 1;
 
     public override void Init()
@@ -46,6 +51,8 @@ public sealed class Level_176 : LevelBase
         base.Init();
         StopRoutines();
         cellOriTrans.Restore(cellTrans);
+        plugPlace ??= Plug.SiblingIndex;
+        Plug.SiblingIndex = plugPlace.Value;
         foreach (var cell in cellTrans)
             (cell.Active, cell.TakesHits) = (true, true);
         controlTarget.KillTweens();
@@ -158,8 +165,12 @@ public sealed class Level_176 : LevelBase
             case < 3:
                 SendHome(cell, cellOriTrans, 0.3f);
                 break;
-            case 3 when UiHitted(cell.Position, 0) == checkCell:
+            // The loose plug lies in front of everything at its place, so the socket is found beneath it.
+            case 3 when UiHitted(cell.Position, 1) == checkCell:
                 cell.TakesHits = false;
+
+                // Pushed in, it goes in under the socket, and behind the dresser when that goes back.
+                cell.SiblingIndex = checkCell.SiblingIndex;
                 Glide(cell, canWinAn, 0.3f, PlugIn);
                 break;
             case 3:
@@ -206,17 +217,19 @@ public sealed class Level_176 : LevelBase
         var light = stage.Picture("home/icebox-power-light", at: (-250, 50));
         var bucketHung = stage.Cell("home/tin-bucket", at: (-330, 195));
         stage.Picture("home/shelf", at: (200, 150)).Size = (640, 90);
-        OperateCell[] numbered =
+        OperateCell[] drinks =
         [
             stage.Cell("food/steaming-teacup", at: (30, 290), movable: true).Named("0"),
             stage.Cell("home/water-jug", at: (220, 285), movable: true).Named("1"),
             stage.Cell("food/orange-juice-glass", at: (400, 295), movable: true).Named("2"),
-            stage.Cell("home/icebox-plug", at: (30, -365), movable: true).Named("3"),
         ];
-        // Drawn over the plug, so that a plug pushed in is found under the socket; at the dresser's right edge, so that
-        // its give at a touch bares a strip of it.
+        // At the dresser's right edge, so that its give at a touch bares a strip of it.
         var socket = stage.Cell("home/wall-socket", at: (425, -290));
         var dresser = stage.Cell("home/heavy-dresser", at: (325, -230));
+
+        // The plug lies on the floor in front of the dresser, so that wherever the dresser is pushed, the plug is seen and
+        // taken, not the dresser.
+        var plug = stage.Cell("home/icebox-plug", at: (30, -365), movable: true).Named("3");
         var bucket = stage.Picture("home/tin-bucket");
         var ice = stage.Picture("food/ice-cubes-tumbling");
         return new()
@@ -238,7 +251,7 @@ public sealed class Level_176 : LevelBase
             frame = kitchen,
             lineImg = cable,
             sprites = ["home/icebox-cable-loose", "home/icebox-cable-plugged"],
-            cellTrans = numbered,
+            cellTrans = [.. drinks, plug],
         };
     }
 }

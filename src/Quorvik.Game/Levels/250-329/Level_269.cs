@@ -42,6 +42,7 @@ public sealed class Level_269 : LevelBase
 
     protected override void OnStarted()
     {
+        InitLimitCells(cellTrans);
         leftBtn.PressActionNone = OperateMove_LeftCallBack;
         rightBtn.PressActionNone = OperateMove_RightCallBack;
     }

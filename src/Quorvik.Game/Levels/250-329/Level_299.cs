@@ -75,7 +75,9 @@ public sealed class Level_299 : TimingLevel
         if (canWin)
             return;
         arrowRect.Position -= (0, Time.Delta * arrowSpeed);
-        if (arrowRect.Position.Y <= PlayPanel._Instance._Bottom.Position.Y)
+
+        // A miss goes down until it meets the bottom of the scene, not on over the buttons below it.
+        if (StopsAtFrameBottom(arrowRect) || arrowRect.Position.Y <= PlayPanel._Instance._Bottom.Position.Y)
         {
             canMove = true;
             Cross();
