@@ -42,6 +42,12 @@ public sealed class Stage
     /// <summary>An invisible cell, for a part of a larger picture.</summary>
     public OperateCell Area(string name, Vec2 at, Vec2 size) => Add(new OperateCell { Name = name, Size = size }, at);
 
+    /// <summary>
+    /// A window the size of the stage that cuts what is in it to its box: for what walks, flies or falls out of the scene,
+    /// so that it is seen no further than the scene's side. It is named after what it shows, with "-view".
+    /// </summary>
+    public Node View(string name) => Add(new Node { Name = $"{name}-view", Size = LevelBase.StageHalf * 2, ClipsChildren = true });
+
     /// <summary>A point that the script aims at.</summary>
     public Node Marker(Vec2 at) => Add(new Node(), at);
 

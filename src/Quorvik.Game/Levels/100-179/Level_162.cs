@@ -131,7 +131,7 @@ public sealed class Level_162 : LevelBase
     {
         stage.Picture("nature/pasture-tall", at: (0, -120));
         // The sheep sent off bound out of the meadow, seen through the scene's frame so that they are cut at its side.
-        var meadow = stage.Add(new Node { Name = "meadow-view", Size = StageHalf * 2, ClipsChildren = true });
+        var meadow = stage.View("meadow");
         OperateCell[] sheep = [.. new Vec2[] { (-350, 170), (-60, 200), (330, 160) }.Select(at => meadow.Add(new OperateCell("animals/sheep-white").At(at)))];
         var lamb = stage.Cell("animals/lamb-lying-awake", at: (-150, -340));
         var book = stage.Cell("home/storybook-closed", at: (300, -370));

@@ -254,7 +254,7 @@ public sealed class Level_192 : LevelBase
         var order = new[] { 0, 1, 2, 3, 2, 0, 3, 1 };
 
         // A flung card flies off beyond the edge, cut by the scene's frame, not over the question or the buttons.
-        var room = stage.Add(new Node { Name = "table-view", Size = StageHalf * 2, ClipsChildren = true });
+        var room = stage.View("table");
         return new()
         {
             heartImgs = [.. Stage.Grid(3, 1, step: (110, 0), centre: (0, 505)).Select(at => stage.Picture("ui/heart", at))],

@@ -114,7 +114,7 @@ public sealed class Level_217 : LevelBase
     {
         stage.Picture("places/open-park", at: (0, -60));
         // The bear runs off beyond the edge, cut by the scene's frame.
-        var park = stage.Add(new Node { Name = "park-view", Size = StageHalf * 2, ClipsChildren = true });
+        var park = stage.View("park");
         var bear = park.Add(new Picture("animals/brown-bear-standing").At((230, -100)));
         var tummy = stage.Area("bear-tummy", at: (230, -160), size: (260, 260));
         var cup = stage.Cell("home/tumbler-glass-empty", at: (-60, -420), movable: true).Named("1");

@@ -127,7 +127,7 @@ public sealed class Level_222 : LevelBase
         stage.Picture("places/back-garden", at: (0, -60));
         var fire = stage.Cell("nature/campfire-crossed-logs", at: (-200, -250));
         // The cat comes in from beyond the edge, cut by the scene's frame.
-        var garden = stage.Add(new Node { Name = "garden-view", Size = StageHalf * 2, ClipsChildren = true });
+        var garden = stage.View("garden");
         var cat = garden.Add(new OperateCell("animals/cat-licking-lips").At((720, -120)));
         var fan = stage.Cell("home/paper-fan-pink", at: (-320, 200), movable: true).Named("0");
         var jug = stage.Cell("home/water-jug", at: (-20, 220), movable: true).Named("1");

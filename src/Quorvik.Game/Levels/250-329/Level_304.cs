@@ -122,7 +122,7 @@ public sealed class Level_304 : LevelBase
         var face = man.Add(new Picture("people/man-ticklish-face-calm"));
         man.Add(new Picture("home/head-board") { Collider = new BoxCollider { Size = (308, 28), Friction = 0.8f } }.At((0, 270)));
         // A book that falls off beyond the edge is cut by the scene's frame.
-        var room = stage.Add(new Node { Name = "parlour-view", Size = StageHalf * 2, ClipsChildren = true });
+        var room = stage.View("parlour");
         Node Book(string picture, float width, float y) => room.Add(new Picture(picture)
         {
             Collider = new BoxCollider { Size = (width - 12, 64), Friction = 0.8f },

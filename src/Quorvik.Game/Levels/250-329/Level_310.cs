@@ -96,7 +96,8 @@ public sealed class Level_310 : LevelBase
         hpValue = hpSlider.Value = 0;
         manIdle.Active = false;
         manWin.Active = true;
-        manRoot.MoveToFront();
+        // He falls over the piggy bank, seen through the deck's window.
+        manRoot.Parent!.MoveToFront();
         manRoot.TweenRotation(-80, 0.8f).Eased(Ease.InBack).OnComplete(() => Solve(tickAn, wait: 0.5f));
     }
 
@@ -104,7 +105,8 @@ public sealed class Level_310 : LevelBase
     static Level_310 Gangplank(Stage stage)
     {
         stage.Picture("places/ship-deck", at: (0, -200));
-        var pirate = stage.Add(new Node { Name = "pirate", Pivot = (0.5f, 0), Size = (480, 660) }, at: (-240, -390));
+        // Bowled over, he is seen no further than the side of the deck.
+        var pirate = stage.View("deck").Add(new Node { Name = "pirate", Pivot = (0.5f, 0), Size = (480, 660) }.At((-240, -390)));
         var puzzled = pirate.Add(new Picture("people/pirate-puzzled"));
         // Bowled over with joy, the coin for his fare in his hand.
         var pleased = pirate.Add(new Picture("people/pirate-pleased").With(new Picture("toys/gold-coin").Scaled(0.7f).At((186, 80))));
@@ -125,7 +127,7 @@ public sealed class Level_310 : LevelBase
         {
             blows =
             [
-                new(Path((-200, 160), (-160, 330)), () => 9999, TextScale: 3, SplatScale: 1, SplatTime: 0.8f, DirtTime: 0.8f, ShakeTime: 0.8f),
+                new(Path((-70, 160), (-30, 330)), () => 9999, TextScale: 3, SplatScale: 1, SplatTime: 0.8f, DirtTime: 0.8f, ShakeTime: 0.8f),
                 new(Path((-200, 120), (-120, 300)), () => 1, SplatScale: 0.4f, SplatTime: 0.3f, DirtTime: 0.2f, DirtStrength: 0.5f, ShakeTime: 0.15f),
             ],
         });

@@ -80,7 +80,7 @@ public abstract class PanningLevel : LayerSlideLevel
     /// </summary>
     protected static (Node Scene, OperateCell Ground) Wide(Stage stage, string name, string ground, string groundName)
     {
-        var scene = stage.Add(new Node { Name = $"{name}-view", Size = StageHalf * 2, ClipsChildren = true })
+        var scene = stage.View(name)
             .Add(new Node { Name = name, Size = WideSize }.At((0, -40)));
         return (scene, scene.Add(new OperateCell(ground) { Name = groundName }));
     }
