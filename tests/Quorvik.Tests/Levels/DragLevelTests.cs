@@ -90,6 +90,7 @@ public class DragLevelTests
     [InlineData("health_7", "girl")]
     [InlineData("269", "jogger-stride-left")]
     [InlineData("55", "clear")]
+    [InlineData("98", "laundry-basket-wide")]
     public void APieceHeldOverTheQuestionStaysInTheScene(string level, string piece)
     {
         using var player = new Player(level);

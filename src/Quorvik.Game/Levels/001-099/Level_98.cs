@@ -24,6 +24,9 @@ public sealed class Level_98 : LevelBase
         result.Active = result2.Active = result3.Active = result4.Active = true;
     }
 
+    /// <summary>The basket is pushed aside, never off the scene.</summary>
+    protected override void OnStarted() => InitLimitCells(wallCell);
+
     protected override void OnClick(OperateCell? cellTarget)
     {
         if (cellTarget == result || cellTarget == result2)
