@@ -1,11 +1,12 @@
 namespace Quorvik.Playtest;
 
 /// <summary>
-/// Watches the level in play: what the player has moved must come to rest with all of its picture in the scene's frame and
-/// clear of the buttons of the play screen's bars, and what travels by itself must be drawn within the frame. A level whose
-/// answer is to leave the scene is let be, and so is a view larger than the frame that pans, a small shake or sway, a jolt
-/// of the whole content, what a finger holds, what a view within the frame cuts to its box, what stands still under a
-/// pop-up, and all that happens once the tick shows. Pictures of a sub-scene, in world units, are not looked at.
+/// Watches the level in play: what the player has moved must come to rest with all of its picture in the scene's frame
+/// and clear of the buttons of the play screen's bars, and what travels by itself must be drawn within the frame. A
+/// level whose answer is to leave the scene is let be there (one left by the top, only at the top), and so is a view
+/// larger than the frame that pans, a small shake or sway, a jolt of the whole content, what a finger holds, what a
+/// view within the frame cuts to its box, what stands still under a pop-up, and all that happens once the tick shows.
+/// Pictures of a sub-scene, in world units, are not looked at.
 /// </summary>
 sealed class FrameCheck
 {
@@ -37,6 +38,15 @@ sealed class FrameCheck
         ["329"] = "the cat chases the mouse out of the room, and their going is what uncovers the key",
         ["fleeOut_2"] = "the owl, fooled into day by the lamp, flies off over the wall once it is dark: her leaving is the answer",
         ["323"] = "the bear, fed the last of the hamper, runs off from the gate, and the level is won when he has gone",
+    };
+
+    /// <summary>
+    /// The templates whose answer is to take a piece off the top of the scene, each with the reason: on its way there it
+    /// passes over the question, so only the top of the frame is open in them, and its sides, its bottom and the buttons hold.
+    /// </summary>
+    static readonly Dictionary<string, string> LeaveByTheTop = new()
+    {
+        ["256"] = "the car is won by driving it up off the endless road and past the question, out of the top of the scene",
     };
 
     LevelBase? level;
@@ -164,7 +174,7 @@ sealed class FrameCheck
     {
         if (Clipped(piece) || (released.Contains(piece) && AtItsStart(piece)) || DrawnStill(piece) is not { } drawn)
             return;
-        if (!Grown(level!.SceneFrame).Encloses(drawn))
+        if (!Bounds().Encloses(drawn))
             Find(piece, "comes to rest outside the scene's frame", drawn);
         if (PlayPanel._Instance.BarButtons.FirstOrDefault(button => button.Bounds.Overlaps(drawn)) is { } button)
             Find(piece, $"comes to rest over the {button.Name} button", drawn);
@@ -174,7 +184,7 @@ sealed class FrameCheck
     {
         if (LeaveAsPayoff.ContainsKey(level!.Name))
             return;
-        var frame = Grown(level!.SceneFrame);
+        var frame = Bounds();
         foreach (var node in content.Children)
             Visit(node);
 
@@ -207,6 +217,13 @@ sealed class FrameCheck
 
     /// <summary>A view that is panned: it draws more than the frame holds.</summary>
     bool IsView(Node node) => LevelBase.Drawn(node) is { } drawn && (drawn.Size.X > level!.SceneFrame.Size.X + 1 || drawn.Size.Y > level.SceneFrame.Size.Y + 1);
+
+    /// <summary>Where what moves must be drawn: the scene's frame, open at the top where leaving by the top is the answer.</summary>
+    Rect Bounds()
+    {
+        var frame = Grown(level!.SceneFrame);
+        return LeaveByTheTop.ContainsKey(level.Name) ? Rect.Around(frame.Min, (frame.Max.X, float.MaxValue)) : frame;
+    }
 
     static Rect Grown(Rect box) => new(box.Min - (Slack, Slack), box.Size + (2 * Slack, 2 * Slack));
 

@@ -1,3 +1,5 @@
+using static Quorvik.Tests.Levels.LevelTestHelpers;
+
 namespace Quorvik.Tests.Levels;
 
 /// <summary>Taps timed to something crawling, hopping or running to a spot.</summary>
@@ -27,5 +29,23 @@ public class CrawlerLevelTests
             player.WaitUntil(() => drifter.Position.X > player.Where("lagoon").X + 200, "the next drifter", 10);
         }
         Assert.Fail("no lily pad came by");
+    }
+
+    /// <summary>Left alone, the ladybird crawls off past the left edge and comes in again at the right, shown only within the scene.</summary>
+    [Fact]
+    public void TheLadybirdGoesOffAndComesBackWithinTheScene()
+    {
+        using var player = new Player("292");
+        var ladybird = player.Find("ladybird");
+        float start = ladybird.Position.X;
+        bool wrapped = false;
+        for (int frame = 0; frame < Time.Frames(5); frame++)
+        {
+            float before = ladybird.Position.X;
+            player.Frames(1);
+            wrapped |= ladybird.Position.X > before;
+            AssertDrawnWithinTheScene(ladybird);
+        }
+        Assert.True(wrapped && ladybird.Position.X < start, "the ladybird did not come round again");
     }
 }

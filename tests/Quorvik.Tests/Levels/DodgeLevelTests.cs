@@ -65,6 +65,19 @@ public class DodgeLevelTests
         player.Release();
     }
 
+    /// <summary>Pulled down, the car stops with all of it on the road, above the hint button; only the top lets it go.</summary>
+    [Fact]
+    public void TheCarPulledDownStaysOnTheRoadAboveTheHintButton()
+    {
+        using var player = Start("256");
+        var car = player.Find("car-from-above-red");
+        player.Press(car).MoveTo(player.Where("hint") + (0, -200), 4000).Frames(2);
+        var drawn = LevelBase.Drawn(car)!.Value;
+        Assert.True(drawn.Min.Y >= LevelManager._Instance.levelBase!.SceneFrame.Min.Y - 1, $"the car reaches down to {drawn.Min.Y}");
+        Assert.False(drawn.Overlaps(player.Find("hint").Bounds));
+        player.Release();
+    }
+
     [Fact]
     public void ACrashPutsTheRoadAndItsConesBack()
     {

@@ -116,6 +116,23 @@ public class FallingItemsLevelTests
         Assert.Equal((1, 0), (Ticks, Crosses));
     }
 
+    /// <summary>A coconut that falls by the edge, where the palms reach, pops in and falls within the scene.</summary>
+    [Fact]
+    public void TheCoconutsFallWithinTheScene()
+    {
+        for (int seed = 0; seed < 12; seed++)
+        {
+            using var player = new Player("280", seed);
+            player.Find("crab").Collider!.Enabled = false;
+            for (int frame = 0; frame < Time.Frames(8) && Ticks == 0; frame++)
+            {
+                player.Frames(1);
+                foreach (var coconut in player.All("boom-coconut"))
+                    AssertDrawnWithinTheScene(coconut);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Sliders))]
     public void TheCatcherStopsOnABorderAndKeepsItsPlaceBetweenTouches(string level, string handle)

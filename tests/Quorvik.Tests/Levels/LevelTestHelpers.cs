@@ -14,5 +14,19 @@ static class LevelTestHelpers
         return player;
     }
 
+    /// <summary>What of the node shows, cut by the views that hold it, lies within the scene's frame, give or take a pixel.</summary>
+    internal static void AssertDrawnWithinTheScene(Node node)
+    {
+        if (LevelBase.Drawn(node) is not { } drawn)
+            return;
+        for (var view = node.Parent; view is not null; view = view.Parent)
+        {
+            if (view.ClipsChildren)
+                drawn = drawn.Within(view.Bounds);
+        }
+        var frame = LevelManager._Instance.levelBase!.SceneFrame;
+        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"'{node.Name}' shows at {drawn}, outside the frame {frame}");
+    }
+
     internal static bool Shows(Player player, string text) => player.Visible().OfType<Label>().Any(label => label.Text == text);
 }

@@ -137,6 +137,19 @@ public class TimingLevelTests
         Assert.Equal("tulip-bloom-red", level.flowerHead.Sprite!.Name);
     }
 
+    /// <summary>The slug's rounds beside the tulip keep all of it within the scene; those on the far side are their mirror.</summary>
+    [Fact]
+    public void TheSlugWandersWithinTheScene()
+    {
+        using var player = new Player("279");
+        var slug = Begin<Level_279>(player).bugTran;
+        for (int frame = 0; frame < Time.Frames(5); frame++)
+        {
+            player.Frames(1);
+            LevelTestHelpers.AssertDrawnWithinTheScene(slug);
+        }
+    }
+
     [Fact]
     public void AMissBreaksTheHammerStreak()
     {

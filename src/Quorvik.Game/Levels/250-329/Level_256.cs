@@ -112,14 +112,18 @@ public sealed class Level_256 : LevelBase
         carOffSet = NoGrab;
     }
 
+    /// <summary>
+    /// The car keeps to the road's lanes and all of it on the road, within the scene and clear of the hint button; only the
+    /// top is open, since driving it off past the question is the way out.
+    /// </summary>
     protected override void LimitCells(List<Node> cells)
     {
+        var frame = SceneFrame;
+        var road = Rect.Around((frame.Min.X, Math.Max(frame.Min.Y, roadClip.Bounds.Min.Y)), (frame.Max.X, float.MaxValue));
         foreach (var cell in cells)
         {
-            var (x, y) = (cell.Position.X, cell.Position.Y);
-            x = Math.Min(Math.Max(x, LLimitAn.Position.X), RLimitAn.Position.X);
-            y = Math.Max(y, PlayPanel._Instance._Bottom.Position.Y);
-            cell.Position = (x, y);
+            cell.Position = (Math.Clamp(cell.Position.X, LLimitAn.Position.X, RLimitAn.Position.X), cell.Position.Y);
+            KeepWithin(cell, road, sideways: false);
         }
     }
 

@@ -136,8 +136,9 @@ public sealed class Level_279 : SliderTimingLevel
         var stem = root.Add(new Picture(new Frame(999, outline: 6)) { Color = Palette.Green, Size = (30, 60), Pivot = Side.Bottom }.At((150, 0)));
         var head = stem.Add(new Picture("nature/tulip-bud-closed") { Anchor = (0.5f, 1) }.At((0, 70)));
         stage.Picture("home/tin-bucket", at: (-40, -50)).Scaled(0.8f);
+        // The slug's round keeps all of it within the scene, however far out it reaches.
         Node[] Round(float side) =>
-            [.. new Vec2[] { (270, -90), (390, -60), (440, -110), (340, -140), (270, -90) }.Select(at => stage.Marker((at.X * side, at.Y)))];
+            [.. new Vec2[] { (270, -90), (360, -60), (395, -110), (320, -140), (270, -90) }.Select(at => stage.Marker((at.X * side, at.Y)))];
         return new()
         {
             bugPath1 = Round(1),

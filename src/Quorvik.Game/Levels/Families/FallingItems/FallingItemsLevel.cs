@@ -9,6 +9,9 @@ namespace Quorvik.Game;
 /// </summary>
 public abstract class FallingItemsLevel : LevelBase
 {
+    /// <summary>How far past its size a thing swells as it pops in.</summary>
+    const float PopSwell = 1.1f;
+
     CatcherDrag? drag;
 
     /// <summary>Seconds since the last thing came.</summary>
@@ -97,14 +100,16 @@ public abstract class FallingItemsLevel : LevelBase
         Math.Clamp(Rng.Range(from, to), borderL.Position.X, borderR.Position.X);
 
     /// <summary>
-    /// Pops a thing in at its start, then sends it straight towards the end height, as far as it stays within the scene's
-    /// frame; <paramref name="arrived"/> runs at its end.
+    /// Pops a thing in at its start, nudged sideways as far as it takes to stand within the scene's frame as it swells, then sends it
+    /// straight towards the end height, as far as it stays within the frame; <paramref name="arrived"/> runs at its end.
     /// </summary>
     protected void Drop(Node item, float x, Action arrived)
     {
         item.KillTweens();
-        item.Position = (x, spawnRow.Position.Y);
         item.Active = true;
+        item.Scale = Vec2.One * PopSwell;
+        x = WithinBox(item, (x, spawnRow.Position.Y), SceneFrame).X;
+        item.Position = (x, spawnRow.Position.Y);
         item.Scale = Vec2.One;
         var end = WithinBox(item, (x, EndHeight), SceneFrame);
         item.Scale = Vec2.Zero;
