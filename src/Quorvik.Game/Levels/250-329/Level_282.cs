@@ -47,7 +47,7 @@ public sealed class Level_282 : StompLevel
     {
         stage.Picture("places/kitchen-tiles").Size = (1040, 1120);
         stage.Picture("places/floor", at: (0, -420)).Size = (1040, 280);
-        var spider = Track(stage).Add(new Picture("animals/spider-standing").At((370, -290)));
+        var spider = stage.View("track").Add(new Picture("animals/spider-standing").At((370, -290)));
         var glass = stage.Picture("home/tumbler-upturned-resting", at: (0, -195));
         return new()
         {

@@ -73,7 +73,7 @@ public sealed class Level_292 : CrawlerLevel
         var flashing = stage.Add(new Node { Name = "camera-flashing" }.With(
             new Picture("tools/camera-on-tripod"),
             new Picture("tools/camera-flash-burst").At((0, 150))), (0, 200));
-        var ladybird = Track(stage).Add(new Picture("animals/ladybird").At((440, -190))).Mirrored();
+        var ladybird = stage.View("track").Add(new Picture("animals/ladybird").At((440, -190))).Mirrored();
         ladybird.Animator = new Animator().While("crawl", 0.4f, t => ladybird.Rotation = 5 * float.SinPi(2 * t));
         return new()
         {

@@ -87,7 +87,7 @@ public sealed class Level_302 : StompLevel
         stage.Picture("places/lagoon").Size = (1040, 1120);
         stage.Picture("nature/river-bank-reeds", at: (0, -480)).Size = (1040, 160);
         stage.Picture("nature/pond-boulder", at: (-120, -250));
-        var drifter = Track(stage).Add(new Picture("animals/duckling-walking").At((380, -250))).Named("drifter");
+        var drifter = stage.View("track").Add(new Picture("animals/duckling-walking").At((380, -250))).Named("drifter");
         var frog = stage.Picture("animals/frog", at: (-120, -150));
         var splash = stage.Picture("nature/water-splash-crown", at: (-120, -225)).Hidden();
         return new()

@@ -124,7 +124,7 @@ public sealed class Level_307 : CrawlerLevel
     static Level_307 RabbitRun(Stage stage)
     {
         stage.Picture("places/running-track", at: (0, -100)).Size = (1040, 900);
-        var obstacle = Track(stage).Add(new Picture("toys/football").At((390, -252))).Scaled(0.8f);
+        var obstacle = stage.View("track").Add(new Picture("toys/football").At((390, -252))).Scaled(0.8f);
         var rabbit = stage.Picture("animals/rabbit-side-running", at: (-250, -188)).Scaled(1.5f);
         var counter = stage.Add(new TimmerText(120), (0, 380));
         var jump = stage.Answer("level_jump", at: (-240, -470), Palette.Green, width: 380);

@@ -81,7 +81,7 @@ public sealed class Level_313 : CodeLockLevel
     [Template("fleeOut_1", Pack = LevelType.fleeOut, Number = 1)]
     static Level_313 UpsideDownNote(Stage stage)
     {
-        var view = stage.Add(new Node { Name = "dungeon-view", Size = (1040, 1120), ClipsChildren = true });
+        var view = stage.View("dungeon");
         var root = view.Add(new Node { Name = "dungeon", Size = (1040, 1120) });
         root.Add(new Picture("places/castle-hall") { Size = (1040, 1120) });
         var shut = root.Add(new Picture("places/cave-door").At((160, -120)));

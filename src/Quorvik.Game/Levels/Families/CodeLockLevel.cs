@@ -80,7 +80,7 @@ public abstract class CodeLockLevel : LevelBase
     /// <summary>The boy's room: a door with a code lock, a hole low in the wall and a mat by the door.</summary>
     protected static (CodeLockRoom Parts, Picture LockPicture, OperateCell Hole, Picture[] Doors) Room(Stage stage)
     {
-        var view = stage.Add(new Node { Name = "room-view", Size = (1040, 1120), ClipsChildren = true });
+        var view = stage.View("room");
         var root = view.Add(new Node { Name = "room", Size = (1040, 1120) });
         root.Add(new Picture("places/jail-cell-wall") { Size = (1040, 900) }.At((0, 110)));
         root.Add(new Picture("places/floor") { Size = (1040, 300) }.At((0, -410)));

@@ -134,7 +134,7 @@ public abstract class ParkingLevel : LevelBase
     /// </summary>
     protected static Node Lot(Stage stage, string picture)
     {
-        var view = stage.Add(new Node { Name = "car-park-view", Size = (1040, 1120), ClipsChildren = true });
+        var view = stage.View("car-park");
         var lot = view.Add(new Node { Name = "car-park" });
         lot.Add(new Picture(picture).At((540, 0)));
         return lot;

@@ -46,12 +46,6 @@ public abstract class CrawlerLevel : LevelBase
 
     protected void PutAtStart(float y) => arrowRect.Position = (borderR.Position.X, y);
 
-    /// <summary>
-    /// The crawl's track, the stage's size and cut to it: the crawler comes in from beyond the right edge and goes off past
-    /// the left, drawn only within the scene.
-    /// </summary>
-    protected static Node Track(Stage stage) => stage.Add(new Node { Name = "track-view", Size = StageHalf * 2, ClipsChildren = true });
-
     /// <summary>Both ends count as inside; only the markers' x matters.</summary>
     protected bool Inside(Node left, Node right) => arrowRect.Position.X >= left.Position.X && arrowRect.Position.X <= right.Position.X;
 }
