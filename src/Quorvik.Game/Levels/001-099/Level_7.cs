@@ -57,7 +57,7 @@ public sealed class Level_7 : LevelBase
             refer = stage.Marker((0, 0)),
             guide_1 = stage.Picture("toys/dart-blue", at: (88, 104)),
             guide_2 = stage.Picture("toys/dart-green", at: (-88, 104)).Turned(90),
-            guide_3 = stage.Picture("toys/dart-violet", at: (108, -30)).Turned(-70),
+            guide_3 = stage.Picture("toys/dart-violet", at: (88, -30)).Turned(-70),
         };
 
         OperateCell Target(string score, Vec2 at) =>
