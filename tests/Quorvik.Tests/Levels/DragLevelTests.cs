@@ -92,6 +92,8 @@ public class DragLevelTests
     [InlineData("55", "clear")]
     [InlineData("90", "star")]
     [InlineData("242", "plump-cushion")]
+    [InlineData("health_8", "paper-fan-pink")]
+    [InlineData("health_8", "water-jug")]
     public void APieceHeldOverTheQuestionStaysInTheScene(string level, string piece)
     {
         using var player = new Player(level);
