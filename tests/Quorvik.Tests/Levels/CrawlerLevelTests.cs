@@ -44,7 +44,7 @@ public class CrawlerLevelTests
             float before = ladybird.Position.X;
             player.Frames(1);
             wrapped |= ladybird.Position.X > before;
-            AssertDrawnWithinTheScene(ladybird);
+            InScene(ladybird);
         }
         Assert.True(wrapped && ladybird.Position.X < start, "the ladybird did not come round again");
     }

@@ -48,6 +48,8 @@ public class DragLevelTests
     [InlineData("144", "heart", "menu")]
     [InlineData("222", "2", "restart")]
     [InlineData("224", "level_press", "restart")]
+    [InlineData("242", "plump-cushion", "restart")]
+    [InlineData("242", "laundry-basket-empty", "menu")]
     public void APieceLetGoOverAButtonComesToRestInsideTheScene(string level, string piece, string button)
     {
         using var player = new Player(level);
@@ -55,8 +57,7 @@ public class DragLevelTests
 
         player.Drag(moved, button).Wait(1);
 
-        var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
-        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        InScene(moved);
         player.Push(button);
     }
 
@@ -75,9 +76,8 @@ public class DragLevelTests
         var home = cloud.Position;
         player.Drag(cloud, offTheSun ? player.Where("menu") : home + (60, 30)).Wait(0.5f);
 
-        var (drawn, frame) = (LevelBase.Drawn(cloud)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
         if (offTheSun)
-            Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+            InScene(cloud);
         else
             Assert.Equal(home, cloud.Position);
         player.Wait(0.8f);
@@ -91,6 +91,10 @@ public class DragLevelTests
     [InlineData("269", "jogger-stride-left")]
     [InlineData("55", "clear")]
     [InlineData("98", "laundry-basket-wide")]
+    [InlineData("90", "star")]
+    [InlineData("242", "plump-cushion")]
+    [InlineData("health_8", "paper-fan-pink")]
+    [InlineData("health_8", "water-jug")]
     public void APieceHeldOverTheQuestionStaysInTheScene(string level, string piece)
     {
         using var player = new Player(level);
@@ -98,8 +102,7 @@ public class DragLevelTests
 
         player.Press(moved).MoveTo(Device.ScreenSize - (40, 40)).Frames(3);
 
-        var (drawn, frame) = (LevelBase.Drawn(moved)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
-        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        InScene(moved);
         player.Release();
     }
 

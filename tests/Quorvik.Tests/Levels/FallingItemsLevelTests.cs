@@ -128,7 +128,7 @@ public class FallingItemsLevelTests
             {
                 player.Frames(1);
                 foreach (var coconut in player.All("boom-coconut"))
-                    AssertDrawnWithinTheScene(coconut);
+                    InScene(coconut);
             }
         }
     }

@@ -1,3 +1,5 @@
+using static Quorvik.Tests.Levels.LevelTestHelpers;
+
 namespace Quorvik.Tests.Levels;
 
 /// <summary>Fights with damage numbers and health bars, and the one trick that wins each.</summary>
@@ -25,6 +27,34 @@ public class FightLevelTests
         player.Press("2").Phone.MouseUp(MouseButton.Left);
         player.Frames(1);
         Assert.Equal(1, Assert.Single(Numbers(player)).Color.A, 0.05f);
+    }
+
+    /// <summary>The numbers over the bear at the right edge and the cat under the top fly and shake within the scene.</summary>
+    [Fact]
+    public void EveryBlowsNumberFliesWithinTheScene()
+    {
+        using var player = new Player("194");
+        for (int round = 0; round < 4; round++)
+        {
+            player.Click("1").Click("2");
+            for (int frame = 0; frame < 50; frame++)
+                Numbers(player.Frames(1)).ForEach(number => InScene(number));
+        }
+    }
+
+    /// <summary>Whichever boxer the tag is on walks away from the other only as far as the side of the scene, tag and all.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoxerWalkingAwayStopsAtTheSideOfTheScene(bool bear)
+    {
+        using var player = new Player("241");
+        if (bear)
+            player.Drag("player-tag", "big-boxer").Wait(0.4f);
+        player.HoldKey(bear ? Key.Right : Key.Left, 2.5f);
+
+        InScene(player.Find(bear ? "brown-bear-standing" : "joey-standing"));
+        InScene(player.Find("player-tag"));
     }
 
     [Fact]

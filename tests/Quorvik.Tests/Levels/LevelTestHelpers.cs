@@ -14,18 +14,22 @@ static class LevelTestHelpers
         return player;
     }
 
-    /// <summary>What of the node shows, cut by the views that hold it, lies within the scene's frame, give or take a pixel.</summary>
-    internal static void AssertDrawnWithinTheScene(Node node)
+    /// <summary>
+    /// Fails unless what the piece shows, cut by the views that hold it, lies in the scene's frame, give or take a pixel; gives
+    /// that box (none where nothing of it shows).
+    /// </summary>
+    internal static Rect? InScene(Node piece)
     {
-        if (LevelBase.Drawn(node) is not { } drawn)
-            return;
-        for (var view = node.Parent; view is not null; view = view.Parent)
+        if (LevelBase.Drawn(piece) is not { } drawn)
+            return null;
+        for (var view = piece.Parent; view is not null; view = view.Parent)
         {
             if (view.ClipsChildren)
                 drawn = drawn.Within(view.Bounds);
         }
         var frame = LevelManager._Instance.levelBase!.SceneFrame;
-        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"'{node.Name}' shows at {drawn}, outside the frame {frame}");
+        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"'{piece.Name}' shows at {drawn}, outside the frame {frame}");
+        return drawn;
     }
 
     internal static bool Shows(Player player, string text) => player.Visible().OfType<Label>().Any(label => label.Text == text);

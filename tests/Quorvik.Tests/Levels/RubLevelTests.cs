@@ -258,6 +258,17 @@ public class RubLevelTests
         Assert.Equal(wins, player.SeesTick);
     }
 
+    /// <summary>The shoe pulled off the foot follows the finger up over the question only as far as the top of the scene.</summary>
+    [Fact]
+    public void TheShoePulledOffStaysInTheScene()
+    {
+        using var player = new Player("229");
+        player.Press("foot").MoveBy((0, 40)).MoveTo(Device.ScreenSize - (40, 40)).Frames(3);
+
+        InScene(player.Find("0"));
+        player.Release();
+    }
+
     [Fact]
     public void OnlyStrokesWithTheTakenTowelCleanTheGlass()
     {

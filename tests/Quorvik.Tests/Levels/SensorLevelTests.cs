@@ -52,6 +52,22 @@ public class SensorLevelTests
         Assert.False(player.SeesTick);
     }
 
+    /// <summary>The cradle rolled all the way toward the top or the bottom, swaying as it is rocked, stays on the floor in the scene.</summary>
+    [Fact]
+    public void TheRockedCradleRollsNoFurtherThanTheScene()
+    {
+        using var player = new Player("90");
+        var cradle = player.Wait(0.5f).Find("cub");
+        foreach (var key in (Key[])[Key.Up, Key.Down, Key.Up, Key.Down])
+        {
+            player.KeyDown(key);
+            for (int frame = 0; frame < 20; frame++)
+                InScene(player.Frames(1).Find("cub"));
+            player.KeyUp(key);
+        }
+        Assert.Same(cradle, player.Find("cub"));
+    }
+
     /// <summary>The loose lid rattles with its shaker and still comes to rest askew, at the start and after a fresh one.</summary>
     [Fact]
     public void TheSugarShakersLidRattlesWithItAndStaysAskew()

@@ -1,3 +1,5 @@
+using static Quorvik.Tests.Levels.LevelTestHelpers;
+
 namespace Quorvik.Tests.Levels;
 
 public class TapLevelTests
@@ -33,8 +35,7 @@ public class TapLevelTests
         string[] pencils = ["pencil-red-lying", "pencil-blue-lying", "pencil-green-lying"];
         player.DragBy(atlas, (0, 420)).Click("pencil-green-lying").WaitUntil(() => player.SeesTick, "the tick").Wait(0.6f);
 
-        var (drawn, frame) = (LevelBase.Drawn(atlas)!.Value, LevelManager._Instance.levelBase!.SceneFrame);
-        Assert.True(new Rect(frame.Min - (1, 1), frame.Size + (2, 2)).Encloses(drawn), $"{drawn} is not in the frame {frame}");
+        var drawn = InScene(atlas)!.Value;
         Assert.All(pencils, pencil => Assert.False(drawn.Overlaps(LevelBase.Drawn(player.Find(pencil))!.Value), $"the atlas lies on {pencil}"));
     }
 }

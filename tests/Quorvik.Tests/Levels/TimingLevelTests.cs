@@ -146,7 +146,7 @@ public class TimingLevelTests
         for (int frame = 0; frame < Time.Frames(5); frame++)
         {
             player.Frames(1);
-            LevelTestHelpers.AssertDrawnWithinTheScene(slug);
+            LevelTestHelpers.InScene(slug);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class Level_90 : RockLevel
     /// <summary>How far it rolls for each unit of the phone's tip toward you or away.</summary>
     const float RollPerTip = 90;
 
+    /// <summary>How much taller, in pixels, the cradle may stand in one frame of its sway.</summary>
+    const float SwayRoom = 16;
+
     readonly HomePlaces cellPos = new();
     bool sleep;
 
@@ -36,11 +39,16 @@ public sealed class Level_90 : RockLevel
         (hairImg.Alpha, hairImg.Active) = (1, false);
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnFrame()
     {
         base.OnFrame();
-        // Tipping the phone toward you and away rolls the cradle on its rockers, as a ball in the tilting levels would roll.
+        // Tipping the phone toward you and away rolls the cradle on its rockers, as a ball in the tilting levels would roll,
+        // until it meets the top or the bottom of the scene, with room for the sway that turns it after this.
         targetImg.LocalPosition = CradleAt + (0, Input.Acceleration.Y * RollPerTip);
+        var frame = SceneFrame;
+        KeepWithin(targetImg, new(frame.Min + (0, SwayRoom), frame.Size - (0, 2 * SwayRoom)), sideways: false);
     }
 
     protected override void OnRocked()

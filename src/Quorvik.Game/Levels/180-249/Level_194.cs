@@ -73,9 +73,12 @@ public sealed class Level_194 : LevelBase
         OperateCell Rival(string name, string picture, Vec2 at) => stage.Add(new OperateCell(picture) { Name = name }, at);
         Node[] rivals = [Rival("0", "animals/brown-bear-standing", (10, -240)), Rival("1", "animals/polar-bear-standing", (340, -240)),
             Rival("2", "animals/cat", (180, 170))];
-        Node[] Path(Node rival) => [rival.Add(new Node().At((0, 120))), rival.Add(new Node().At((60, 300)))];
+        // Each number flies up and away from the middle, but the polar bear's bends in from the right edge and the cat's rises
+        // less under the top, so that neither overshoots the scene while it shakes.
+        Vec2[] ends = [(60, 300), (-60, 300), (-60, 230)];
+        Node[] Path(Node rival, Vec2 end) => [rival.Add(new Node().At((0, 120))), rival.Add(new Node().At(end))];
         var confetti = stage.Picture("ui/confetti", at: (0, 250));
-        var effect = stage.Add(new DamTextEffect { blows = [.. rivals.Select(rival => new Blow(Path(rival), Blow.Heavy))] });
+        var effect = stage.Add(new DamTextEffect { blows = [.. rivals.Select((rival, k) => new Blow(Path(rival, ends[k]), Blow.Heavy))] });
         return new()
         {
             effect = effect,

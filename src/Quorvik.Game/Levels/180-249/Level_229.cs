@@ -57,7 +57,8 @@ public sealed class Level_229 : LevelBase
         getShoe = true;
         footImg.Sprite = sprites[1];
         shoeTran.Active = true;
-        shoeTran.Position = Input.PointerPosition;
+        // The shoe pulled off comes with the finger as far as the edge of the scene, not over the question or the buttons.
+        shoeTran.Position = WithinBox(shoeTran, Input.PointerPosition, SceneFrame);
     }
 
     protected override void OnRelease()

@@ -20,6 +20,9 @@ public sealed class Level_241 : LevelBase
     public required OperateCell loserCell { get; init; }
 
     public required Picture face { get; init; }
+
+    /// <summary>The joey's and the bear's bodies, which stay within the scene as they walk.</summary>
+    public required Picture[] boxerImgs { get; init; }
     public required Sprite[] sprites { get; init; }
     public required OperateButton hitBtn { get; init; }
     public required Node loserTran { get; init; }
@@ -95,6 +98,21 @@ public sealed class Level_241 : LevelBase
         else if (curPlay == 2 && at.X < winLimit.Position.X)
             curPlayer.Position = (winLimit.Position.X, at.Y);
         youCell.Position = (curPlay == 0 ? loseTop : winTop).Position;
+        KeepInRing();
+    }
+
+    /// <summary>The boxer walking away from the other stops where he or his tag meets the side of the scene.</summary>
+    void KeepInRing()
+    {
+        var frame = SceneFrame;
+        var drawn = Drawn(boxerImgs[curPlay == 0 ? 0 : 1]) is { } body && Drawn(youCell) is { } tag ? body.With(tag) : (Rect?)null;
+        if (drawn is not { } box)
+            return;
+        float push = box.Min.X < frame.Min.X ? frame.Min.X - box.Min.X : box.Max.X > frame.Max.X ? frame.Max.X - box.Max.X : 0;
+        if (push == 0)
+            return;
+        curPlayer.Position += (push, 0);
+        youCell.Position += (push, 0);
     }
 
     protected override void OnPress()
@@ -124,8 +142,10 @@ public sealed class Level_241 : LevelBase
 
     void Walk(float side)
     {
-        if (canOperate)
-            curPlayer.Position += (side * curSp * Time.Delta, 0);
+        if (!canOperate)
+            return;
+        curPlayer.Position += (side * curSp * Time.Delta, 0);
+        KeepInRing();
     }
 
     void HitBtnClick()
@@ -207,6 +227,7 @@ public sealed class Level_241 : LevelBase
             winerCell = winerCell,
             loserCell = loserCell,
             face = joeyFace,
+            boxerImgs = [joeyFace, bearBody],
             sprites = ["animals/joey-standing", "animals/joey-dizzy"],
             hitBtn = punch,
             loserTran = joey,

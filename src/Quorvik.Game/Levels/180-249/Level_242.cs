@@ -18,6 +18,8 @@ public sealed class Level_242 : LevelBase
         ghost.Active = true;
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnClick(OperateCell? cellTarget)
     {
         base.OnClick(cellTarget);

@@ -41,6 +41,8 @@ public sealed class Level_267 : PayoffLevel
         windowMark.Active = waterMark.Active = false;
     }
 
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void OnRelease()
     {
         base.OnRelease();
