@@ -91,6 +91,7 @@ public class DragLevelTests
     [InlineData("269", "jogger-stride-left")]
     [InlineData("55", "clear")]
     [InlineData("98", "laundry-basket-wide")]
+    [InlineData("58", "star")]
     [InlineData("90", "star")]
     [InlineData("242", "plump-cushion")]
     [InlineData("health_8", "paper-fan-pink")]

@@ -19,6 +19,9 @@ public sealed class Level_58 : RockLevel
         cellPos.Restore(cellTrans);
     }
 
+    /// <summary>What lies on the sand is dragged about the beach, never off it.</summary>
+    protected override void OnStarted() => InitLimitCells(cellTrans);
+
     protected override void Cradling(float value)
     {
         targetImg.TweenRotation(3 * Math.Sign(value), 0.25f);

@@ -90,7 +90,8 @@ public sealed class Level_309 : LevelBase
         var minuteHand = face.Add(new Picture("home/clock-hand-long-red"));
         var door = stage.Cell("places/front-door-shut", at: (260, -180));
         var idle = stage.Picture("people/guard-on-patrol", at: (-80, -300));
-        var running = stage.Picture("people/guard-caught-you").Hidden();
+        // Once the lights go out he runs off, seen no further than the gallery's side.
+        var running = stage.View("gallery").Add(new Picture("people/guard-caught-you").Hidden());
         return new()
         {
             resultS = face,
