@@ -109,21 +109,17 @@ public class FingerLevelTests
         Assert.True(drawn.Max.Y <= frame.Max.Y + 1, $"the cherry reaches up to {drawn.Max.Y}, over the frame's top at {frame.Max.Y}");
     }
 
-    /// <summary>Steered on against the side of the scene, the cherry drifts no further and falls there, all of it in sight.</summary>
+    /// <summary>Steered on off the side of the scene, the cherry is seen no further than its edge, and misses the cake as ever.</summary>
     [Fact]
-    public void TheCherrySteeredAgainstTheSideFallsThereInSight()
+    public void TheCherrySteeredOffTheSideIsSeenNoFurtherThanTheScenesEdge()
     {
         using var player = new Player("63");
-        var cherry = player.Find("cherry-parachuting");
-        var frame = LevelManager._Instance.levelBase!.SceneFrame;
-        float least = float.MaxValue;
         player.KeyDown(Key.Left);
-        for (int frames = 0; frames < 150 && !player.SeesCross; frames++)
-            least = Math.Min(least, LevelBase.Drawn(player.Frames(1).Find("cherry-parachuting"))!.Value.Min.X);
+        for (int frames = 0; frames < 400 && !player.SeesCross; frames++)
+            LevelTestHelpers.InScene(player.Frames(1).Find("cherry-parachuting"));
         player.KeyUp(Key.Left);
 
-        Assert.InRange(least, frame.Min.X - 1, frame.Min.X + 5);
-        Assert.Equal(least, LevelBase.Drawn(cherry)!.Value.Min.X, 0.5f);
+        Assert.True(player.SeesCross, "the cherry steered off the side landed");
     }
 
     [Theory]

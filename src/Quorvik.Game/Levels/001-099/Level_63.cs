@@ -37,16 +37,7 @@ public sealed class Level_63() : SteeringLevel("cake")
             Fall(sideways);
     }
 
-    void Fall(float sideways) => balltarget.Body!.Velocity = (Drift(sideways), yspeed);
-
-    /// <summary>The cherry drifts no further than the scene's side: steered against it, it only falls.</summary>
-    float Drift(float sideways)
-    {
-        var (frame, drawn) = (SceneFrame, Drawn(balltarget) ?? balltarget.Bounds);
-        return sideways < 0 ? Math.Max(sideways, (frame.Min.X - drawn.Min.X) / Time.Delta)
-            : sideways > 0 ? Math.Min(sideways, (frame.Max.X - drawn.Max.X) / Time.Delta)
-            : 0;
-    }
+    void Fall(float sideways) => balltarget.Body!.Velocity = (sideways, yspeed);
 
     [Template("63")]
     static Level_63 TeaParty(Stage stage)
@@ -73,8 +64,8 @@ public sealed class Level_63() : SteeringLevel("cake")
         {
             lady = lady,
             cake = cupcake,
-            // Its parachute just under the top of the stage.
-            balltarget = stage.Add(cherry, at: (-250, 470)),
+            // Its parachute just under the top of the stage; steered off the side, it is seen no further than the scene's edge.
+            balltarget = stage.View("party").Add(cherry.At((-250, 470))),
             operateMove = stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right),
             speed = 260,
             yspeed = -75,
