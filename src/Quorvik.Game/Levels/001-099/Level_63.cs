@@ -7,6 +7,11 @@ public sealed class Level_63() : SteeringLevel("cake")
     public required Node lady { get; init; }
     public float yspeed { get; init; } = -1;
 
+    /// <summary>Where the tick shows: above the cupcake that the cherry landed on.</summary>
+    public required Node tickAn { get; init; }
+
+    protected override Node? TickAt => tickAn;
+
     public override void Init()
     {
         base.Init();
@@ -64,6 +69,7 @@ public sealed class Level_63() : SteeringLevel("cake")
         {
             lady = lady,
             cake = cupcake,
+            tickAn = stage.Marker((380, 150)),
             // Its parachute just under the top of the stage; steered off the side, it is seen no further than the scene's edge.
             balltarget = stage.View("party").Add(cherry.At((-250, 470))),
             operateMove = stage.DirectionPad(OperateMove.Dir.left, OperateMove.Dir.right),

@@ -28,11 +28,14 @@ public abstract class SteeringLevel(string goal) : LevelBase
             return;
         canMove = false;
         if (name == goal)
-            Solve(wait: 1); // time for what the goal does
+            Solve(TickAt, wait: 1); // time for what the goal does
         else
             CrossAndRestart();
         ShowContact(name);
     }
+
+    /// <summary>Where the tick shows; the middle of the scene unless the level says.</summary>
+    protected virtual Node? TickAt => null;
 
     /// <summary>Shows what came of the contact that ended the attempt.</summary>
     protected abstract void ShowContact(string name);
